@@ -1,0 +1,53 @@
+using System.Globalization;
+
+namespace Engine;
+
+/// <summary>The command line of the game (the automation contract).</summary>
+public sealed class EngineOptions
+{
+    public bool Headless { get; private set; }
+    public string? Scene { get; private set; }
+    public float? Seconds { get; private set; }
+    public int? Frames { get; private set; }
+    public int? Seed { get; private set; }
+    public string? PrefsDir { get; private set; }
+    public List<string> Prefs { get; } = new();
+    /// <summary>The device language: 1 acts as a Chinese system, 0 as any other.</summary>
+    public int? Language { get; private set; }
+    public string? Script { get; private set; }
+    public string? Report { get; private set; }
+    public string? Screenshot { get; private set; }
+
+    /// <summary>Parse the options; throws FormatException with a readable message on a bad command line.</summary>
+    public static EngineOptions Parse(IReadOnlyList<string> args)
+    {
+        var o = new EngineOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var a = args[i];
+            string Next() => i + 1 < args.Count ? args[++i] : throw new FormatException($"{a} needs a value");
+            switch (a)
+            {
+                case "--headless": o.Headless = true; break;
+                case "--scene": o.Scene = Next(); break;
+                case "--seconds": o.Seconds = ParseFloat(a, Next()); break;
+                case "--frames": o.Frames = ParseInt(a, Next()); break;
+                case "--seed": o.Seed = ParseInt(a, Next()); break;
+                case "--prefs": o.PrefsDir = Next(); break;
+                case "--pref": o.Prefs.Add(Next()); break;
+                case "--lang": o.Language = ParseInt(a, Next()) == 1 ? 1 : 0; break;
+                case "--script": o.Script = Next(); break;
+                case "--report": o.Report = Next(); break;
+                case "--screenshot": o.Screenshot = Next(); break;
+                default: throw new FormatException($"unknown option '{a}'");
+            }
+        }
+        return o;
+    }
+
+    private static float ParseFloat(string opt, string v) =>
+        float.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) && f >= 0 ? f : throw new FormatException($"{opt}: '{v}' is not a number");
+
+    private static int ParseInt(string opt, string v) =>
+        int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : throw new FormatException($"{opt}: '{v}' is not a whole number");
+}

@@ -1,0 +1,122 @@
+namespace Engine;
+
+/// <summary>Runs a game: parses the command line, opens the window (or not), plays frames until the end, reports.</summary>
+public static class GameApp
+{
+    public const float HeadlessFrame = 1f / 60f;
+    /// <summary>A headless run with no limit and no script stops here.</summary>
+    public const float HeadlessDefaultSeconds = 600f;
+
+    /// <summary>The device language given with --lang (null: ask the system).</summary>
+    public static int? DeviceLanguage { get; private set; }
+    public static EngineOptions Options { get; private set; } = EngineOptions.Parse(Array.Empty<string>());
+
+    public static int Run(string[] args, GameDefinition game)
+    {
+        EngineOptions options;
+        try { options = EngineOptions.Parse(args); }
+        catch (FormatException e)
+        {
+            Console.Error.WriteLine($"error: {e.Message}");
+            return 2;
+        }
+        Options = options;
+        DeviceLanguage = options.Language;
+        if (options.Report == "-") Log.Echo = false;
+        if (options.PrefsDir != null) UserFolders.UseSingleFolder(options.PrefsDir);
+        Log.OpenFile(Path.Combine(UserFolders.Data, "game.log"));
+        if (options.Seed is { } seed) GameRandom.Seed(seed);
+        var runErrors = new List<string>();
+        foreach (var p in options.Prefs)
+        {
+            try { Prefs.SetFromText(p); }
+            catch (FormatException e) { runErrors.Add(e.Message); }
+        }
+
+        game.RegisterScenes();
+        var startScene = options.Scene ?? game.StartScene;
+        if (!SceneManager.IsRegistered(startScene)) runErrors.Add($"unknown scene '{startScene}'");
+
+        ScriptInput? script = null;
+        if (options.Script != null)
+        {
+            try { script = ScriptInput.Load(options.Script); }
+            catch (IOException e) { runErrors.Add($"script '{options.Script}': {e.Message}"); }
+        }
+        foreach (var e in runErrors) Log.Error(e);
+
+        IPlatform? platform = null;
+        if (runErrors.Count == 0)
+        {
+            if (!options.Headless)
+            {
+                try { platform = PlatformFactory.OpenWindow(game.Title); }
+                catch (Exception e) when (e is DllNotFoundException or InvalidOperationException)
+                {
+                    Log.Error($"no window could be opened: {e.Message}");
+                    return Finish(options, game, runErrors.Append($"no window: {e.Message}").ToList(), 2);
+                }
+            }
+            EngineLoop.Rendering = platform != null;
+            EngineLoop.InputSource = script ?? platform?.Input;
+            game.BeforeStart?.Invoke(options);
+            var afterFirst = game.AfterFirstScene;
+            void OnFirst(Scene _)
+            {
+                SceneManager.SceneLoaded -= OnFirst;
+                afterFirst?.Invoke();
+            }
+            SceneManager.SceneLoaded += OnFirst;
+            SceneManager.LoadNow(startScene);
+            Play(options, platform, script);
+            if (options.Screenshot != null)
+            {
+                if (platform != null) platform.SaveScreenshot(options.Screenshot);
+                else Log.Warn("--screenshot needs a window; none taken");
+            }
+        }
+        Prefs.Save();
+        var code = runErrors.Count > 0 || (script?.Errors.Count ?? 0) > 0 ? 2 : 0;
+        var all = runErrors.Concat(script?.Errors ?? Array.Empty<string>()).ToList();
+        code = Finish(options, game, all, code);
+        platform?.Dispose();
+        return code;
+    }
+
+    private static void Play(EngineOptions options, IPlatform? platform, ScriptInput? script)
+    {
+        var limit = options.Seconds ?? (options.Frames == null && platform == null ? HeadlessDefaultSeconds : float.MaxValue);
+        var frameLimit = options.Frames ?? int.MaxValue;
+        var stopWhenScriptEnds = platform == null && options.Seconds == null && options.Frames == null;
+        while (Time.FrameCount < frameLimit && Time.UnscaledTime < limit - 1e-4f)
+        {
+            if (platform != null)
+            {
+                if (platform.CloseRequested) break;
+                var dt = MathF.Min(platform.BeginFrame(), 0.1f);
+                EngineLoop.RunFrame(dt);
+                platform.EndFrame();
+            }
+            else EngineLoop.RunFrame(HeadlessFrame);
+            if (stopWhenScriptEnds && script is { Finished: true }) break;
+            if (QuitRequested) break;
+        }
+    }
+
+    /// <summary>Set by the game's quit button; the loop ends after this frame.</summary>
+    public static bool QuitRequested { get; set; }
+
+    private static int Finish(EngineOptions options, GameDefinition game, List<string> errors, int code)
+    {
+        foreach (var e in errors) Console.Error.WriteLine($"error: {e}");
+        if (options.Report == null) return code;
+        var json = RunReport.Build(game.GameDataForReport, errors);
+        if (options.Report == "-") Console.Out.WriteLine(json);
+        else
+        {
+            try { File.WriteAllText(options.Report, json); }
+            catch (IOException e) { Console.Error.WriteLine($"error: report not written: {e.Message}"); return 2; }
+        }
+        return code;
+    }
+}

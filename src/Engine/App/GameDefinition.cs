@@ -1,0 +1,17 @@
+namespace Engine;
+
+/// <summary>What a game hands the engine: its title, its scenes and its start.</summary>
+public sealed class GameDefinition
+{
+    public required string Title { get; init; }
+    /// <summary>The scene of the normal start.</summary>
+    public required string StartScene { get; init; }
+    /// <summary>Registers every scene by name.</summary>
+    public required Action RegisterScenes { get; init; }
+    /// <summary>Runs once, right after the first scene has loaded (start-up services).</summary>
+    public Action? AfterFirstScene { get; init; }
+    /// <summary>Runs before the first scene, after preferences and options are in place.</summary>
+    public Action<EngineOptions>? BeforeStart { get; init; }
+    /// <summary>The game's state for the run report's "gameData" field.</summary>
+    public Func<object?>? GameDataForReport { get; init; }
+}

@@ -1,0 +1,41 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Engine;
+
+/// <summary>The JSON report written at the end of a run (`--report`).</summary>
+public static class RunReport
+{
+    public static string Build(Func<object?>? gameData, IReadOnlyList<string> extraErrors)
+    {
+        var root = new JsonObject
+        {
+            ["scene"] = SceneManager.ActiveScene?.Name,
+            ["frames"] = Time.FrameCount,
+            ["time"] = Math.Round(Time.UnscaledTime, 4),
+            ["gameData"] = gameData?.Invoke() is { } gd ? JsonSerializer.SerializeToNode(gd, gd.GetType(), ReportJson.Options) : null,
+            ["prefs"] = new JsonObject(Prefs.All.OrderBy(p => p.Key, StringComparer.Ordinal)
+                .Select(p => KeyValuePair.Create(p.Key, (JsonNode?)JsonValue.Create(p.Value)))),
+            ["sounds"] = Timed(SoundLog.Entries),
+            ["scenes"] = Timed(SceneManager.History),
+            ["persistent"] = new JsonArray(World.Objects.Where(o => o.IsPersistent && o.Transform.Parent == null && !o.IsDestroyed)
+                .Select(o => (JsonNode?)o.Name).ToArray()),
+            ["log"] = new JsonArray(Log.Lines.Select(l => (JsonNode?)l).ToArray()),
+            ["errors"] = new JsonArray(Log.Errors.Concat(extraErrors).Distinct().Select(l => (JsonNode?)l).ToArray()),
+        };
+        return root.ToJsonString(new JsonSerializerOptions { WriteIndented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+    }
+
+    private static JsonArray Timed(IEnumerable<(string name, float time)> items) =>
+        new(items.Select(i => (JsonNode?)new JsonObject { ["name"] = i.name, ["time"] = Math.Round(i.time, 4) }).ToArray());
+}
+
+internal static class ReportJson
+{
+    public static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        WriteIndented = true,
+        NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
+}

@@ -1,0 +1,13 @@
+namespace Engine;
+
+/// <summary>Every sound started in this run, by name and game time (for the run report and tests).</summary>
+public static class SoundLog
+{
+    private static readonly List<(string name, float time)> _entries = new();
+
+    public static IReadOnlyList<(string name, float time)> Entries => _entries;
+
+    public static void Record(string name) => _entries.Add((name, Time.Now));
+
+    public static void Clear() => _entries.Clear();
+}

@@ -1,0 +1,36 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>Where an object is on the design screen, for automation: UI widgets and scene objects alike.</summary>
+public static class ScreenLocator
+{
+    /// <summary>Resolvers tried first (the UI layer adds one for its widgets); null means "not mine".</summary>
+    public static readonly List<Func<GameObject, Vector2?>> Resolvers = new();
+
+    public static Vector2? Locate(GameObject o)
+    {
+        foreach (var r in Resolvers)
+            if (r(o) is { } p) return p;
+        var cam = Camera.Main;
+        if (cam == null) return null;
+        if (o.GetComponent<Collider2D>() is { } col && col.IsActiveAndEnabled)
+        {
+            var (min, max) = col.Bounds;
+            return cam.WorldToScreen(new Vector3((min + max) / 2, 0));
+        }
+        if (o.GetComponent<SpriteRenderer>() is { Sprite: not null } sr)
+        {
+            var (min, max) = sr.Bounds;
+            return cam.WorldToScreen(new Vector3((min + max) / 2, 0));
+        }
+        return cam.WorldToScreen(o.Transform.Position);
+    }
+
+    /// <summary>World units to design-screen pixels (y flipped) through the main camera.</summary>
+    public static Vector2 WorldDeltaToScreen(Vector2 delta)
+    {
+        var ppu = Camera.Main?.PixelsPerUnit ?? Screen.Height / 10f;
+        return new Vector2(delta.X * ppu, -delta.Y * ppu);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Engine;
+
+/// <summary>The game's log: console, an optional file, and an in-memory copy for the run report.</summary>
+public static class Log
+{
+    private static readonly object Gate = new();
+    private static StreamWriter? _file;
+    private static readonly List<string> _lines = new();
+    private static readonly List<string> _errors = new();
+
+    /// <summary>Write log lines to stderr as well (off in tests and for `--report -`).</summary>
+    public static bool Echo { get; set; } = true;
+
+    public static IReadOnlyList<string> Lines { get { lock (Gate) return _lines.ToArray(); } }
+    public static IReadOnlyList<string> Errors { get { lock (Gate) return _errors.ToArray(); } }
+
+    public static void OpenFile(string path)
+    {
+        lock (Gate)
+        {
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                _file?.Dispose();
+                _file = new StreamWriter(path, append: false) { AutoFlush = true };
+            }
+            catch (IOException e) { Console.Error.WriteLine($"log file unavailable: {e.Message}"); }
+        }
+    }
+
+    public static void Info(string message) => Write("info", message, false);
+    public static void Warn(string message) => Write("warn", message, false);
+
+    /// <summary>An error: counted in the run report. The game goes on.</summary>
+    public static void Error(string message) => Write("error", message, true);
+
+    public static void Exception(string where, Exception e) => Error($"{where}: {e.GetType().Name}: {e.Message}");
+
+    /// <summary>Forget everything logged so far (between tests and runs).</summary>
+    public static void Reset()
+    {
+        lock (Gate) { _lines.Clear(); _errors.Clear(); }
+    }
+
+    private static void Write(string level, string message, bool isError)
+    {
+        var line = $"[{level}] {message}";
+        lock (Gate)
+        {
+            _lines.Add(line);
+            if (isError) _errors.Add(message);
+            _file?.WriteLine(line);
+        }
+        if (Echo || isError) Console.Error.WriteLine(line);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Engine;
+
+/// <summary>The window, its input and its frame pacing.</summary>
+public interface IPlatform : IDisposable
+{
+    IInputSource Input { get; }
+    bool CloseRequested { get; }
+    /// <summary>Start a frame; returns the real seconds since the last one.</summary>
+    float BeginFrame();
+    /// <summary>Show the frame drawn since BeginFrame.</summary>
+    void EndFrame();
+    /// <summary>Save the last shown frame (design resolution) as a PNG.</summary>
+    void SaveScreenshot(string path);
+}

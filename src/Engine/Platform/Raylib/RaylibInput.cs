@@ -1,0 +1,35 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Engine;
+
+/// <summary>Mouse and keyboard of the window as the game's input actions; the mouse is the finger.</summary>
+internal sealed class RaylibInput(RaylibPlatform platform) : IInputSource
+{
+    private static readonly (KeyboardKey raylib, Key key)[] Keys =
+    {
+        (KeyboardKey.Escape, Key.Escape), (KeyboardKey.F11, Key.F11), (KeyboardKey.S, Key.S),
+        (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right), (KeyboardKey.Up, Key.Up),
+        (KeyboardKey.Down, Key.Down), (KeyboardKey.Space, Key.Space), (KeyboardKey.Enter, Key.Enter),
+        (KeyboardKey.Tab, Key.Tab), (KeyboardKey.Backspace, Key.Backspace),
+    };
+
+    private readonly AccelerationEmulator _accel = new();
+
+    public void Poll(InputFrame frame, float deltaSeconds)
+    {
+        var (offset, scale) = platform.Letterbox;
+        var p = (Raylib.GetMousePosition() - offset) / scale;
+        frame.MovePointer(p);
+        if (Raylib.IsMouseButtonDown(MouseButton.Left)) frame.PressPointer();
+        else frame.ReleasePointer();
+        frame.Wheel = Raylib.GetMouseWheelMove();
+        frame.KeysHeld.Clear();
+        foreach (var (rk, k) in Keys)
+        {
+            if (Raylib.IsKeyDown(rk)) frame.KeysHeld.Add(k);
+            if (Raylib.IsKeyPressed(rk)) frame.KeysPressed.Add(k);
+        }
+        frame.Acceleration = _accel.Next(frame, deltaSeconds);
+    }
+}

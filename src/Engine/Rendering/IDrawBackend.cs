@@ -1,0 +1,40 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>Four corners in design-screen pixels: top-left, top-right, bottom-right, bottom-left.</summary>
+public readonly record struct Quad(Vector2 TopLeft, Vector2 TopRight, Vector2 BottomRight, Vector2 BottomLeft)
+{
+    public static Quad FromRect(float x, float y, float w, float h) =>
+        new(new(x, y), new(x + w, y), new(x + w, y + h), new(x, y + h));
+}
+
+/// <summary>
+/// What drawing needs from the platform, in painter's order during the Render phase.
+/// The window implements it on raylib; headless runs use one that draws nothing.
+/// </summary>
+public interface IDrawBackend
+{
+    /// <summary>Draw a sprite into a quad; `uv` selects part of the picture (x, y, w, h in 0..1).</summary>
+    void Sprite(Sprite sprite, in Quad quad, Vector4 uv, Color tint);
+    void FillQuad(in Quad quad, Color color);
+    /// <summary>Text with its top-left at `position`, `size` pixels tall.</summary>
+    void Text(string text, Vector2 position, float size, Color color);
+    Vector2 MeasureText(string text, float size);
+}
+
+/// <summary>Draws nothing; text is measured as half an em per character.</summary>
+public sealed class NullDrawBackend : IDrawBackend
+{
+    public int Calls { get; private set; }
+    public void Sprite(Sprite sprite, in Quad quad, Vector4 uv, Color tint) => Calls++;
+    public void FillQuad(in Quad quad, Color color) => Calls++;
+    public void Text(string text, Vector2 position, float size, Color color) => Calls++;
+    public Vector2 MeasureText(string text, float size) => new(text.Length * size * 0.5f, size);
+}
+
+/// <summary>The backend drawing goes to.</summary>
+public static class Draw
+{
+    public static IDrawBackend Backend { get; set; } = new NullDrawBackend();
+}

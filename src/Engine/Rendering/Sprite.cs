@@ -1,0 +1,30 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// A picture: a named piece of art (an SVG, or a flat shape) with a native size in pixels.
+/// A sprite renderer draws it `Width / PixelsPerUnit` world units wide.
+/// </summary>
+public sealed class Sprite
+{
+    public Sprite(string name, float width, float height, float pixelsPerUnit = 100f)
+    {
+        Name = name;
+        Width = width;
+        Height = height;
+        PixelsPerUnit = pixelsPerUnit;
+    }
+
+    /// <summary>The art's name, as the asset loader knows it.</summary>
+    public string Name { get; }
+    public float Width { get; }
+    public float Height { get; }
+    public float PixelsPerUnit { get; }
+    /// <summary>0..1 within the picture; (0.5, 0.5) is the centre.</summary>
+    public Vector2 Pivot { get; init; } = new(0.5f, 0.5f);
+    /// <summary>Size in world units at scale 1.</summary>
+    public Vector2 WorldSize => new(Width / PixelsPerUnit, Height / PixelsPerUnit);
+
+    public override string ToString() => $"Sprite '{Name}'";
+}

@@ -1,0 +1,115 @@
+namespace Engine;
+
+/// <summary>The registry of named scenes and the one active scene.</summary>
+public static class SceneManager
+{
+    /// <summary>Frames a background load spends "loading" before it reaches 0.9.</summary>
+    public const int BackgroundLoadFrames = 6;
+
+    private static readonly Dictionary<string, Action> _builders = new();
+    private static readonly List<(string name, float time)> _history = new();
+    private static string? _pending;
+    private static AsyncOperation? _async;
+    private static int _asyncFrames;
+    private static Scene? _building;
+
+    public static Scene? ActiveScene { get; private set; }
+    public static IReadOnlyList<(string name, float time)> History => _history;
+    public static IEnumerable<string> RegisteredNames => _builders.Keys;
+
+    /// <summary>Raised after a scene has been built and its objects woken.</summary>
+    public static event Action<Scene>? SceneLoaded;
+
+    internal static Scene? SceneForNewObjects => _building ?? ActiveScene;
+
+    /// <summary>Register a scene: the builder creates its objects.</summary>
+    public static void Register(string name, Action build) => _builders[name] = build;
+
+    public static bool IsRegistered(string name) => _builders.ContainsKey(name);
+
+    /// <summary>Load a scene at the start of the next frame. An unknown name is logged and ignored.</summary>
+    public static bool LoadScene(string name)
+    {
+        if (!CheckKnown(name)) return false;
+        _pending = name;
+        return true;
+    }
+
+    /// <summary>Start loading a scene in the background.</summary>
+    public static AsyncOperation? LoadSceneAsync(string name)
+    {
+        if (!CheckKnown(name)) return null;
+        _async = new AsyncOperation(name);
+        _asyncFrames = 0;
+        return _async;
+    }
+
+    public static void ReloadActiveScene()
+    {
+        if (ActiveScene != null) LoadScene(ActiveScene.Name);
+    }
+
+    private static bool CheckKnown(string name)
+    {
+        if (_builders.ContainsKey(name)) return true;
+        Log.Error($"unknown scene '{name}'");
+        return false;
+    }
+
+    /// <summary>Called by the loop at the start of every frame.</summary>
+    internal static void ProcessPending()
+    {
+        if (_async != null && _pending == null)
+        {
+            _asyncFrames++;
+            _async.Progress = MathF.Min(0.9f, 0.9f * _asyncFrames / BackgroundLoadFrames);
+            if (_asyncFrames >= BackgroundLoadFrames && _async.AllowSceneActivation)
+            {
+                var op = _async;
+                _async = null;
+                LoadNow(op.SceneName);
+                op.Complete();
+            }
+        }
+        if (_pending != null)
+        {
+            var name = _pending;
+            _pending = null;
+            LoadNow(name);
+        }
+    }
+
+    /// <summary>Replace the current scene at once (tests and the loop).</summary>
+    public static void LoadNow(string name)
+    {
+        if (!CheckKnown(name)) return;
+        EngineSystems.SceneUnloading();
+        World.DestroyScene();
+        var scene = new Scene(name);
+        ActiveScene = scene;
+        _building = scene;
+        _history.Add((name, Time.Now));
+        Lifecycle.Hold();
+        try { _builders[name](); }
+        catch (Exception e) { Log.Exception($"building scene '{name}'", e); }
+        finally
+        {
+            _building = null;
+            Lifecycle.Release();
+        }
+        Log.Info($"scene '{name}' loaded");
+        try { SceneLoaded?.Invoke(scene); }
+        catch (Exception e) { Log.Exception($"after loading '{name}'", e); }
+    }
+
+    internal static void Reset(bool keepRegistry)
+    {
+        if (!keepRegistry) _builders.Clear();
+        _history.Clear();
+        _pending = null;
+        _async = null;
+        _building = null;
+        ActiveScene = null;
+        SceneLoaded = null;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Game;
+
+/// <summary>The scene names the game loads by.</summary>
+public static class SceneNames
+{
+    public const string Start = "Start";
+    public const string MainMenu = "MainMenu";
+}

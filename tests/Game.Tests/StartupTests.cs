@@ -1,0 +1,18 @@
+using Engine;
+
+namespace Game.Tests;
+
+public class StartupTests
+{
+    [Fact]
+    public void The_start_scene_moves_on_to_the_main_menu()
+    {
+        EngineLoop.Reset();
+        Log.Echo = false;
+        SceneRegistry.RegisterAll();
+        SceneManager.LoadNow(SceneNames.Start);
+        EngineLoop.RunFor(0.1f);
+        Assert.Equal(SceneNames.MainMenu, SceneManager.ActiveScene?.Name);
+        EngineLoop.Reset();
+    }
+}
