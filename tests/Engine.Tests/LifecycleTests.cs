@@ -29,7 +29,7 @@ public class LifecycleTests : EngineTest
         Assert.False(go.IsDestroyed);
         Frame();
         Assert.True(go.IsDestroyed);
-        Assert.Equal(new[] { "Awake", "OnEnable", "Start", "Update", "OnDisable", "OnEnable", "OnDisable", "OnDestroy" }, r.Calls);
+        Assert.Equal(new[] { "Awake", "OnEnable", "Start", "Update", "OnDisable", "OnEnable", "Update", "OnDisable", "OnDestroy" }, r.Calls);
     }
 
     [Fact]

@@ -16,7 +16,7 @@ internal static class Cloner
             foreach (var (from, to) in map.ToArray())
                 if (from is Component && to is Component c) Remap(c, map);
             foreach (var to in map.Values)
-                if (to is Component c) Lifecycle.Safe(c, "OnCloned", c.OnCloned);
+                if (to is Component c) Lifecycle.Safe(c, "OnCloned", c.CallOnCloned);
             return copy;
         }
         finally { Lifecycle.Release(); }

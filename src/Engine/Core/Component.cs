@@ -38,31 +38,31 @@ public abstract class Component
 
     public bool IsDestroyed => Destroyed;
 
-    protected internal virtual void Awake() { }
-    protected internal virtual void OnEnable() { }
-    protected internal virtual void Start() { }
-    protected internal virtual void Update() { }
-    protected internal virtual void FixedUpdate() { }
-    protected internal virtual void LateUpdate() { }
-    protected internal virtual void OnDisable() { }
-    protected internal virtual void OnDestroy() { }
+    protected virtual void Awake() { }
+    protected virtual void OnEnable() { }
+    protected virtual void Start() { }
+    protected virtual void Update() { }
+    protected virtual void FixedUpdate() { }
+    protected virtual void LateUpdate() { }
+    protected virtual void OnDisable() { }
+    protected virtual void OnDestroy() { }
 
     /// <summary>Pointer pressed on this object's collider (and no UI above it).</summary>
-    protected internal virtual void OnMouseDown() { }
+    protected virtual void OnMouseDown() { }
     /// <summary>Pointer moved while held after pressing on this object.</summary>
-    protected internal virtual void OnMouseDrag() { }
+    protected virtual void OnMouseDrag() { }
     /// <summary>Pointer released after pressing on this object (wherever it is released).</summary>
-    protected internal virtual void OnMouseUp() { }
+    protected virtual void OnMouseUp() { }
     /// <summary>Pointer released over the same object it was pressed on.</summary>
-    protected internal virtual void OnMouseUpAsButton() { }
+    protected virtual void OnMouseUpAsButton() { }
 
     /// <summary>Another collider entered this object's trigger.</summary>
-    protected internal virtual void OnTriggerEnter2D(Collider2D other) { }
-    protected internal virtual void OnTriggerExit2D(Collider2D other) { }
+    protected virtual void OnTriggerEnter2D(Collider2D other) { }
+    protected virtual void OnTriggerExit2D(Collider2D other) { }
     /// <summary>A solid contact began with another collider.</summary>
-    protected internal virtual void OnCollisionEnter2D(Collider2D other) { }
+    protected virtual void OnCollisionEnter2D(Collider2D other) { }
     /// <summary>Another collider entered this object's 3D-style trigger zone (same 2D world).</summary>
-    protected internal virtual void OnTriggerEnter(Collider2D other) { }
+    protected virtual void OnTriggerEnter(Collider2D other) { }
 
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
     public T AddComponent<T>() where T : Component, new() => GameObject.AddComponent<T>();
@@ -106,7 +106,27 @@ public abstract class Component
     }
 
     /// <summary>A copy of this component made by Instantiate; drop per-instance handles here.</summary>
-    protected internal virtual void OnCloned() { }
+    protected virtual void OnCloned() { }
+
+
+    // The engine calls the lifecycle through these, so subclasses keep plain `protected override`.
+    internal void CallAwake() => Awake();
+    internal void CallOnEnable() => OnEnable();
+    internal void CallStart() => Start();
+    internal void CallUpdate() => Update();
+    internal void CallFixedUpdate() => FixedUpdate();
+    internal void CallLateUpdate() => LateUpdate();
+    internal void CallOnDisable() => OnDisable();
+    internal void CallOnDestroy() => OnDestroy();
+    internal void CallOnMouseDown() => OnMouseDown();
+    internal void CallOnMouseDrag() => OnMouseDrag();
+    internal void CallOnMouseUp() => OnMouseUp();
+    internal void CallOnMouseUpAsButton() => OnMouseUpAsButton();
+    internal void CallOnTriggerEnter2D(Collider2D other) => OnTriggerEnter2D(other);
+    internal void CallOnTriggerExit2D(Collider2D other) => OnTriggerExit2D(other);
+    internal void CallOnCollisionEnter2D(Collider2D other) => OnCollisionEnter2D(other);
+    internal void CallOnTriggerEnter(Collider2D other) => OnTriggerEnter(other);
+    internal void CallOnCloned() => OnCloned();
 
     internal Component ShallowCopy()
     {

@@ -34,13 +34,13 @@ internal static class Lifecycle
             if (!c.Awoken)
             {
                 c.Awoken = true;
-                Safe(c, "Awake", c.Awake);
+                Safe(c, "Awake", c.CallAwake);
                 if (c.Destroyed || !c.GameObject.ActiveInHierarchy) return;
             }
             if (c.Enabled && !c.EnabledCalled)
             {
                 c.EnabledCalled = true;
-                Safe(c, "OnEnable", c.OnEnable);
+                Safe(c, "OnEnable", c.CallOnEnable);
                 if (!c.Started) _pendingStart.Add(c);
             }
         }
@@ -48,7 +48,7 @@ internal static class Lifecycle
         {
             c.EnabledCalled = false;
             if (!c.GameObject.ActiveInHierarchy) c.StopAllCoroutines();
-            Safe(c, "OnDisable", c.OnDisable);
+            Safe(c, "OnDisable", c.CallOnDisable);
         }
     }
 
@@ -58,10 +58,10 @@ internal static class Lifecycle
         if (c.EnabledCalled)
         {
             c.EnabledCalled = false;
-            Safe(c, "OnDisable", c.OnDisable);
+            Safe(c, "OnDisable", c.CallOnDisable);
         }
         c.StopAllCoroutines();
-        if (c.Awoken) Safe(c, "OnDestroy", c.OnDestroy);
+        if (c.Awoken) Safe(c, "OnDestroy", c.CallOnDestroy);
         c.Destroyed = true;
         _pendingStart.Remove(c);
     }
@@ -77,7 +77,7 @@ internal static class Lifecycle
             {
                 if (c.Started || !c.IsActiveAndEnabled) continue;
                 c.Started = true;
-                Safe(c, "Start", c.Start);
+                Safe(c, "Start", c.CallStart);
             }
         }
     }
@@ -95,9 +95,9 @@ internal static class Lifecycle
                 if (!c.Started || !c.IsActiveAndEnabled || !Overrides.Has(c.GetType(), phase)) continue;
                 switch (phase)
                 {
-                    case Phase.Update: Safe(c, "Update", c.Update); break;
-                    case Phase.FixedUpdate: Safe(c, "FixedUpdate", c.FixedUpdate); break;
-                    case Phase.LateUpdate: Safe(c, "LateUpdate", c.LateUpdate); break;
+                    case Phase.Update: Safe(c, "Update", c.CallUpdate); break;
+                    case Phase.FixedUpdate: Safe(c, "FixedUpdate", c.CallFixedUpdate); break;
+                    case Phase.LateUpdate: Safe(c, "LateUpdate", c.CallLateUpdate); break;
                 }
                 if (comps.Count <= i || comps[i] != c) break; // the list changed under us; pick up next frame
             }
