@@ -62,9 +62,9 @@ public sealed class AdmobReward : AdmobCommon
         cashingCoroutine = null;
     }
 
-    private void HandleRewardBasedVideoRewarded(object? sender, Reward reward) => isSuccese = true;
+    internal void HandleRewardBasedVideoRewarded(object? sender, Reward reward) => isSuccese = true;
 
-    private void HandleRewardBasedVideoClosed(object? sender, EventArgs e)
+    internal void HandleRewardBasedVideoClosed(object? sender, EventArgs e)
     {
         isRewardCancel = !isSuccese;
         instance?.LoadAd(Request, AdmobAppID);
