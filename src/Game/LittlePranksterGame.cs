@@ -12,5 +12,6 @@ public static class LittlePranksterGame
         Title = Title,
         StartScene = SceneNames.Start,
         RegisterScenes = SceneRegistry.RegisterAll,
+        AfterFirstScene = StartupServices.Run,
     };
 }
