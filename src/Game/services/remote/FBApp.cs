@@ -1,0 +1,6 @@
+namespace Game;
+
+public static class FBApp
+{
+    public static void Initialize() { }
+}
