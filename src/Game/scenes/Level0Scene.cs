@@ -48,7 +48,7 @@ public static partial class Level0Scene
         Sprite(t, "potPlant", "potted-plant", 2.6f, -2.4f, height: 1.3f, order: 3);
         Sprite(t, "mailbox", "envelope", 6.8f, -2.7f, height: 0.8f, order: 3);
 
-        Sprite(t, "girlAwkard", "girl-shrugging", -1.2f, -1.2f, height: 3.6f, order: 10).Box();
+        Sprite(t, "girlAwkard", "girl-shrugging", -1.2f, -1.2f, height: 3.6f, order: 10).Item(tap: "touchMe");
         Sprite(t, "girlbow", "girl-bowing", -1.2f, -1.2f, height: 3.6f, order: 10, Shown.Hidden);
         var bubble = Sprite(t, "askKey", "speech-balloon", 0.7f, 1.3f, height: 1.7f, order: 11);
         Sprite(bubble.Transform, "keyWish", "key", 0.18f, 0.12f, height: 0.5f, order: 12).AddComponent<ShownWithParent>();
