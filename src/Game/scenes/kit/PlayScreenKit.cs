@@ -14,6 +14,7 @@ public static partial class PlayScreenKit
     /// <summary>Add the play screen to the scene being built, for level number `level` (0: the tutorial).</summary>
     public static PlayScreen Build(int level)
     {
+        musicScript.Place();
         var root = UiKit.Canvas("PlayScreen");
         var main = root.AddComponent<MainScript>();
         main.clevel = level;
