@@ -10,7 +10,7 @@ public sealed partial class MainScript
         if (mask == null) return;
         mask.GameObject.SetActive(true);
         mask.Color = Color.Black;
-        iTween.ValueTo(GameObject, iTween.Hash("ignoretimescale", true, "from", 1f, "to", 0f, "time", 1f,
+        TableTween.ValueTo(GameObject, TableTween.Hash("ignoretimescale", true, "from", 1f, "to", 0f, "time", 1f,
             "onupdate", "OnUpdateTween", "onupdatetarget", GameObject,
             "oncomplete", "fadeOutOver", "oncompletetarget", GameObject));
     }
@@ -24,7 +24,7 @@ public sealed partial class MainScript
         if (mask.GameObject.ActiveSelf) return;
         mask.GameObject.SetActive(true);
         mask.Color = Color.Clear;
-        iTween.ValueTo(GameObject, iTween.Hash("ignoretimescale", true, "from", 0f, "to", 1f, "time", 1f,
+        TableTween.ValueTo(GameObject, TableTween.Hash("ignoretimescale", true, "from", 0f, "to", 1f, "time", 1f,
             "onupdate", "OnUpdateTween", "onupdatetarget", GameObject,
             "oncomplete", "fadeInOver", "oncompletetarget", GameObject, "oncompleteparams", sceneName));
     }

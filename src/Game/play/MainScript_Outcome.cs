@@ -67,7 +67,7 @@ public sealed partial class MainScript
     private void SlideIn(Transform? panel)
     {
         if (panel == null) return;
-        iTween.MoveTo(panel.GameObject, iTween.Hash("y", PanelShownY, "time", 1f, "islocal", true,
+        TableTween.MoveTo(panel.GameObject, TableTween.Hash("y", PanelShownY, "time", 1f, "islocal", true,
             "easeType", "easeOutExpo", "ignoretimescale", true));
     }
 

@@ -12,7 +12,10 @@ public static class TestLevel
     public const string Scene = "level1";
     public const int Par = 15;
 
-    public static void Build()
+    public static void Build() => Build<TestLevelScript>();
+
+    /// <summary>The level with script `T`; `extra` adds objects under the level's root first.</summary>
+    public static void Build<T>(Action<Transform>? extra = null) where T : LevelScript, new()
     {
         MainCamera();
         var root = Root("testLevel");
@@ -31,8 +34,9 @@ public static class TestLevel
         Sprite(t, "cake", "cake", 6.5f, 2.2f, height: 1).Item(tap: "win");
         Sprite(t, "bomb", "bomb", 6.5f, -2, height: 1).Item(tap: "lose");
         Sprite(t, "heart", "heart", 4, 1, height: 1, shown: Shown.Hidden);
+        extra?.Invoke(t);
         PlayScreenKit.Build(level: 1);
-        root.AddComponent<TestLevelScript>();
+        root.AddComponent<T>();
     }
 
     public static void Load()
