@@ -3,12 +3,14 @@ using System.Numerics;
 namespace Engine;
 
 /// <summary>
-/// Clears with the main camera's colour, draws every visible sprite (lowest sorting order first), then runs the
-/// camera's image filters over the world picture.
+/// Clears with the main camera's colour, draws every visible sprite (lowest sorting order first) with the other
+/// world drawables (text, particles) between them at their orders, then runs the camera's image filters over the
+/// world picture.
 /// </summary>
 internal sealed class WorldRenderSystem : IEngineSystem
 {
-    private readonly List<Component> _visible = new();
+    private readonly List<SpriteRenderer> _visible = new();
+    private readonly WorldDrawQueue _drawables = new();
     private readonly List<CameraFilter> _filters = new();
     private readonly List<Material> _materials = new();
 
@@ -26,11 +28,13 @@ internal sealed class WorldRenderSystem : IEngineSystem
             if (c is CameraFilter { IsActiveAndEnabled: true } f) _filters.Add(f);
         if (_filters.Count > 0) backend.BeginScreenFilters();
         Collect(_visible);
-        foreach (var c in _visible)
+        _drawables.Begin(cam);
+        foreach (var r in _visible)
         {
-            if (c is SpriteRenderer r) backend.Sprite(r.Sprite!, ScreenQuad(r, cam), UvFor(r), r.Color, r.SharedMaterial);
-            else if (c is TextRenderer t) DrawText(backend, t, cam);
+            _drawables.DrawBelow(r.SortingOrder, backend);
+            backend.Sprite(r.Sprite!, ScreenQuad(r, cam), UvFor(r), r.Color, r.SharedMaterial);
         }
+        _drawables.DrawRest(backend);
         if (_filters.Count > 0) backend.EndScreenFilters(FilterMaterials(backend.FrameSize));
     }
 
@@ -48,33 +52,22 @@ internal sealed class WorldRenderSystem : IEngineSystem
         return _materials;
     }
 
-    private static readonly List<(int order, int index, Component c)> Sorting = new();
+    private static readonly List<(int order, int index, SpriteRenderer r)> Sorting = new();
 
-    /// <summary>The visible sprite and text renderers in drawing order (lowest sorting order first, stable within an order).</summary>
-    internal static void Collect(List<Component> into)
+    /// <summary>The visible sprite renderers in drawing order (lowest sorting order first, stable within an order).</summary>
+    internal static void Collect(List<SpriteRenderer> into)
     {
         Sorting.Clear();
         foreach (var o in World.Objects)
         {
             if (!o.ActiveInHierarchy) continue;
             foreach (var c in o.Components)
-            {
-                if (c.Destroyed || !c.Enabled) continue;
-                if (c is SpriteRenderer { Sprite: not null } sr && sr.Color.A > 0) Sorting.Add((sr.SortingOrder, Sorting.Count, sr));
-                else if (c is TextRenderer tr && tr.Text.Length > 0 && tr.Color.A > 0) Sorting.Add((tr.SortingOrder, Sorting.Count, tr));
-            }
+                if (c is SpriteRenderer { Enabled: true, Sprite: not null } sr && !sr.Destroyed && sr.Color.A > 0)
+                    Sorting.Add((sr.SortingOrder, Sorting.Count, sr));
         }
         Sorting.Sort(static (a, b) => a.order != b.order ? a.order.CompareTo(b.order) : a.index.CompareTo(b.index));
         into.Clear();
-        foreach (var s in Sorting) into.Add(s.c);
-    }
-
-    private static void DrawText(IDrawBackend backend, TextRenderer t, Camera cam)
-    {
-        var size = t.Size * MathF.Abs(t.Transform.LossyScale.Y) * cam.PixelsPerUnit;
-        if (size <= 0.5f) return;
-        var extent = backend.MeasureText(t.Text, size);
-        backend.Text(t.Text, cam.WorldToScreen(t.Transform.Position) - extent * t.Anchor, size, t.Color);
+        foreach (var s in Sorting) into.Add(s.r);
     }
 
     internal static Quad ScreenQuad(SpriteRenderer r, Camera cam)
