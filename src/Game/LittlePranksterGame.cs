@@ -12,5 +12,7 @@ public static class LittlePranksterGame
         Title = Title,
         StartScene = SceneNames.Start,
         RegisterScenes = SceneRegistry.RegisterAll,
+        AfterFirstScene = StartupServices.Run,
+        GameDataForReport = () => GameData.getInstance().Snapshot(),
     };
 }

@@ -4,5 +4,6 @@ namespace Game;
 
 public static class Program
 {
-    public static int Main(string[] args) => GameApp.Run(args, LittlePranksterGame.Definition);
+    public static int Main(string[] args) =>
+        AudioExport.Handle(args, out var code) ? code : GameApp.Run(args, LittlePranksterGame.Definition);
 }

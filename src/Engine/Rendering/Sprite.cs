@@ -26,5 +26,14 @@ public sealed class Sprite
     /// <summary>Size in world units at scale 1.</summary>
     public Vector2 WorldSize => new(Width / PixelsPerUnit, Height / PixelsPerUnit);
 
+    private ArtSource? _source;
+
+    /// <summary>What the picture is drawn from; a sprite made by name alone finds its art on first use.</summary>
+    internal ArtSource Source
+    {
+        get => _source ??= Art.SourceFor(Name);
+        init => _source = value;
+    }
+
     public override string ToString() => $"Sprite '{Name}'";
 }

@@ -1,0 +1,53 @@
+namespace Engine.Audio.Synth;
+
+/// <summary>Makes a clip's samples from its recipe: layers or song, room, seamless loop, level.</summary>
+internal static class ClipRenderer
+{
+    /// <summary>Samples the recipe will render to, known without rendering.</summary>
+    public static int SampleCount(ClipRecipe r) =>
+        (int)Math.Round((r.Song != null ? r.Song.Seconds : r.Length) * r.Rate);
+
+    public static float[] Render(ClipRecipe r, string name)
+    {
+        var n = SampleCount(r);
+        if (n <= 0) throw new FormatException($"sound '{name}' has no length");
+        var layers = r.Song != null ? Sequencer.Notes(r.Song) : r.Layers;
+        var seed = NoiseSource.SeedFor(name);
+        // Music folds its ringing tails into the loop's start; ambient loops render past the end and blend.
+        var fold = r.IsMusic;
+        var extra = r.Kind == "ambient" ? (int)(Math.Max(r.Crossfade, 0.01f) * r.Rate) : 0;
+        var buffer = new float[n + extra];
+        for (var i = 0; i < layers.Count; i++)
+            LayerRenderer.Render(layers[i], buffer, r.Rate, fold, seed + (uint)i * 104729u);
+        if (r.Reverb is { } room) Reverb.Apply(buffer, room, r.Rate, fold);
+        var samples = extra > 0 ? Crossfade(buffer, n, extra) : buffer;
+        if (!r.Loops) FadeTail(samples, r.Rate);
+        Loudness.Level(samples, r, r.Rate);
+        return samples;
+    }
+
+    /// <summary>
+    /// Blend the part rendered past the loop's end into its start: the sample after the last is then the
+    /// continuation the renderer made, so the seam has no step.
+    /// </summary>
+    private static float[] Crossfade(float[] buffer, int n, int extra)
+    {
+        var result = new float[n];
+        Array.Copy(buffer, result, n);
+        for (var i = 0; i < extra && i < n; i++)
+        {
+            var k = (float)i / extra;
+            var fadeIn = MathF.Sin(k * MathF.PI / 2);
+            var fadeOut = MathF.Cos(k * MathF.PI / 2);
+            result[i] = buffer[i] * fadeIn + buffer[n + i] * fadeOut;
+        }
+        return result;
+    }
+
+    /// <summary>The last 5 ms of a one-shot fall to zero so a cut-off tail never clicks.</summary>
+    private static void FadeTail(float[] x, int rate)
+    {
+        var m = Math.Min(x.Length, rate / 200);
+        for (var i = 0; i < m; i++) x[x.Length - 1 - i] *= (float)i / m;
+    }
+}

@@ -1,0 +1,104 @@
+namespace Engine.Audio.Synth;
+
+/// <summary>Renders one layer (and its repeats) into a clip's buffer.</summary>
+internal static class LayerRenderer
+{
+    /// <summary>Filters and formants follow their moving targets every this many samples.</summary>
+    private const int ControlStep = 32;
+
+    /// <summary>Add `layer` to `buffer`. With `wrap`, what runs past the end comes round to the start (loops).</summary>
+    public static void Render(LayerRecipe layer, float[] buffer, int rate, bool wrap, uint seed)
+    {
+        var copies = Math.Max(1, layer.Repeat?.Count ?? 1);
+        for (var c = 0; c < copies; c++)
+        {
+            var start = layer.At + c * (layer.Repeat?.Every ?? 0);
+            var semis = c * (layer.Repeat?.Pitch ?? 0);
+            var db = layer.Gain + c * (layer.Repeat?.Gain ?? 0);
+            RenderOne(layer, buffer, rate, wrap, seed + (uint)c * 7919u, start, MathF.Pow(2, semis / 12f), Db(db));
+        }
+    }
+
+    public static float Db(float db) => MathF.Pow(10, db / 20f);
+
+    private static void RenderOne(LayerRecipe layer, float[] buffer, int rate, bool wrap, uint seed, float start, float pitchScale, float gain)
+    {
+        var env = new Envelope(layer.Env, layer.Dur);
+        var count = (int)MathF.Ceiling(env.Total * rate);
+        var offset = (int)MathF.Round(start * rate);
+        var pitch = new PitchCurve(layer, pitchScale);
+        var noise = new NoiseSource(seed);
+        var filters = (layer.Filters ?? new List<FilterRecipe>()).Select(f => (recipe: f, state: Biquad.Create(f.Type, f.Cutoff, f.Q, rate))).ToArray();
+        var voice = layer.Wave == "voice" ? new VoiceShaper(layer, rate) : null;
+        var detune = layer.Detune != 0 ? MathF.Pow(2, layer.Detune / 1200f) : 0f;
+        double phase = 0, phase2 = 0.37, modPhase = 0;
+        var dustHold = 0f;
+        var n = buffer.Length;
+        for (var i = 0; i < count; i++)
+        {
+            var t = (float)i / rate;
+            var f = pitch.At(t);
+            var dt = f / rate;
+            float x;
+            switch (layer.Wave)
+            {
+                case "noise": x = noise.Next(); break;
+                case "dust":
+                    // Sparse clicks with a short tail: crackle, static, fire.
+                    dustHold *= 0.6f;
+                    if ((noise.Next() + 1) * 0.5f < layer.Duty / rate) dustHold = noise.Next() > 0 ? 1f : -1f;
+                    x = dustHold;
+                    break;
+                case "voice":
+                    x = Oscillator.Sample("saw", phase, dt, 0.5f) * 0.8f + noise.Next() * layer.Breath;
+                    break;
+                default:
+                    if (layer.Fm is { } fm)
+                    {
+                        var index = fm.End + (fm.Index - fm.End) * MathF.Exp(-t / MathF.Max(fm.Decay, 0.001f));
+                        x = (float)Math.Sin(2 * Math.PI * phase + index * Math.Sin(2 * Math.PI * modPhase));
+                        modPhase += dt * fm.Ratio;
+                    }
+                    else x = Oscillator.Sample(layer.Wave, phase, dt, layer.Duty);
+                    if (detune != 0)
+                    {
+                        x = 0.6f * (x + Oscillator.Sample(layer.Wave, phase2, dt * detune, layer.Duty));
+                        phase2 += dt * detune;
+                    }
+                    break;
+            }
+            phase += dt;
+            if (phase > 1e6) phase -= Math.Floor(phase);
+
+            if (voice != null) x = voice.Process(x, t, i);
+            for (var k = 0; k < filters.Length; k++)
+            {
+                ref var fl = ref filters[k];
+                if (fl.recipe.To is { } to && i % ControlStep == 0)
+                    fl.state.Set(fl.recipe.Type, Glide(fl.recipe.Cutoff, to, t / MathF.Max(env.Total, 1e-3f)), fl.recipe.Q, rate);
+                x = fl.state.Process(x);
+            }
+            if (layer.Drive > 0)
+            {
+                var k = 1 + layer.Drive;
+                x = MathF.Tanh(x * k) / MathF.Tanh(k);
+            }
+            var amp = env.At(t) * gain;
+            if (layer.Trem is { } trem) amp *= 1 - trem.Depth * (0.5f + 0.5f * MathF.Sin(2 * MathF.PI * trem.Rate * t));
+            var at = offset + i;
+            if (at >= n)
+            {
+                if (!wrap) break;
+                at %= n;
+            }
+            if (at >= 0) buffer[at] += x * amp;
+        }
+    }
+
+    /// <summary>Exponential glide from a to b as k goes 0..1 (even steps in pitch, not in Hz).</summary>
+    public static float Glide(float a, float b, float k)
+    {
+        k = Math.Clamp(k, 0f, 1f);
+        return a * MathF.Pow(b / a, k);
+    }
+}

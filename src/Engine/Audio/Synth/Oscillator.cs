@@ -1,0 +1,70 @@
+namespace Engine.Audio.Synth;
+
+/// <summary>The basic waves. Square, pulse and saw are band-limited at their edges (poly-BLEP) so high notes do not fizz.</summary>
+internal static class Oscillator
+{
+    /// <summary>One sample of `wave` at phase 0..1 with phase step `dt` (cycles per sample).</summary>
+    public static float Sample(string wave, double phase, double dt, float duty)
+    {
+        var t = phase - Math.Floor(phase);
+        switch (wave)
+        {
+            case "sine": return (float)Math.Sin(2 * Math.PI * t);
+            case "triangle": return (float)(t < 0.5 ? 4 * t - 1 : 3 - 4 * t);
+            case "saw": return (float)(2 * t - 1 - Blep(t, dt));
+            case "square": return Pulse(t, dt, 0.5);
+            case "pulse": return Pulse(t, dt, Math.Clamp(duty, 0.05, 0.95));
+            default: return (float)Math.Sin(2 * Math.PI * t);
+        }
+    }
+
+    private static float Pulse(double t, double dt, double duty)
+    {
+        var v = t < duty ? 1.0 : -1.0;
+        v += Blep(t, dt);
+        var t2 = t - duty;
+        if (t2 < 0) t2 += 1;
+        v -= Blep(t2, dt);
+        return (float)v;
+    }
+
+    private static double Blep(double t, double dt)
+    {
+        if (dt <= 0) return 0;
+        if (t < dt)
+        {
+            t /= dt;
+            return t + t - t * t - 1;
+        }
+        if (t > 1 - dt)
+        {
+            t = (t - 1) / dt;
+            return t * t + t + t + 1;
+        }
+        return 0;
+    }
+}
+
+/// <summary>A small fast random source for noise, seeded per layer so every render of a recipe is identical.</summary>
+internal struct NoiseSource
+{
+    private uint _state;
+
+    public NoiseSource(uint seed) => _state = seed == 0 ? 0x9E3779B9u : seed;
+
+    /// <summary>Uniform in [-1, 1).</summary>
+    public float Next()
+    {
+        _state ^= _state << 13;
+        _state ^= _state >> 17;
+        _state ^= _state << 5;
+        return (_state >> 8) * (2f / 16777216f) - 1f;
+    }
+
+    public static uint SeedFor(string text)
+    {
+        var h = 2166136261u;
+        foreach (var c in text) h = (h ^ c) * 16777619u;
+        return h;
+    }
+}

@@ -1,0 +1,58 @@
+using System.Text.Json;
+
+namespace Engine.Audio.Synth;
+
+/// <summary>A recipe read from disk with the clip it will fill.</summary>
+internal sealed record LoadedRecipe(AudioClip Clip, ClipRecipe Recipe)
+{
+    public float[] Render() => ClipRenderer.Render(Recipe, Clip.Name);
+}
+
+/// <summary>
+/// Reads the sound recipes: under the root, each folder is a clip folder ("sound", "Audio/SE") and each
+/// .json file in it one clip named after the file. A damaged recipe is logged and skipped.
+/// </summary>
+internal static class RecipeLibrary
+{
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    public static List<LoadedRecipe> Load(string root)
+    {
+        var list = new List<LoadedRecipe>();
+        if (!Directory.Exists(root))
+        {
+            Log.Warn($"no sound recipes at '{root}'");
+            return list;
+        }
+        foreach (var file in Directory.EnumerateFiles(root, "*.json", SearchOption.AllDirectories).OrderBy(f => f, StringComparer.Ordinal))
+        {
+            var folder = Path.GetRelativePath(root, Path.GetDirectoryName(file)!).Replace('\\', '/');
+            var name = Path.GetFileNameWithoutExtension(file);
+            try
+            {
+                var recipe = Parse(File.ReadAllText(file));
+                list.Add(new LoadedRecipe(new AudioClip(folder, name, ClipRenderer.SampleCount(recipe), recipe.Rate), recipe));
+            }
+            catch (Exception e) when (e is JsonException or FormatException or IOException)
+            {
+                Log.Error($"sound recipe '{folder}/{name}' skipped: {e.Message}");
+            }
+        }
+        return list;
+    }
+
+    public static ClipRecipe Parse(string json)
+    {
+        var r = JsonSerializer.Deserialize<ClipRecipe>(json, Json) ?? throw new FormatException("empty recipe");
+        if (r.Rate is not (AudioFormat.SampleRate or AudioFormat.HalfRate)) throw new FormatException($"rate {r.Rate} is not 44100 or 22050");
+        if (r.Kind is not ("effect" or "ambient" or "music")) throw new FormatException($"unknown kind '{r.Kind}'");
+        if (r.Song == null && r.Length <= 0) throw new FormatException("an effect needs a length");
+        if (r.Song == null && r.Layers.Count == 0) throw new FormatException("no layers");
+        return r;
+    }
+}

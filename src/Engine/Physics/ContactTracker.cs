@@ -1,0 +1,122 @@
+using nkast.Aether.Physics2D.Collision;
+using PhysicsWorld = nkast.Aether.Physics2D.Dynamics.World;
+using nkast.Aether.Physics2D.Common;
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Engine;
+
+/// <summary>
+/// Turns the world's overlaps into entry and exit messages, once per pair. Trigger overlaps are tested here
+/// directly, so a kinematic or dragged body entering a fixed zone counts as well; solid contacts come from the
+/// physics' own touching contacts (those need a dynamic body).
+/// </summary>
+internal sealed class ContactTracker
+{
+    private HashSet<ColliderPair> _triggers = new();
+    private HashSet<ColliderPair> _touching = new();
+    private HashSet<ColliderPair> _nextTriggers = new();
+    private HashSet<ColliderPair> _nextTouching = new();
+    private readonly List<(ContactKind kind, ColliderPair pair)> _events = new();
+
+    private enum ContactKind { TriggerEnter, TriggerExit, CollisionEnter }
+
+    public void AfterStep(PhysicsWorld world, IReadOnlyList<BodyEntry> live)
+    {
+        _nextTriggers.Clear();
+        _nextTouching.Clear();
+        foreach (var entry in live)
+            foreach (var c in entry.Colliders)
+                if (c.Fixture is { IsSensor: true } f) FindOverlaps(world, f);
+        foreach (var contact in world.ContactList)
+        {
+            if (!contact.IsTouching || !contact.Enabled || contact.FixtureA.IsSensor || contact.FixtureB.IsSensor) continue;
+            if (contact.FixtureA.Tag is Collider2D a && contact.FixtureB.Tag is Collider2D b) _nextTouching.Add(new ColliderPair(a, b));
+        }
+
+        _events.Clear();
+        foreach (var p in _nextTriggers) if (!_triggers.Contains(p)) _events.Add((ContactKind.TriggerEnter, p));
+        foreach (var p in _triggers) if (!_nextTriggers.Contains(p)) _events.Add((ContactKind.TriggerExit, p));
+        foreach (var p in _nextTouching) if (!_touching.Contains(p)) _events.Add((ContactKind.CollisionEnter, p));
+        (_triggers, _nextTriggers) = (_nextTriggers, _triggers);
+        (_touching, _nextTouching) = (_nextTouching, _touching);
+
+        // Sent after the whole pass, so a handler that disables or moves colliders cannot upset the scan.
+        foreach (var (kind, pair) in _events)
+        {
+            Send(kind, pair, pair.A, pair.B);
+            Send(kind, pair, pair.B, pair.A);
+        }
+    }
+
+    public void Clear()
+    {
+        _triggers.Clear();
+        _touching.Clear();
+    }
+
+    private void FindOverlaps(PhysicsWorld world, Fixture trigger)
+    {
+        trigger.GetAABB(out var box, 0);
+        var self = (Collider2D)trigger.Tag;
+        world.QueryAABB(other =>
+        {
+            if (other == trigger || other.Tag is not Collider2D col || other.Body == trigger.Body) return true;
+            // As with solid contacts, two fixed colliders never meet: one side must be a Rigidbody2D's.
+            if (((BodyEntry)trigger.Body.Tag).Rigidbody == null && ((BodyEntry)other.Body.Tag).Rigidbody == null) return true;
+            var pair = new ColliderPair(self, col);
+            if (_nextTriggers.Contains(pair)) return true;
+            var xfA = trigger.Body.GetTransform();
+            var xfB = other.Body.GetTransform();
+            if (Collision.TestOverlap(trigger.Shape, 0, other.Shape, 0, ref xfA, ref xfB)) _nextTriggers.Add(pair);
+            return true;
+        }, ref box);
+    }
+
+    private static void Send(ContactKind kind, ColliderPair pair, Collider2D self, Collider2D other)
+    {
+        var zone3D = pair.A.Is3DZone || pair.B.Is3DZone;
+        if (kind == ContactKind.TriggerExit && zone3D) return;
+        foreach (var target in Receivers(self))
+        {
+            if (target.Destroyed || !target.GameObject.ActiveInHierarchy) continue;
+            switch (kind)
+            {
+                case ContactKind.TriggerEnter when zone3D:
+                    Lifecycle.Safe(target, "OnTriggerEnter", () => target.CallOnTriggerEnter(other)); break;
+                case ContactKind.TriggerEnter:
+                    Lifecycle.Safe(target, "OnTriggerEnter2D", () => target.CallOnTriggerEnter2D(other)); break;
+                case ContactKind.TriggerExit:
+                    Lifecycle.Safe(target, "OnTriggerExit2D", () => target.CallOnTriggerExit2D(other)); break;
+                case ContactKind.CollisionEnter:
+                    Lifecycle.Safe(target, "OnCollisionEnter2D", () => target.CallOnCollisionEnter2D(other)); break;
+            }
+        }
+    }
+
+    /// <summary>The collider's own object's components, then its body's object's when that is another object.</summary>
+    private static IEnumerable<Component> Receivers(Collider2D self)
+    {
+        if (self.GameObject.IsDestroyed) yield break;
+        foreach (var c in self.GameObject.Components.ToArray()) yield return c;
+        var rb = self.AttachedRigidbody;
+        if (rb != null && rb.GameObject != self.GameObject)
+            foreach (var c in rb.GameObject.Components.ToArray()) yield return c;
+    }
+
+    /// <summary>An unordered pair of colliders.</summary>
+    private readonly struct ColliderPair : IEquatable<ColliderPair>
+    {
+        public ColliderPair(Collider2D a, Collider2D b)
+        {
+            var swap = a.PhysicsId > b.PhysicsId;
+            A = swap ? b : a;
+            B = swap ? a : b;
+        }
+
+        public Collider2D A { get; }
+        public Collider2D B { get; }
+        public bool Equals(ColliderPair o) => ReferenceEquals(A, o.A) && ReferenceEquals(B, o.B);
+        public override bool Equals(object? obj) => obj is ColliderPair o && Equals(o);
+        public override int GetHashCode() => HashCode.Combine(A.PhysicsId, B.PhysicsId);
+    }
+}

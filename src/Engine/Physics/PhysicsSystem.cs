@@ -1,0 +1,50 @@
+using System.Numerics;
+using PhysicsWorld = nkast.Aether.Physics2D.Dynamics.World;
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Engine;
+
+/// <summary>
+/// The 2D physics world, stepped once per fixed step (0.02 s) after the components' FixedUpdate:
+/// bodies are brought in line with the scene, the world steps, dynamic objects follow their bodies,
+/// and the contacts that began or ended are reported.
+/// </summary>
+public sealed class PhysicsSystem : IEngineSystem
+{
+    private PhysicsWorld _world = null!;
+    private BodySync _bodies = null!;
+    private readonly ContactTracker _contacts = new();
+
+    public PhysicsSystem() => NewWorld();
+
+    public int Order => 0;
+
+    /// <summary>Bodies in the world after the last step (diagnostics and tests).</summary>
+    public int BodyCount => _world.BodyList.Count;
+
+    public void Run(FramePhase phase)
+    {
+        if (phase == FramePhase.FixedStep) Step();
+    }
+
+    /// <summary>One physics step of the fixed length.</summary>
+    public void Step()
+    {
+        _bodies.BeforeStep(Physics2D.Gravity);
+        _world.Step(GameTime.FixedStep);
+        _bodies.AfterStep();
+        _contacts.AfterStep(_world, _bodies.Live);
+    }
+
+    public void Reset() => NewWorld();
+
+    private void NewWorld()
+    {
+        _bodies?.Clear();
+        _contacts.Clear();
+        // Gravity is applied body by body, scaled by each body's gravity scale.
+        _world = new PhysicsWorld(Vector2.Zero.ToAether());
+        _bodies = new BodySync(_world);
+        Physics2D.Gravity = Physics2D.DefaultGravity;
+    }
+}

@@ -1,0 +1,109 @@
+using System.Text.Json;
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// Build settings of the outside services: the save password, the ad units, the remote-configuration and
+/// database addresses, the time servers. Read from "services.json" in the config folder, with environment
+/// variables over it; anything missing keeps its default. Secrets live here rather than in the code.
+/// </summary>
+public sealed class ServiceSettings
+{
+    public const string FileName = "services.json";
+    public const string PasswordVariable = "LITTLE_PRANKSTER_SAVE_PASSWORD";
+    public const string RemoteConfigVariable = "LITTLE_PRANKSTER_REMOTE_CONFIG_URL";
+    public const string DatabaseVariable = "LITTLE_PRANKSTER_DATABASE_URL";
+
+    private static ServiceSettings? _current;
+
+    /// <summary>The settings in force; loaded on first use. Tests replace them.</summary>
+    public static ServiceSettings Current
+    {
+        get => _current ??= Load();
+        set => _current = value;
+    }
+
+    /// <summary>Password of the encrypted save file (12 characters in the shipped build).</summary>
+    public string SavePassword { get; init; } = "k4Tq81vmZ#pw";
+    public string AdUnitBanner { get; init; } = "house-top-banner";
+    public string AdUnitInterstitial { get; init; } = "house-interstitial";
+    public string AdUnitReward { get; init; } = "house-rewarded-video";
+    public HouseAdsSettings HouseAds { get; init; } = new();
+    /// <summary>Where remote values are fetched from; empty means none, so the fetch ends silently.</summary>
+    public string RemoteConfigUrl { get; init; } = "";
+    /// <summary>The realtime database's root address; empty means none.</summary>
+    public string DatabaseUrl { get; init; } = "";
+    public string NoticePath { get; init; } = "Notice/dino46/";
+    public string[] TimeServers { get; init; } = DefaultTimeServers;
+
+    /// <summary>The shipped time-server list; one is picked at random per attempt.</summary>
+    public static readonly string[] DefaultTimeServers =
+    {
+        "time.windows.com", "time.google.com",
+        "time.bora.net", "time.kornet.net", "ntp.kornet.net",
+        "time.kriss.re.kr",
+        "time-a.nist.gov", "time-b.nist.gov", "time-c.nist.gov", "time-d.nist.gov",
+        "kr.pool.ntp.org", "asia.pool.ntp.org", "1.asia.pool.ntp.org", "2.asia.pool.ntp.org", "3.asia.pool.ntp.org",
+        "time2.kornet.net", "ntp1.dreamline.co.kr", "ntp2.dreamline.co.kr",
+    };
+
+    /// <summary>Defaults, then the config file, then the environment.</summary>
+    public static ServiceSettings Load()
+    {
+        var settings = new ServiceSettings();
+        var path = Path.Combine(UserFolders.Config, FileName);
+        if (File.Exists(path))
+        {
+            try
+            {
+                settings = JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), JsonOptions) ?? settings;
+            }
+            catch (Exception e) when (e is JsonException or IOException or NotSupportedException)
+            {
+                Log.Warn($"service settings '{path}' unreadable ({e.Message}); using the defaults");
+            }
+        }
+        return settings.WithEnvironment();
+    }
+
+    private ServiceSettings WithEnvironment() => new()
+    {
+        SavePassword = Env(PasswordVariable) ?? SavePassword,
+        AdUnitBanner = AdUnitBanner,
+        AdUnitInterstitial = AdUnitInterstitial,
+        AdUnitReward = AdUnitReward,
+        HouseAds = HouseAds,
+        RemoteConfigUrl = Env(RemoteConfigVariable) ?? RemoteConfigUrl,
+        DatabaseUrl = Env(DatabaseVariable) ?? DatabaseUrl,
+        NoticePath = NoticePath,
+        TimeServers = TimeServers,
+    };
+
+    private static string? Env(string name) =>
+        Environment.GetEnvironmentVariable(name) is { Length: > 0 } v ? v : null;
+
+    internal static readonly JsonSerializerOptions JsonOptions = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+}
+
+/// <summary>How the local house-ads network behaves: how long loads take, and whether they fail.</summary>
+public sealed class HouseAdsSettings
+{
+    /// <summary>Seconds from the start call until the network reports ready.</summary>
+    public float StartSeconds { get; init; } = 0.2f;
+    /// <summary>Seconds one ad load takes.</summary>
+    public float LoadSeconds { get; init; } = 0.5f;
+    /// <summary>Every load fails (no fill).</summary>
+    public bool FailLoads { get; init; }
+    /// <summary>The device reports no internet reachability.</summary>
+    public bool Offline { get; init; }
+    /// <summary>Seconds before an interstitial's close button appears.</summary>
+    public float InterstitialCloseSeconds { get; init; } = 3f;
+    /// <summary>Seconds a rewarded video plays before the reward is earned.</summary>
+    public float RewardSeconds { get; init; } = 5f;
+}

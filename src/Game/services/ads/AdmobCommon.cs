@@ -1,0 +1,21 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// What the ad slots share. Ad events may come on the network's thread, so they only set the volatile flags
+/// here; the slot's per-frame update turns them into the callers' completions on the main thread.
+/// </summary>
+public abstract class AdmobCommon : Component
+{
+    /// <summary>Tries of a wait loop, one second each.</summary>
+    public const int WaitTries = 5;
+
+    public string AdmobAppID = "";
+    public volatile bool isSuccese;
+    public Coroutine? cashingCoroutine;
+
+    /// <summary>The manager's shared request (event handlers reload with it from the network thread).</summary>
+    private protected static Services.AdRequest Request =>
+        AdmobManager.instance is { } m ? m.GetRequest() : new Services.AdRequest.Builder().Build();
+}
