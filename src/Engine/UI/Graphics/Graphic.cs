@@ -6,7 +6,7 @@ namespace Engine;
 /// Something a canvas draws in its object's rectangle: an image or a text. Graphics are drawn in hierarchy
 /// order (later siblings on top) and, when RaycastTarget is set, catch the pointer.
 /// </summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, IColorTarget
 {
     private UIRect? _rect;
 

@@ -9,7 +9,7 @@ public enum FillMethod { Horizontal, Vertical, Radial360 }
 /// A sprite, or a flat (optionally rounded, shadowed) colour, in its rectangle; tinted by Color.
 /// A filled image shows only FillAmount of itself, growing from FillOrigin.
 /// </summary>
-public sealed partial class Image : Graphic
+public sealed partial class Image : Graphic, IFillTarget
 {
     private float _fillAmount = 1f;
 

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Fades, disables or lets pointer hits through a whole UI subtree at once.</summary>
-public sealed class CanvasGroup : Component
+public sealed class CanvasGroup : Component, IAlphaTarget
 {
     private float _alpha = 1f;
 
