@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using RlImage = Raylib_cs.Image;
 
 namespace Engine;
 
@@ -60,7 +61,7 @@ internal static unsafe class FontAtlas
     }
 
     /// <summary>A grey glyph bitmap into the atlas as premultiplied white: coverage in every channel.</summary>
-    private static void Blit(Image glyph, Rectangle at, byte[] atlas, int atlasWidth)
+    private static void Blit(RlImage glyph, Rectangle at, byte[] atlas, int atlasWidth)
     {
         if (glyph.Data == null || glyph.Width == 0) return;
         var src = (byte*)glyph.Data;

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using RlImage = Raylib_cs.Image;
 
 namespace Engine;
 
@@ -23,7 +24,7 @@ internal static unsafe class WindowIcon
         }
         fixed (byte* p = pixels)
         {
-            var image = new Image { Data = p, Width = raster.Width, Height = raster.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new RlImage { Data = p, Width = raster.Width, Height = raster.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             Raylib.SetWindowIcon(image);
         }
     }
