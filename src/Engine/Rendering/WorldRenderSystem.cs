@@ -6,6 +6,7 @@ namespace Engine;
 internal sealed class WorldRenderSystem : IEngineSystem
 {
     private readonly List<SpriteRenderer> _visible = new();
+    private readonly WorldDrawQueue _drawables = new();
 
     public int Order => 0;
 
@@ -17,7 +18,13 @@ internal sealed class WorldRenderSystem : IEngineSystem
         backend.FillQuad(Quad.FromRect(0, 0, Screen.Width, Screen.Height), cam?.BackgroundColor ?? Color.Black);
         if (cam == null) return;
         Collect(_visible);
-        foreach (var r in _visible) backend.Sprite(r.Sprite!, ScreenQuad(r, cam), UvFor(r), r.Color);
+        _drawables.Begin(cam);
+        foreach (var r in _visible)
+        {
+            _drawables.DrawBelow(r.SortingOrder, backend);
+            backend.Sprite(r.Sprite!, ScreenQuad(r, cam), UvFor(r), r.Color);
+        }
+        _drawables.DrawRest(backend);
     }
 
     /// <summary>The visible sprite renderers in drawing order (stable within an order).</summary>
