@@ -67,14 +67,25 @@ public sealed partial class MainScript
     private void SlideIn(Transform? panel)
     {
         if (panel == null) return;
-        TableTween.MoveTo(panel.GameObject, TableTween.Hash("y", PanelShownY, "time", 1f, "islocal", true,
-            "easeType", "easeOutExpo", "ignoretimescale", true));
+        panel.DOLocalMoveY(PanelShownY, 1f).SetEase(Ease.OutExpo).SetUpdate(true);
     }
 
+    /// <summary>Set the text at `path` (its first step found at any depth under `under`).</summary>
     private static void SetText(Transform? under, string path, string value, bool inChildren = false)
     {
-        var o = under?.Find(path)?.GameObject;
+        var steps = path.Split('/', 2);
+        var first = under == null ? null : FindDeep(under, steps[0]);
+        var o = (steps.Length > 1 ? first?.Find(steps[1]) : first)?.GameObject;
         var text = inChildren ? o?.GetComponentInChildren<Text>(true) : o?.GetComponent<Text>();
         if (text != null) text.Value = value;
+    }
+
+    private static Transform? FindDeep(Transform under, string name)
+    {
+        foreach (var child in under.Children)
+            if (child.Name == name) return child;
+        foreach (var child in under.Children)
+            if (FindDeep(child, name) is { } found) return found;
+        return null;
     }
 }

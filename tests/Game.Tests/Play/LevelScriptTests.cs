@@ -6,7 +6,7 @@ namespace Game.Tests.Play;
 public class LevelScriptTests : PlayTest
 {
     /// <summary>A level script with fields named after the test level's objects.</summary>
-    private sealed class Probe : LevelScript
+    public sealed class Probe : LevelScript
     {
         public GameObject? bell, cake, sleeper, heart;
         public Text? txtCoin;
@@ -23,7 +23,7 @@ public class LevelScriptTests : PlayTest
             Sprite(root.Find("bell"), "shadow", "shapes/rounded-rect", 0, -0.6f, height: 0.2f);
         }));
         SceneManager.LoadNow(TestLevel.Scene);
-        Run(0.1f);
+        Run(1.1f);
         return Named("testLevel").GetComponent<Probe>()!;
     }
 

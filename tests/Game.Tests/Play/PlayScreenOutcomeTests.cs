@@ -111,9 +111,9 @@ public class PlayScreenOutcomeTests : PlayTest
     [Fact]
     public void The_screen_fades_in_from_black_at_the_start()
     {
-        TestLevel.Load();
+        TestLevel.Load(settle: 0.1f);
         Assert.True(IsActive("mask"));
-        Run(1.1f);
+        Run(1f);
         Assert.False(IsActive("mask"));
     }
 }

@@ -6,7 +6,16 @@ namespace Game.Tests.Play;
 /// <summary>Plays scenes headless through the automation script input, on a fixed clock and seed.</summary>
 public abstract class PlayTest : CoreTest
 {
-    protected PlayTest() => GameRandom.Seed(7);
+    /// <summary>The sounds the tests listen for exist (as silence) even before the game's clips are made.</summary>
+    private static readonly string[] Heard = { "youwin", "gamelose", "giveheart", "ding", "xiexie", "click", "bgmusic1" };
+
+    protected PlayTest()
+    {
+        GameRandom.Seed(7);
+        foreach (var name in Heard)
+            if (!AudioClips.Exists(GameManager.ClipFolder, name))
+                AudioClips.Register(new AudioClip(name, new float[441], folder: GameManager.ClipFolder));
+    }
 
     protected static MainScript Main => Data.main ?? throw new InvalidOperationException("no play screen");
 

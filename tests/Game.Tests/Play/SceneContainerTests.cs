@@ -25,7 +25,7 @@ public class SceneContainerTests : PlayTest
             root.AddComponent<ViewLog>();
         });
         SceneManager.LoadNow("views");
-        Run(0.3f);
+        Run(1.1f);
         return Named("sceneContainer").GetComponent<SceneContainer>()!;
     }
 
@@ -75,7 +75,7 @@ public class SceneContainerTests : PlayTest
     {
         var c = Views(3);
         Data.islock = true;
-        Named("btnTurnLeft").SetActive(true);
+        c.btnLeft!.GameObject.SetActive(true);
         c.clickRight();
         Run(0.2f);
         Assert.Equal(0, c.cPage);

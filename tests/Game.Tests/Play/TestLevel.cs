@@ -39,13 +39,14 @@ public static class TestLevel
         root.AddComponent<T>();
     }
 
-    public static void Load()
+    /// <summary>Load the level and play `settle` seconds (by default past the fade-in, whose mask takes every tap).</summary>
+    public static void Load(float settle = 1.1f)
     {
         GameData.getInstance().cLevel = 1;
         SceneManager.Register(Scene, Build);
         SceneManager.Register(SceneNames.LevelMenu, () => MainCamera());
         SceneManager.LoadNow(Scene);
-        EngineLoop.RunFor(0.1f);
+        EngineLoop.RunFor(settle);
     }
 }
 
