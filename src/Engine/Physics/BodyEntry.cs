@@ -25,6 +25,8 @@ internal sealed class BodyEntry
     public Rigidbody2D? Rigidbody { get; }
     public Component Owner { get; }
     public IReadOnlyList<Collider2D> Colliders => _colliders;
+    /// <summary>Game code moved this fixed body before the last step.</summary>
+    public bool MovedByTransform { get; private set; }
 
     private RigidbodyType2D WantedType => Rigidbody?.BodyType ?? RigidbodyType2D.Static;
     private bool IsDynamic => WantedType == RigidbodyType2D.Dynamic;
@@ -143,8 +145,8 @@ internal sealed class BodyEntry
             Body.AngularVelocity = 0;
         }
         var (pos, deg) = Pose(t);
-        if (Vector2.Distance(Body.Position.ToNumerics(), pos) > PoseTolerance || MathF.Abs(Body.Rotation * 180f / MathF.PI - deg) > PoseTolerance)
-            Body.SetTransform(pos.ToAether(), deg * MathF.PI / 180f);
+        MovedByTransform = Vector2.Distance(Body.Position.ToNumerics(), pos) > PoseTolerance || MathF.Abs(Body.Rotation * 180f / MathF.PI - deg) > PoseTolerance;
+        if (MovedByTransform) Body.SetTransform(pos.ToAether(), deg * MathF.PI / 180f);
     }
 
     public void ApplyForces(Vector2 gravity)

@@ -17,6 +17,7 @@ internal sealed class ContactTracker
     private HashSet<ColliderPair> _nextTriggers = new();
     private HashSet<ColliderPair> _nextTouching = new();
     private readonly List<(ContactKind kind, ColliderPair pair)> _events = new();
+    private readonly HashSet<ColliderPair> _warned = new();
 
     private enum ContactKind { TriggerEnter, TriggerExit, CollisionEnter }
 
@@ -52,6 +53,7 @@ internal sealed class ContactTracker
     {
         _triggers.Clear();
         _touching.Clear();
+        _warned.Clear();
     }
 
     private void FindOverlaps(PhysicsWorld world, Fixture trigger)
@@ -61,13 +63,18 @@ internal sealed class ContactTracker
         world.QueryAABB(other =>
         {
             if (other == trigger || other.Tag is not Collider2D col || other.Body == trigger.Body) return true;
-            // As with solid contacts, two fixed colliders never meet: one side must be a Rigidbody2D's.
-            if (((BodyEntry)trigger.Body.Tag).Rigidbody == null && ((BodyEntry)other.Body.Tag).Rigidbody == null) return true;
             var pair = new ColliderPair(self, col);
             if (_nextTriggers.Contains(pair)) return true;
             var xfA = trigger.Body.GetTransform();
             var xfB = other.Body.GetTransform();
-            if (Collision.TestOverlap(trigger.Shape, 0, other.Shape, 0, ref xfA, ref xfB)) _nextTriggers.Add(pair);
+            if (!Collision.TestOverlap(trigger.Shape, 0, other.Shape, 0, ref xfA, ref xfB)) return true;
+            var entryA = (BodyEntry)trigger.Body.Tag;
+            var entryB = (BodyEntry)other.Body.Tag;
+            // As with solid contacts, two fixed colliders never meet: one side must be a Rigidbody2D's.
+            if (entryA.Rigidbody != null || entryB.Rigidbody != null) _nextTriggers.Add(pair);
+            else if ((entryA.MovedByTransform || entryB.MovedByTransform) && _warned.Add(pair))
+                Log.Warn($"'{self.Name}' and '{col.Name}' overlap but neither has a Rigidbody2D, so the trigger does not fire; " +
+                         "give the moving one a kinematic Rigidbody2D");
             return true;
         }, ref box);
     }

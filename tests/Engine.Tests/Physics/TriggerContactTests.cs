@@ -35,13 +35,22 @@ public class TriggerContactTests : EngineTest
     }
 
     [Fact]
-    public void Two_fixed_colliders_never_meet()
+    public void Two_fixed_colliders_never_meet_and_moving_one_into_the_other_is_logged_once()
     {
         var zone = Box("zone", 0, 0, trigger: true);
         var log = zone.AddComponent<ContactRecorder>();
         Box("wall", 0.2f, 0);
+        var box = Box("boxClose", 3, 0);
         Steps(5);
+        box.Transform.Position = new Vector3(0.5f, 0, 0);
+        Steps(1);
+        box.Transform.Position = new Vector3(0.4f, 0, 0);
+        Steps(1);
+
         Assert.Empty(log.Calls);
+        var hints = Log.Lines.Where(l => l.Contains("neither has a Rigidbody2D")).ToList();
+        Assert.Single(hints);
+        Assert.Contains("boxClose", hints[0]);
     }
 
     [Fact]

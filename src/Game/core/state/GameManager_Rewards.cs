@@ -13,6 +13,7 @@ public sealed partial class GameManager
         var data = GameData.getInstance();
         data.coin += RewardCoins;
         Prefs.SetInt(PrefKeys.Coin, data.coin);
+        if (GameObject.Find("txtCoin")?.GetComponent<Text>() is { } counter) counter.Value = data.coin.ToString();
     }
 
     /// <summary>Unlocks one more list hint of the current level.</summary>
