@@ -41,6 +41,9 @@ public sealed class Animator : Component
             : new AnimatorStateInfo(_current.Name, Normalized, _current.Length, _current.Clip?.Loop ?? false);
     }
 
+    /// <summary>The same as GetCurrentState; animators here have one layer.</summary>
+    public AnimatorStateInfo GetCurrentAnimatorStateInfo(int layer = 0) => GetCurrentState();
+
     public void SetTrigger(string name)
     {
         if (!Controller.UsesTrigger(name)) Log.Warn($"animator on '{Name}': no transition uses the trigger '{name}'");

@@ -19,7 +19,7 @@ internal sealed class ContactTracker
     private readonly List<(ContactKind kind, ColliderPair pair)> _events = new();
     private readonly HashSet<ColliderPair> _warned = new();
 
-    private enum ContactKind { TriggerEnter, TriggerExit, CollisionEnter }
+    private enum ContactKind { TriggerExit, TriggerEnter, CollisionEnter }
 
     public void AfterStep(PhysicsWorld world, IReadOnlyList<BodyEntry> live)
     {
@@ -35,9 +35,13 @@ internal sealed class ContactTracker
         }
 
         _events.Clear();
-        foreach (var p in _nextTriggers) if (!_triggers.Contains(p)) _events.Add((ContactKind.TriggerEnter, p));
         foreach (var p in _triggers) if (!_nextTriggers.Contains(p)) _events.Add((ContactKind.TriggerExit, p));
+        foreach (var p in _nextTriggers) if (!_triggers.Contains(p)) _events.Add((ContactKind.TriggerEnter, p));
         foreach (var p in _nextTouching) if (!_touching.Contains(p)) _events.Add((ContactKind.CollisionEnter, p));
+        // Leaving before entering, then in the order the colliders were made, whatever the sets' layout.
+        _events.Sort((x, y) => x.kind != y.kind ? x.kind.CompareTo(y.kind)
+            : x.pair.A.PhysicsId != y.pair.A.PhysicsId ? x.pair.A.PhysicsId.CompareTo(y.pair.A.PhysicsId)
+            : x.pair.B.PhysicsId.CompareTo(y.pair.B.PhysicsId));
         (_triggers, _nextTriggers) = (_nextTriggers, _triggers);
         (_touching, _nextTouching) = (_nextTouching, _touching);
 

@@ -22,6 +22,20 @@ public class TriggerContactTests : EngineTest
     }
 
     [Fact]
+    public void Hopping_from_zone_to_zone_in_one_step_leaves_before_it_enters()
+    {
+        Box("water1", 0, 0, trigger: true);
+        Box("water2", 3, 0, trigger: true);
+        var mop = Box("mopCollider", 0, 0);
+        Body(mop, RigidbodyType2D.Kinematic);
+        var log = mop.AddComponent<ContactRecorder>();
+        Steps(2);
+        mop.Transform.Position = new Vector3(3, 0, 0);
+        Steps(2);
+        Assert.Equal(new[] { "enter water1", "exit water1", "enter water2" }, log.Calls);
+    }
+
+    [Fact]
     public void A_falling_body_enters_a_zone_once_while_it_stays_inside()
     {
         var zone = Box("zone", 0, -1, size: 3, trigger: true);
