@@ -18,7 +18,20 @@ public sealed class Animator : Component
     private (string state, float normalizedTime)? _pendingPlay;
     private bool _needsEntry;
 
-    public AnimatorController Controller { get; set; } = new();
+    private AnimatorController _controller = new();
+
+    /// <summary>The states played; a new controller starts again from its default state.</summary>
+    public AnimatorController Controller
+    {
+        get => _controller;
+        set
+        {
+            if (ReferenceEquals(_controller, value)) return;
+            _controller = value;
+            _current = null;
+            _needsEntry = true;
+        }
+    }
     public float Speed { get; set; } = 1f;
     /// <summary>Play on unscaled time, so the animation goes on while the game is paused.</summary>
     public bool UnscaledTime { get; set; }
@@ -40,6 +53,9 @@ public sealed class Animator : Component
             ? new AnimatorStateInfo("", 0, 0, false)
             : new AnimatorStateInfo(_current.Name, Normalized, _current.Length, _current.Clip?.Loop ?? false);
     }
+
+    /// <summary>The same as GetCurrentState; animators here have one layer.</summary>
+    public AnimatorStateInfo GetCurrentAnimatorStateInfo(int layer = 0) => GetCurrentState();
 
     public void SetTrigger(string name)
     {
