@@ -79,15 +79,17 @@ public sealed class Sequence : Tween
             _renderedPass = pass;
             _lastTime = forward ? -1f : float.MaxValue;
         }
+        var version = Version;
+        bool Going() => !Root.Killed && Version == version;
         if (time >= _lastTime)
         {
-            for (var i = 0; i < _items.Count && !Root.Killed; i++) Visit(_items[i], time, runCallbacks: true);
+            for (var i = 0; i < _items.Count && Going(); i++) Visit(_items[i], time, runCallbacks: true);
         }
         else
         {
-            for (var i = _items.Count - 1; i >= 0 && !Root.Killed; i--) Visit(_items[i], time, runCallbacks: false);
+            for (var i = _items.Count - 1; i >= 0 && Going(); i--) Visit(_items[i], time, runCallbacks: false);
         }
-        _lastTime = time;
+        if (Going()) _lastTime = time;
     }
 
     private protected override void ShowStart()
