@@ -18,7 +18,20 @@ public sealed class Animator : Component
     private (string state, float normalizedTime)? _pendingPlay;
     private bool _needsEntry;
 
-    public AnimatorController Controller { get; set; } = new();
+    private AnimatorController _controller = new();
+
+    /// <summary>The states played; a new controller starts again from its default state.</summary>
+    public AnimatorController Controller
+    {
+        get => _controller;
+        set
+        {
+            if (ReferenceEquals(_controller, value)) return;
+            _controller = value;
+            _current = null;
+            _needsEntry = true;
+        }
+    }
     public float Speed { get; set; } = 1f;
     /// <summary>Play on unscaled time, so the animation goes on while the game is paused.</summary>
     public bool UnscaledTime { get; set; }

@@ -21,12 +21,13 @@ internal sealed class WorldRenderSystem : IEngineSystem
         if (phase != FramePhase.Render) return;
         var cam = Camera.Main;
         var backend = Draw.Backend;
+        _filters.Clear();
+        if (cam != null)
+            foreach (var c in cam.GameObject.Components)
+                if (c is CameraFilter { IsActiveAndEnabled: true } f) _filters.Add(f);
+        if (_filters.Count > 0) backend.BeginScreenFilters();
         backend.FillQuad(Quad.FromRect(0, 0, Screen.Width, Screen.Height), cam?.BackgroundColor ?? Color.Black);
         if (cam == null) return;
-        _filters.Clear();
-        foreach (var c in cam.GameObject.Components)
-            if (c is CameraFilter { IsActiveAndEnabled: true } f) _filters.Add(f);
-        if (_filters.Count > 0) backend.BeginScreenFilters();
         Collect(_visible);
         _drawables.Begin(cam);
         foreach (var r in _visible)

@@ -79,15 +79,17 @@ public sealed class Sequence : Tween
             _renderedPass = pass;
             _lastTime = forward ? -1f : float.MaxValue;
         }
+        var version = Version;
+        bool Going() => !Root.Killed && Version == version;
         if (time >= _lastTime)
         {
-            for (var i = 0; i < _items.Count && !Root.Killed; i++) Visit(_items[i], time, runCallbacks: true);
+            for (var i = 0; i < _items.Count && Going(); i++) Visit(_items[i], time, runCallbacks: true);
         }
         else
         {
-            for (var i = _items.Count - 1; i >= 0 && !Root.Killed; i--) Visit(_items[i], time, runCallbacks: false);
+            for (var i = _items.Count - 1; i >= 0 && Going(); i--) Visit(_items[i], time, runCallbacks: false);
         }
-        _lastTime = time;
+        if (Going()) _lastTime = time;
     }
 
     private protected override void ShowStart()
@@ -97,14 +99,21 @@ public sealed class Sequence : Tween
         _lastTime = -1f;
     }
 
-    /// <summary>Whether this sequence animates anything on `obj`.</summary>
-    internal bool Animates(Func<GameObject, bool> belongs)
+    /// <summary>Whether any tween in this sequence (at any depth) animates an object that `belongs`.</summary>
+    internal bool Animates(Func<GameObject, bool> belongs) =>
+        AnyPart(t => t.Owner != null && belongs(t.Owner));
+
+    /// <summary>Whether any tween in this sequence (at any depth) has `target` as its target or animated object.</summary>
+    internal bool Animates(object target) =>
+        AnyPart(t => ReferenceEquals(t.Target, target) || ReferenceEquals(t.Owner, target));
+
+    private bool AnyPart(Func<Tween, bool> test)
     {
         foreach (var item in _items)
         {
             if (item.Tween == null) continue;
-            if (item.Tween.Owner != null && belongs(item.Tween.Owner)) return true;
-            if (item.Tween is Sequence s && s.Animates(belongs)) return true;
+            if (test(item.Tween)) return true;
+            if (item.Tween is Sequence s && s.AnyPart(test)) return true;
         }
         return false;
     }

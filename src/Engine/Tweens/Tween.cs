@@ -73,6 +73,9 @@ public abstract partial class Tween
     /// <summary>Show pass `pass` at fraction `t` of its time (not eased).</summary>
     private protected abstract void Render(int pass, float t);
 
+    /// <summary>Changes whenever the tween is rewound, so a loop over its parts can tell a callback restarted it.</summary>
+    private protected int Version => _version;
+
     /// <summary>Whether pass `pass` plays forwards (yoyo plays every other pass backwards).</summary>
     private protected bool IsForward(int pass) => LoopType != LoopType.Yoyo || pass % 2 == 0;
 

@@ -180,6 +180,23 @@ public class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void A_shared_controller_given_later_starts_at_its_default_state()
+    {
+        var shared = new AnimatorController();
+        shared.AddState("fly", new AnimationClip("fly", 1f, loop: true).Position("", (0, Vector3.Zero), (1, Vector3.UnitY)));
+        var bird = new GameObject("bird");
+        var anim = bird.AddComponent<Animator>();
+        anim.AddState("perch");
+        Frames(1);
+        Assert.Equal("perch", anim.CurrentStateName);
+
+        anim.Controller = shared;
+        Frames(5);
+        Assert.Equal("fly", anim.CurrentStateName);
+        Assert.Equal(0.5f, bird.Transform.LocalPosition.Y, 3);
+    }
+
+    [Fact]
     public void A_trigger_no_transition_uses_is_logged()
     {
         var (_, anim) = SlippingGirl();

@@ -108,6 +108,23 @@ public class SequenceTests : EngineTest
     }
 
     [Fact]
+    public void Killing_an_objects_tweens_also_stops_the_sequences_that_move_it()
+    {
+        var panel = new GameObject("panel").Transform;
+        var glow = new GameObject("glow").AddComponent<SpriteRenderer>();
+        var other = new GameObject("other").Transform;
+        var page = Tweens.Sequence()
+            .Append(panel.DOLocalMoveX(-75f, 0.5f))
+            .Append(Tweens.Sequence().Append(glow.DOFade(1f, 1f)))
+            .Append(glow.DOFade(0.7f, 2f));
+        var unrelated = Tweens.Sequence().Append(other.DOMoveX(1f, 1f));
+        Assert.Equal(1, Tweens.Kill(glow));
+        Assert.False(page.IsActive);
+        Assert.True(unrelated.IsActive);
+        Assert.Equal(1, other.DOKill());
+    }
+
+    [Fact]
     public void A_tween_joins_only_one_sequence_before_it_starts_and_loops_once_inside()
     {
         var t = new GameObject("thing").Transform;
@@ -119,6 +136,49 @@ public class SequenceTests : EngineTest
         Assert.Contains(Log.Lines, l => l.Contains("one sequence"));
         Run(1.5f);
         Assert.False(a.IsActive);
+    }
+
+    [Fact]
+    public void Sequences_nest_and_a_completion_may_destroy_what_it_animated()
+    {
+        var stain = new GameObject("bloodstain").Transform;
+        var sprite = stain.GameObject.AddComponent<SpriteRenderer>();
+        var log = new List<string>();
+        var inner = Tweens.Sequence()
+            .Append(stain.DOMoveX(1f, 0.5f))
+            .AppendCallback(() => log.Add("inner"));
+        Tweens.Sequence()
+            .AppendInterval(0.3f)
+            .Append(inner)
+            .Append(sprite.DOFade(0f, 1f))
+            .OnComplete(() => { log.Add("outer"); GameObject.Destroy(stain.GameObject); });
+        Run(0.5f);
+        Assert.Empty(log);
+        Assert.True(stain.Position.X is > 0f and < 1f);
+        Run(1.4f);
+        Assert.Equal(new[] { "inner", "outer" }, log);
+        Assert.Equal(0f, sprite.Color.A);
+        Assert.True(stain.GameObject.IsDestroyed);
+        Assert.Empty(Log.Errors);
+    }
+
+    [Fact]
+    public void A_callback_may_restart_its_own_sequence()
+    {
+        var hand = new GameObject("hand4_2").Transform;
+        var rounds = 0;
+        Sequence? seq = null;
+        seq = Tweens.Sequence()
+            .Append(hand.DOMoveX(-1f, 1f).SetEase(Ease.Linear))
+            .AppendCallback(() => { if (++rounds < 3) seq!.Restart(); })
+            .Append(hand.DOMoveY(1f, 1f).SetEase(Ease.Linear));
+        Run(1.5f);
+        Near(new Vector3(-0.5f, 0f, 0f), hand.Position);
+        Run(2f);
+        Near(new Vector3(-1f, 0.5f, 0f), hand.Position);
+        Assert.Equal(3, rounds);
+        Run(0.6f);
+        Assert.False(seq.IsActive);
     }
 
     [Fact]
