@@ -20,12 +20,16 @@ internal static class TweenRegistry
         Compact();
     }
 
-    /// <summary>The live top-level tweens whose id, target or animated object is `key`.</summary>
+    /// <summary>
+    /// The live top-level tweens whose id, target or animated object is `key`, and the sequences with a tween
+    /// of that target inside (stopping an object's tweens stops the sequences that move it too).
+    /// </summary>
     public static List<Tween> Matching(object key)
     {
         var found = new List<Tween>();
         foreach (var t in Tweens)
-            if (IsLive(t) && (Equals(t.Id, key) || ReferenceEquals(t.Target, key) || ReferenceEquals(t.Owner, key)))
+            if (IsLive(t) && (Equals(t.Id, key) || ReferenceEquals(t.Target, key) || ReferenceEquals(t.Owner, key)
+                              || (t is Sequence s && s.Animates(key))))
                 found.Add(t);
         return found;
     }
