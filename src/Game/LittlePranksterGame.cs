@@ -13,5 +13,6 @@ public static class LittlePranksterGame
         StartScene = SceneNames.Start,
         RegisterScenes = SceneRegistry.RegisterAll,
         AfterFirstScene = StartupServices.Run,
+        GameDataForReport = () => GameData.getInstance().Snapshot(),
     };
 }

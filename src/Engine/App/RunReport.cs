@@ -15,7 +15,7 @@ public static class RunReport
             ["time"] = Math.Round(Time.UnscaledTime, 4),
             ["gameData"] = gameData?.Invoke() is { } gd ? JsonSerializer.SerializeToNode(gd, gd.GetType(), ReportJson.Options) : null,
             ["prefs"] = new JsonObject(Prefs.All.OrderBy(p => p.Key, StringComparer.Ordinal)
-                .Select(p => KeyValuePair.Create(p.Key, (JsonNode?)JsonValue.Create(p.Value)))),
+                .Select(p => KeyValuePair.Create(p.Key, PrefValue(p.Value)))),
             ["sounds"] = Timed(SoundLog.Entries),
             ["scenes"] = Timed(SceneManager.History),
             ["persistent"] = new JsonArray(World.Objects.Where(o => o.IsPersistent && o.Transform.Parent == null && !o.IsDestroyed)
@@ -25,6 +25,14 @@ public static class RunReport
         };
         return root.ToJsonString(new JsonSerializerOptions { WriteIndented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
     }
+
+    // Typed values: an untyped JsonValue of object cannot be written without a type resolver.
+    private static JsonNode? PrefValue(object? v) => v switch
+    {
+        int i => JsonValue.Create(i),
+        float f => JsonValue.Create(f),
+        _ => JsonValue.Create(v?.ToString()),
+    };
 
     private static JsonArray Timed(IEnumerable<(string name, float time)> items) =>
         new(items.Select(i => (JsonNode?)new JsonObject { ["name"] = i.name, ["time"] = Math.Round(i.time, 4) }).ToArray());

@@ -5,13 +5,17 @@ namespace Engine;
 /// <summary>Where an object is on the design screen, for automation: UI widgets and scene objects alike.</summary>
 public static class ScreenLocator
 {
-    /// <summary>Resolvers tried first (the UI layer adds one for its widgets); null means "not mine".</summary>
+    /// <summary>Resolvers the game adds, tried first; null means "not mine". UI objects resolve to the centre of their rectangle.</summary>
     public static readonly List<Func<GameObject, Vector2?>> Resolvers = new();
 
     public static Vector2? Locate(GameObject o)
     {
         foreach (var r in Resolvers)
             if (r(o) is { } p) return p;
+        if (Canvas.Of(o) != null)
+            return o.GetComponent<UIRect>() is { } rect
+                ? rect.ScreenCenter
+                : Vector2.Transform(Vector2.Zero, CanvasSpace.LocalToCanvas(o.Transform) * Canvas.CanvasToScreenMatrix);
         var cam = Camera.Main;
         if (cam == null) return null;
         if (o.GetComponent<Collider2D>() is { } col && col.IsActiveAndEnabled)

@@ -16,8 +16,6 @@ public sealed class ScriptInput : IInputSource
     private readonly IEnumerator<bool> _run;
     private InputFrame _frame = new();
     private float _dt;
-    private Vector3? _tilt;
-    private float _tiltLeft;
 
     public ScriptInput(IEnumerable<string> lines)
     {
@@ -38,12 +36,9 @@ public sealed class ScriptInput : IInputSource
     {
         _frame = frame;
         _dt = deltaSeconds;
+        // A script holds no key or tilt across frames: each action sets what it needs in the frames it plays.
+        frame.KeysHeld.Clear();
         frame.Acceleration = new Vector3(0, -1, 0);
-        if (_tilt is { } t && _tiltLeft > 0)
-        {
-            frame.Acceleration = t;
-            _tiltLeft -= deltaSeconds;
-        }
         if (!Finished && !_run.MoveNext()) Finished = true;
     }
 
@@ -64,15 +59,29 @@ public sealed class ScriptInput : IInputSource
 
     private GameObject? Named(ScriptAction a, string name)
     {
-        var o = GameObject.Find(name);
+        var o = Find(name);
         if (o == null) Fail(a, $"no active object named '{name}'");
         return o;
+    }
+
+    /// <summary>An active object by name; "parent/child" may start at any active object, not only a root.</summary>
+    internal static GameObject? Find(string name)
+    {
+        if (GameObject.Find(name) is { } found) return found;
+        var slash = name.IndexOf('/');
+        if (slash <= 0) return null;
+        var (head, path) = (name[..slash], name[(slash + 1)..]);
+        foreach (var o in World.Objects)
+            if (o.Name == head && o.ActiveInHierarchy && o.Transform.Find(path) is { } t && t.GameObject.ActiveInHierarchy) return t.GameObject;
+        return null;
     }
 
     private Vector2? At(ScriptAction a, GameObject o)
     {
         var p = ScreenLocator.Locate(o);
         if (p == null) Fail(a, $"'{o.Name}' has no place on the screen");
+        else if (p.Value.X < 0 || p.Value.Y < 0 || p.Value.X > Screen.Width || p.Value.Y > Screen.Height)
+            Log.Warn($"script line {a.Line}: '{o.Name}' is off the screen at {p.Value.X:0}, {p.Value.Y:0}");
         return p;
     }
 
@@ -130,13 +139,14 @@ public sealed class ScriptInput : IInputSource
                 }
                 break;
             case "tilt":
-                _tilt = new Vector3(a.Number(0), -1, 0);
-                _tiltLeft = a.Number(1);
-                for (var left = a.Number(1); left > 1e-4f; left -= _dt) yield return true;
-                _tilt = null;
+                for (var left = a.Number(1); left > 1e-4f; left -= _dt)
+                {
+                    _frame.Acceleration = new Vector3(a.Number(0), -1, 0);
+                    yield return true;
+                }
                 break;
             case "key":
-                _frame.PressKey(Key.Escape);
+                _frame.PressKey(ScriptParser.ParseKey(a.Arg(0)) ?? Key.Escape);
                 yield return true;
                 break;
         }

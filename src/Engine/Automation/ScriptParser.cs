@@ -3,17 +3,18 @@ using System.Globalization;
 namespace Engine;
 
 /// <summary>
-/// Reads automation scripts: one action a line, '#' starts a comment. In a one-name action the name is the
-/// rest of the line; in a two-name action a name with spaces is written in double quotes.
+/// Reads automation scripts: one action a line, '#' starts a comment. An action with one name takes the rest
+/// of its name field as the name, spaces and all ("tap Big Button", "hold Big Button 2"); an action with two
+/// names needs double quotes around a name with spaces. A quoted name is always taken as it stands.
 /// </summary>
 public static class ScriptParser
 {
-    // verb -> argument kinds: n = name (rest of line when alone), q = name (quoted if spaced), f = number, i = integer, w = word
+    // verb -> argument kinds: n = name, f = number, s = seconds (a number, not negative), i = whole number, k = key
     private static readonly Dictionary<string, string> Shapes = new()
     {
-        ["wait"] = "f", ["tap"] = "n", ["press"] = "n", ["release"] = "n", ["hold"] = "qf",
-        ["drag"] = "qff", ["dragto"] = "qq", ["slot"] = "iq", ["shake"] = "", ["tilt"] = "ff",
-        ["key"] = "w", ["until"] = "qf",
+        ["wait"] = "s", ["tap"] = "n", ["press"] = "n", ["release"] = "n", ["hold"] = "ns",
+        ["drag"] = "nff", ["dragto"] = "nn", ["slot"] = "in", ["shake"] = "", ["tilt"] = "fs",
+        ["key"] = "k", ["until"] = "ns",
     };
 
     public static (List<ScriptAction> actions, List<string> errors) Parse(IEnumerable<string> lines)
@@ -24,13 +25,24 @@ public static class ScriptParser
         foreach (var raw in lines)
         {
             n++;
-            var hash = raw.IndexOf('#');
-            var line = (hash >= 0 ? raw[..hash] : raw).Trim();
+            var line = StripComment(raw).Trim();
             if (line.Length == 0) continue;
             try { actions.Add(ParseLine(n, line)); }
             catch (FormatException e) { errors.Add($"script line {n}: {e.Message}: '{raw.Trim()}'"); }
         }
         return (actions, errors);
+    }
+
+    /// <summary>Everything before a '#' that is not inside double quotes.</summary>
+    private static string StripComment(string raw)
+    {
+        var quoted = false;
+        for (var i = 0; i < raw.Length; i++)
+        {
+            if (raw[i] == '"') quoted = !quoted;
+            else if (raw[i] == '#' && !quoted) return raw[..i];
+        }
+        return raw;
     }
 
     private static ScriptAction ParseLine(int n, string line)
@@ -39,51 +51,37 @@ public static class ScriptParser
         var verb = (sp < 0 ? line : line[..sp]).ToLowerInvariant();
         var rest = sp < 0 ? "" : line[(sp + 1)..].Trim();
         if (!Shapes.TryGetValue(verb, out var shape)) throw new FormatException($"unknown action '{verb}'");
-        if (shape == "n")
-        {
-            var name = Unquote(rest);
-            if (name.Length == 0) throw new FormatException($"{verb} needs an object name");
-            return new ScriptAction(n, verb, new[] { name });
-        }
-        var tokens = Tokenize(rest);
-        if (tokens.Count != shape.Length) throw new FormatException($"{verb} takes {shape.Length} argument(s), got {tokens.Count}");
+        var tokens = ScriptTokens.Split(rest);
+        if (shape.Count(c => c == 'n') == 1 && tokens.Count > shape.Length) tokens = ScriptTokens.JoinName(rest, tokens, shape.IndexOf('n'), tokens.Count - shape.Length + 1);
+        if (tokens.Count != shape.Length)
+            throw new FormatException(shape.Length == 0 ? $"{verb} takes no arguments" : $"{verb} takes {Describe(shape)}, got {tokens.Count} argument(s)");
         for (var i = 0; i < shape.Length; i++)
-        {
-            var ok = shape[i] switch
-            {
-                'f' => float.TryParse(tokens[i], NumberStyles.Float, CultureInfo.InvariantCulture, out var f) && float.IsFinite(f),
-                'i' => int.TryParse(tokens[i], NumberStyles.Integer, CultureInfo.InvariantCulture, out _),
-                _ => tokens[i].Length > 0,
-            };
-            if (!ok) throw new FormatException($"{verb}: bad argument '{tokens[i]}'");
-        }
-        if (verb == "key" && tokens[0].ToLowerInvariant() != "escape") throw new FormatException($"unknown key '{tokens[0]}'");
-        return new ScriptAction(n, verb, tokens);
+            if (!Valid(shape[i], tokens[i].Text)) throw new FormatException($"{verb}: bad {Kind(shape[i])} '{tokens[i].Text}'");
+        return new ScriptAction(n, verb, tokens.Select(t => t.Text).ToArray());
     }
 
-    private static string Unquote(string s) => s.Length >= 2 && s[0] == '"' && s[^1] == '"' ? s[1..^1] : s;
-
-    private static List<string> Tokenize(string s)
+    private static bool Valid(char kind, string s) => kind switch
     {
-        var tokens = new List<string>();
-        var i = 0;
-        while (i < s.Length)
-        {
-            if (char.IsWhiteSpace(s[i])) { i++; continue; }
-            if (s[i] == '"')
-            {
-                var end = s.IndexOf('"', i + 1);
-                if (end < 0) throw new FormatException("unclosed quote");
-                tokens.Add(s[(i + 1)..end]);
-                i = end + 1;
-            }
-            else
-            {
-                var start = i;
-                while (i < s.Length && !char.IsWhiteSpace(s[i])) i++;
-                tokens.Add(s[start..i]);
-            }
-        }
-        return tokens;
-    }
+        'f' => ParseNumber(s) is not null,
+        's' => ParseNumber(s) is >= 0,
+        'i' => int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) && v >= 0,
+        'k' => ParseKey(s) is not null,
+        _ => s.Length > 0,
+    };
+
+    private static float? ParseNumber(string s) =>
+        float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) && float.IsFinite(f) ? f : null;
+
+    /// <summary>A key by its name, any case ("escape", "S", "left").</summary>
+    public static Key? ParseKey(string s) => Enum.TryParse<Key>(s, ignoreCase: true, out var k) && !int.TryParse(s, out _) ? k : null;
+
+    private static string Kind(char kind) => kind switch
+    {
+        'f' => "number", 's' => "number of seconds", 'i' => "slot number", 'k' => "key", _ => "name",
+    };
+
+    private static string Describe(string shape) => string.Join(" ", shape.Select(c => c switch
+    {
+        'n' => "NAME", 'f' => "NUMBER", 's' => "SECONDS", 'i' => "INDEX", _ => "KEY",
+    }));
 }

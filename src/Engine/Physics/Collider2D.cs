@@ -7,6 +7,7 @@ namespace Engine;
 /// <summary>
 /// A 2D collider: a solid shape or, with IsTrigger, a zone that reports entries. Without a Rigidbody2D on its
 /// object or a parent it is a fixed (static) shape that still follows its transform.
+/// Two fixed shapes never meet: an object dragged or tweened into a zone needs a (kinematic) Rigidbody2D.
 /// </summary>
 public abstract class Collider2D : Component
 {

@@ -17,8 +17,9 @@ internal sealed class ContactTracker
     private HashSet<ColliderPair> _nextTriggers = new();
     private HashSet<ColliderPair> _nextTouching = new();
     private readonly List<(ContactKind kind, ColliderPair pair)> _events = new();
+    private readonly HashSet<ColliderPair> _warned = new();
 
-    private enum ContactKind { TriggerEnter, TriggerExit, CollisionEnter }
+    private enum ContactKind { TriggerExit, TriggerEnter, CollisionEnter }
 
     public void AfterStep(PhysicsWorld world, IReadOnlyList<BodyEntry> live)
     {
@@ -34,9 +35,13 @@ internal sealed class ContactTracker
         }
 
         _events.Clear();
-        foreach (var p in _nextTriggers) if (!_triggers.Contains(p)) _events.Add((ContactKind.TriggerEnter, p));
         foreach (var p in _triggers) if (!_nextTriggers.Contains(p)) _events.Add((ContactKind.TriggerExit, p));
+        foreach (var p in _nextTriggers) if (!_triggers.Contains(p)) _events.Add((ContactKind.TriggerEnter, p));
         foreach (var p in _nextTouching) if (!_touching.Contains(p)) _events.Add((ContactKind.CollisionEnter, p));
+        // Leaving before entering, then in the order the colliders were made, whatever the sets' layout.
+        _events.Sort((x, y) => x.kind != y.kind ? x.kind.CompareTo(y.kind)
+            : x.pair.A.PhysicsId != y.pair.A.PhysicsId ? x.pair.A.PhysicsId.CompareTo(y.pair.A.PhysicsId)
+            : x.pair.B.PhysicsId.CompareTo(y.pair.B.PhysicsId));
         (_triggers, _nextTriggers) = (_nextTriggers, _triggers);
         (_touching, _nextTouching) = (_nextTouching, _touching);
 
@@ -52,6 +57,7 @@ internal sealed class ContactTracker
     {
         _triggers.Clear();
         _touching.Clear();
+        _warned.Clear();
     }
 
     private void FindOverlaps(PhysicsWorld world, Fixture trigger)
@@ -61,13 +67,18 @@ internal sealed class ContactTracker
         world.QueryAABB(other =>
         {
             if (other == trigger || other.Tag is not Collider2D col || other.Body == trigger.Body) return true;
-            // As with solid contacts, two fixed colliders never meet: one side must be a Rigidbody2D's.
-            if (((BodyEntry)trigger.Body.Tag).Rigidbody == null && ((BodyEntry)other.Body.Tag).Rigidbody == null) return true;
             var pair = new ColliderPair(self, col);
             if (_nextTriggers.Contains(pair)) return true;
             var xfA = trigger.Body.GetTransform();
             var xfB = other.Body.GetTransform();
-            if (Collision.TestOverlap(trigger.Shape, 0, other.Shape, 0, ref xfA, ref xfB)) _nextTriggers.Add(pair);
+            if (!Collision.TestOverlap(trigger.Shape, 0, other.Shape, 0, ref xfA, ref xfB)) return true;
+            var entryA = (BodyEntry)trigger.Body.Tag;
+            var entryB = (BodyEntry)other.Body.Tag;
+            // As with solid contacts, two fixed colliders never meet: one side must be a Rigidbody2D's.
+            if (entryA.Rigidbody != null || entryB.Rigidbody != null) _nextTriggers.Add(pair);
+            else if ((entryA.MovedByTransform || entryB.MovedByTransform) && _warned.Add(pair))
+                Log.Warn($"'{self.Name}' and '{col.Name}' overlap but neither has a Rigidbody2D, so the trigger does not fire; " +
+                         "give the moving one a kinematic Rigidbody2D");
             return true;
         }, ref box);
     }

@@ -20,7 +20,27 @@ public interface IDrawBackend
     void FillQuad(in Quad quad, Color color);
     /// <summary>Text with its top-left at `position`, `size` pixels tall.</summary>
     void Text(string text, Vector2 position, float size, Color color);
+    /// <summary>The size `Text` will cover: the widest line by the line count (lines split at '\n').</summary>
     Vector2 MeasureText(string text, float size);
+
+    /// <summary>A sprite drawn through a material's shader (plain when the material has none).</summary>
+    void Sprite(Sprite sprite, in Quad quad, Vector4 uv, Color tint, Material? material) => Sprite(sprite, quad, uv, tint);
+
+    /// <summary>An axis-aligned rectangle with rounded corners (`radius` in pixels).</summary>
+    void FillRoundedRect(Vector2 position, Vector2 size, float radius, Color color) =>
+        FillQuad(Quad.FromRect(position.X, position.Y, size.X, size.Y), color);
+
+    /// <summary>Clip what follows to a rectangle (nested clips intersect) until the matching PopClip.</summary>
+    void PushClip(Vector2 position, Vector2 size) { }
+    void PopClip() { }
+
+    /// <summary>The drawn frame's size in pixels (what image filters get as their source size).</summary>
+    Vector2 FrameSize => Screen.Size;
+
+    /// <summary>Draw what follows into a side frame, to be filtered by EndScreenFilters.</summary>
+    void BeginScreenFilters() { }
+    /// <summary>Copy the side frame back through each material in turn (unchanged when none).</summary>
+    void EndScreenFilters(IReadOnlyList<Material> materials) { }
 }
 
 /// <summary>Draws nothing; text is measured as half an em per character.</summary>
@@ -30,7 +50,11 @@ public sealed class NullDrawBackend : IDrawBackend
     public void Sprite(Sprite sprite, in Quad quad, Vector4 uv, Color tint) => Calls++;
     public void FillQuad(in Quad quad, Color color) => Calls++;
     public void Text(string text, Vector2 position, float size, Color color) => Calls++;
-    public Vector2 MeasureText(string text, float size) => new(text.Length * size * 0.5f, size);
+    public Vector2 MeasureText(string text, float size)
+    {
+        var lines = text.Split('\n');
+        return new(lines.Max(l => l.Length) * size * 0.5f, size * lines.Length + size * 0.2f * (lines.Length - 1));
+    }
 }
 
 /// <summary>The backend drawing goes to.</summary>

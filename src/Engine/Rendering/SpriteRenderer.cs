@@ -11,6 +11,8 @@ public sealed class SpriteRenderer : Component
     public bool FlipY { get; set; }
     /// <summary>Higher draws on top.</summary>
     public int SortingOrder { get; set; }
+    /// <summary>Draw through this material's shader (a per-sprite effect); null draws plainly.</summary>
+    public Material? SharedMaterial { get; set; }
 
     /// <summary>World-space axis-aligned bounds of the drawn picture.</summary>
     public (Vector2 min, Vector2 max) Bounds

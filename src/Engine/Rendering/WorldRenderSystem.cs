@@ -2,10 +2,17 @@ using System.Numerics;
 
 namespace Engine;
 
-/// <summary>Clears with the main camera's colour and draws every visible sprite, lowest sorting order first.</summary>
+/// <summary>
+/// Clears with the main camera's colour, draws every visible sprite (lowest sorting order first) with the other
+/// world drawables (text, particles) between them at their orders, then runs the camera's image filters over the
+/// world picture.
+/// </summary>
 internal sealed class WorldRenderSystem : IEngineSystem
 {
     private readonly List<SpriteRenderer> _visible = new();
+    private readonly WorldDrawQueue _drawables = new();
+    private readonly List<CameraFilter> _filters = new();
+    private readonly List<Material> _materials = new();
 
     public int Order => 0;
 
@@ -14,25 +21,54 @@ internal sealed class WorldRenderSystem : IEngineSystem
         if (phase != FramePhase.Render) return;
         var cam = Camera.Main;
         var backend = Draw.Backend;
+        _filters.Clear();
+        if (cam != null)
+            foreach (var c in cam.GameObject.Components)
+                if (c is CameraFilter { IsActiveAndEnabled: true } f) _filters.Add(f);
+        if (_filters.Count > 0) backend.BeginScreenFilters();
         backend.FillQuad(Quad.FromRect(0, 0, Screen.Width, Screen.Height), cam?.BackgroundColor ?? Color.Black);
         if (cam == null) return;
         Collect(_visible);
-        foreach (var r in _visible) backend.Sprite(r.Sprite!, ScreenQuad(r, cam), UvFor(r), r.Color);
+        _drawables.Begin(cam);
+        foreach (var r in _visible)
+        {
+            _drawables.DrawBelow(r.SortingOrder, backend);
+            backend.Sprite(r.Sprite!, ScreenQuad(r, cam), UvFor(r), r.Color, r.SharedMaterial);
+        }
+        _drawables.DrawRest(backend);
+        if (_filters.Count > 0) backend.EndScreenFilters(FilterMaterials(backend.FrameSize));
     }
 
-    /// <summary>The visible sprite renderers in drawing order (stable within an order).</summary>
+    private List<Material> FilterMaterials(Vector2 frameSize)
+    {
+        _materials.Clear();
+        foreach (var f in _filters)
+        {
+            try
+            {
+                if (f.OnRenderImage(frameSize) is { Shader: not null } m) _materials.Add(m);
+            }
+            catch (Exception e) { Log.Exception($"{f.GetType().Name} on '{f.Name}' in OnRenderImage", e); }
+        }
+        return _materials;
+    }
+
+    private static readonly List<(int order, int index, SpriteRenderer r)> Sorting = new();
+
+    /// <summary>The visible sprite renderers in drawing order (lowest sorting order first, stable within an order).</summary>
     internal static void Collect(List<SpriteRenderer> into)
     {
-        into.Clear();
+        Sorting.Clear();
         foreach (var o in World.Objects)
         {
             if (!o.ActiveInHierarchy) continue;
             foreach (var c in o.Components)
-                if (c is SpriteRenderer { Enabled: true, Sprite: not null } sr && !sr.Destroyed && sr.Color.A > 0) into.Add(sr);
+                if (c is SpriteRenderer { Enabled: true, Sprite: not null } sr && !sr.Destroyed && sr.Color.A > 0)
+                    Sorting.Add((sr.SortingOrder, Sorting.Count, sr));
         }
-        var indexed = into.Select((r, i) => (r, i)).OrderBy(p => p.r.SortingOrder).ThenBy(p => p.i).Select(p => p.r).ToList();
+        Sorting.Sort(static (a, b) => a.order != b.order ? a.order.CompareTo(b.order) : a.index.CompareTo(b.index));
         into.Clear();
-        into.AddRange(indexed);
+        foreach (var s in Sorting) into.Add(s.r);
     }
 
     internal static Quad ScreenQuad(SpriteRenderer r, Camera cam)
@@ -46,6 +82,6 @@ internal sealed class WorldRenderSystem : IEngineSystem
         return new Quad(P(lo.X, hi.Y), P(hi.X, hi.Y), P(hi.X, lo.Y), P(lo.X, lo.Y));
     }
 
-    private static Vector4 UvFor(SpriteRenderer r) =>
+    internal static Vector4 UvFor(SpriteRenderer r) =>
         new(r.FlipX ? 1 : 0, r.FlipY ? 1 : 0, r.FlipX ? -1 : 1, r.FlipY ? -1 : 1);
 }

@@ -25,12 +25,12 @@ public static class SceneManager
     /// <summary>Register a scene: the builder creates its objects.</summary>
     public static void Register(string name, Action build) => _builders[name] = build;
 
-    public static bool IsRegistered(string name) => _builders.ContainsKey(name);
+    public static bool IsRegistered(string name) => Resolve(name) != null;
 
     /// <summary>Load a scene at the start of the next frame. An unknown name is logged and ignored.</summary>
     public static bool LoadScene(string name)
     {
-        if (!CheckKnown(name)) return false;
+        if (!CheckKnown(ref name)) return false;
         _pending = name;
         return true;
     }
@@ -38,7 +38,7 @@ public static class SceneManager
     /// <summary>Start loading a scene in the background.</summary>
     public static AsyncOperation? LoadSceneAsync(string name)
     {
-        if (!CheckKnown(name)) return null;
+        if (!CheckKnown(ref name)) return null;
         _async = new AsyncOperation(name);
         _asyncFrames = 0;
         return _async;
@@ -49,9 +49,20 @@ public static class SceneManager
         if (ActiveScene != null) LoadScene(ActiveScene.Name);
     }
 
-    private static bool CheckKnown(string name)
+    /// <summary>The registered name for `name`: exact, else the one differing only in letter case.</summary>
+    public static string? Resolve(string name)
     {
-        if (_builders.ContainsKey(name)) return true;
+        if (_builders.ContainsKey(name)) return name;
+        return _builders.Keys.FirstOrDefault(k => string.Equals(k, name, StringComparison.OrdinalIgnoreCase));
+    }
+
+    private static bool CheckKnown(ref string name)
+    {
+        if (Resolve(name) is { } known)
+        {
+            name = known;
+            return true;
+        }
         Log.Error($"unknown scene '{name}'");
         return false;
     }
@@ -82,7 +93,7 @@ public static class SceneManager
     /// <summary>Replace the current scene at once (tests and the loop).</summary>
     public static void LoadNow(string name)
     {
-        if (!CheckKnown(name)) return;
+        if (!CheckKnown(ref name)) return;
         EngineSystems.SceneUnloading();
         World.DestroyScene();
         var scene = new Scene(name);

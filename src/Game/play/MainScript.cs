@@ -1,3 +1,4 @@
+using System.Collections;
 using Engine;
 
 namespace Game;
@@ -13,22 +14,45 @@ public sealed partial class MainScript : Component
 
     /// <summary>Seconds played in this level, counted on game time.</summary>
     public int timeCount;
-
+    public Text? txtCoin;
     /// <summary>The number of this scene's own level (0 for the tutorial).</summary>
     public int clevel;
+    public GameObject? panelTips;
+    public GameObject? panelWin;
+    public GameObject? panelFail;
+    /// <summary>Full-screen black; while it is active a fade runs or the screen is being left.</summary>
+    public Image? mask;
 
-    /// <summary>The level is won: lock input, and after a second open the win panel and store the progress.</summary>
-    public void gameWin(bool directWin)
+    private static GameData Data => GameData.getInstance();
+
+    protected override void Start()
     {
+        Data.main = this;
+        Data.resetData();
+        Time.TimeScale = 1;
+        GameProgress.LoadCoins();
+        Localization.Instance.SetLanguage(Data.GetSystemLaguage());
+        fadeOut();
+        GameManager.getInstance().CacheInterestial();
+        if (txtCoin != null)
+        {
+            txtCoin.Value = Data.coin.ToString();
+            if (Data.cLevel >= GameData.totalLevel) GameObject.Find("btnSkip")?.SetActive(false);
+        }
+        StartCoroutine(Clock());
     }
 
-    /// <summary>The level is failed: lock input, and after a second open the fail panel.</summary>
-    public void gameFailed()
+    protected override void OnDestroy()
     {
+        if (Data.main == this) Data.main = null;
     }
 
-    /// <summary>Go on to the next level through the fade.</summary>
-    public void nextLevel()
+    private IEnumerator Clock()
     {
+        while (true)
+        {
+            yield return new WaitForSeconds(1f);
+            timeCount++;
+        }
     }
 }

@@ -5,4 +5,6 @@ public static class SceneNames
 {
     public const string Start = "Start";
     public const string MainMenu = "MainMenu";
+    public const string LevelMenu = "LevelMenu";
+    public const string Level0 = "Level0";
 }

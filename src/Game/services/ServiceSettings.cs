@@ -8,7 +8,7 @@ namespace Game;
 /// database addresses, the time servers. Read from "services.json" in the config folder, with environment
 /// variables over it; anything missing keeps its default. Secrets live here rather than in the code.
 /// </summary>
-public sealed class ServiceSettings
+public sealed record ServiceSettings
 {
     public const string FileName = "services.json";
     public const string PasswordVariable = "LITTLE_PRANKSTER_SAVE_PASSWORD";
@@ -67,17 +67,11 @@ public sealed class ServiceSettings
         return settings.WithEnvironment();
     }
 
-    private ServiceSettings WithEnvironment() => new()
+    private ServiceSettings WithEnvironment() => this with
     {
         SavePassword = Env(PasswordVariable) ?? SavePassword,
-        AdUnitBanner = AdUnitBanner,
-        AdUnitInterstitial = AdUnitInterstitial,
-        AdUnitReward = AdUnitReward,
-        HouseAds = HouseAds,
         RemoteConfigUrl = Env(RemoteConfigVariable) ?? RemoteConfigUrl,
         DatabaseUrl = Env(DatabaseVariable) ?? DatabaseUrl,
-        NoticePath = NoticePath,
-        TimeServers = TimeServers,
     };
 
     private static string? Env(string name) =>
@@ -89,21 +83,4 @@ public sealed class ServiceSettings
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
     };
-}
-
-/// <summary>How the local house-ads network behaves: how long loads take, and whether they fail.</summary>
-public sealed class HouseAdsSettings
-{
-    /// <summary>Seconds from the start call until the network reports ready.</summary>
-    public float StartSeconds { get; init; } = 0.2f;
-    /// <summary>Seconds one ad load takes.</summary>
-    public float LoadSeconds { get; init; } = 0.5f;
-    /// <summary>Every load fails (no fill).</summary>
-    public bool FailLoads { get; init; }
-    /// <summary>The device reports no internet reachability.</summary>
-    public bool Offline { get; init; }
-    /// <summary>Seconds before an interstitial's close button appears.</summary>
-    public float InterstitialCloseSeconds { get; init; } = 3f;
-    /// <summary>Seconds a rewarded video plays before the reward is earned.</summary>
-    public float RewardSeconds { get; init; } = 5f;
 }

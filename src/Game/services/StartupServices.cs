@@ -31,5 +31,7 @@ public static class StartupServices
         AdmobManager.instance = null;
         AdmobManager.inited = false;
         Services.HouseAdsRuntime.Forget();
+        FBApp.Forget();
+        NTPConnector.Forget();
     }
 }

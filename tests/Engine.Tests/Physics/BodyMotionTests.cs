@@ -144,6 +144,29 @@ public class BodyMotionTests : EngineTest
     }
 
     [Fact]
+    public void Reloading_a_scene_frees_the_old_bodies_and_keeps_those_that_survive()
+    {
+        var physics = EngineSystems.Get<PhysicsSystem>();
+        SceneManager.Register("level19", () =>
+        {
+            Body(Box("stone", 0, 0));
+            Box("floor", 0, -3);
+        });
+        SceneManager.LoadNow("level19");
+        var keeper = Box("@keeper", 5, 5);
+        Body(keeper, RigidbodyType2D.Kinematic);
+        GameObject.DontDestroyOnLoad(keeper);
+        Steps(10);
+        Assert.Equal(3, physics.BodyCount);
+
+        SceneManager.ReloadActiveScene();
+        Steps(10);
+        Assert.Equal(3, physics.BodyCount);
+        Assert.Single(GameObject.FindObjectsOfType<Rigidbody2D>(), rb => rb.Name == "stone");
+        Assert.True(GameObject.Find("stone")!.Transform.Position.Y < 0);
+    }
+
+    [Fact]
     public void Reset_makes_a_fresh_world()
     {
         Body(Box("stone", 0, 0));

@@ -22,6 +22,20 @@ public class TriggerContactTests : EngineTest
     }
 
     [Fact]
+    public void Hopping_from_zone_to_zone_in_one_step_leaves_before_it_enters()
+    {
+        Box("water1", 0, 0, trigger: true);
+        Box("water2", 3, 0, trigger: true);
+        var mop = Box("mopCollider", 0, 0);
+        Body(mop, RigidbodyType2D.Kinematic);
+        var log = mop.AddComponent<ContactRecorder>();
+        Steps(2);
+        mop.Transform.Position = new Vector3(3, 0, 0);
+        Steps(2);
+        Assert.Equal(new[] { "enter water1", "exit water1", "enter water2" }, log.Calls);
+    }
+
+    [Fact]
     public void A_falling_body_enters_a_zone_once_while_it_stays_inside()
     {
         var zone = Box("zone", 0, -1, size: 3, trigger: true);
@@ -35,13 +49,22 @@ public class TriggerContactTests : EngineTest
     }
 
     [Fact]
-    public void Two_fixed_colliders_never_meet()
+    public void Two_fixed_colliders_never_meet_and_moving_one_into_the_other_is_logged_once()
     {
         var zone = Box("zone", 0, 0, trigger: true);
         var log = zone.AddComponent<ContactRecorder>();
         Box("wall", 0.2f, 0);
+        var box = Box("boxClose", 3, 0);
         Steps(5);
+        box.Transform.Position = new Vector3(0.5f, 0, 0);
+        Steps(1);
+        box.Transform.Position = new Vector3(0.4f, 0, 0);
+        Steps(1);
+
         Assert.Empty(log.Calls);
+        var hints = Log.Lines.Where(l => l.Contains("neither has a Rigidbody2D")).ToList();
+        Assert.Single(hints);
+        Assert.Contains("boxClose", hints[0]);
     }
 
     [Fact]

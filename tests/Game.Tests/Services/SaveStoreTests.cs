@@ -132,19 +132,6 @@ public class SaveStoreTests : ServiceTest
     }
 
     [Fact]
-    public void The_password_comes_from_the_settings_file_and_the_environment()
-    {
-        File.WriteAllText(Path.Combine(Folder, ServiceSettings.FileName), "{ \"savePassword\": \"from-file-123\" }");
-        Assert.Equal("from-file-123", ServiceSettings.Load().SavePassword);
-        Environment.SetEnvironmentVariable(ServiceSettings.PasswordVariable, "from-env-456");
-        try { Assert.Equal("from-env-456", ServiceSettings.Load().SavePassword); }
-        finally { Environment.SetEnvironmentVariable(ServiceSettings.PasswordVariable, null); }
-        File.WriteAllText(Path.Combine(Folder, ServiceSettings.FileName), "{ not json");
-        Assert.Equal("k4Tq81vmZ#pw", ServiceSettings.Load().SavePassword);
-        Assert.Contains(Log.Lines, l => l.Contains("services.json") && l.Contains("defaults"));
-    }
-
-    [Fact]
     public void A_scene_manager_gives_way_and_a_destroyed_store_is_made_again()
     {
         var left = new GameObject("leftover").AddComponent<GameDataManager>();

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Services;
 
 namespace Game.Tests.Services;
 
@@ -19,6 +20,8 @@ public abstract class ServiceTest : IDisposable
         UserFolders.UseSingleFolder(Folder);
         ServiceSettings.Current = LoopbackSettings();
         StartupServices.ForgetAll();
+        NetworkPolicy.LoopbackOnly = true;
+        NetworkPolicy.ClearBlocked();
     }
 
     /// <summary>Defaults with every outside address removed.</summary>
@@ -46,10 +49,12 @@ public abstract class ServiceTest : IDisposable
 
     public virtual void Dispose()
     {
+        var blocked = NetworkPolicy.Blocked;
         StartupServices.ForgetAll();
         EngineLoop.Reset();
         UserFolders.UseSingleFolder(null);
         ServiceSettings.Current = LoopbackSettings();
         try { Directory.Delete(Folder, recursive: true); } catch (IOException) { }
+        Assert.Empty(blocked);
     }
 }

@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Engine;
 
 /// <summary>Mouse and keyboard of the window as the game's input actions; the mouse is the finger.</summary>
-internal sealed class RaylibInput(RaylibPlatform platform) : IInputSource
+internal sealed class RaylibInput : IInputSource
 {
     private static readonly (KeyboardKey raylib, Key key)[] Keys =
     {
@@ -18,8 +18,8 @@ internal sealed class RaylibInput(RaylibPlatform platform) : IInputSource
 
     public void Poll(InputFrame frame, float deltaSeconds)
     {
-        var (offset, scale) = platform.Letterbox;
-        var p = (Raylib.GetMousePosition() - offset) / scale;
+        var window = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var p = LetterboxMath.WindowToDesign(window, Raylib.GetMousePosition());
         frame.MovePointer(p);
         if (Raylib.IsMouseButtonDown(MouseButton.Left)) frame.PressPointer();
         else frame.ReleasePointer();

@@ -5,12 +5,17 @@ using RlColor = Raylib_cs.Color;
 namespace Engine;
 
 /// <summary>
-/// The real window: the game draws into a 1280x720 render target, which is letterboxed into the window.
+/// The real window. The game draws the 1280x720 design screen into a target as big as the window's letterboxed
+/// area (so art and text stay sharp at any window size), which is centred in the window with black bars.
 /// F11 toggles full screen; Escape is the game's back key, not a quit key.
 /// </summary>
 internal sealed class RaylibPlatform : IPlatform
 {
-    private readonly RenderTexture2D _target;
+    /// <summary>The biggest frame target; past 4K the picture is scaled up instead.</summary>
+    private const int MaxTargetWidth = 3840;
+
+    private readonly FrameTargets _targets = new();
+    private readonly RaylibDrawBackend _backend;
     private readonly RaylibInput _input;
     private bool _firstFrame = true;
 
@@ -22,14 +27,16 @@ internal sealed class RaylibPlatform : IPlatform
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window did not open");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
-        _target = Raylib.LoadRenderTexture(Screen.Width, Screen.Height);
-        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
-        _input = new RaylibInput(this);
-        Draw.Backend = RaylibDrawBackend.Create();
+        _input = new RaylibInput();
+        _backend = new RaylibDrawBackend(_targets);
+        Draw.Backend = _backend;
+        WindowIcon.Set("girl");
+        Splash.Show(this, title);
     }
 
     public IInputSource Input => _input;
     public bool CloseRequested => Raylib.WindowShouldClose();
+    internal RaylibDrawBackend Backend => _backend;
 
     /// <summary>Where the design screen sits in the window: offset and scale.</summary>
     public (Vector2 offset, float scale) Letterbox
@@ -37,8 +44,7 @@ internal sealed class RaylibPlatform : IPlatform
         get
         {
             float w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
-            var scale = MathF.Min(w / Screen.Width, h / Screen.Height);
-            return (new Vector2((w - Screen.Width * scale) / 2, (h - Screen.Height * scale) / 2), scale);
+            return LetterboxMath.Fit(new Vector2(w, h));
         }
     }
 
@@ -47,27 +53,39 @@ internal sealed class RaylibPlatform : IPlatform
         var dt = _firstFrame ? 1f / 60f : Raylib.GetFrameTime();
         _firstFrame = false;
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) ToggleFullScreen();
-        Raylib.BeginTextureMode(_target);
-        Raylib.ClearBackground(RlColor.Black);
+        BeginTarget();
         return dt;
+    }
+
+    /// <summary>Bind the frame target (sized to the window) and start drawing in design pixels.</summary>
+    internal void BeginTarget()
+    {
+        var scale = MathF.Min(Letterbox.scale, (float)MaxTargetWidth / Screen.Width);
+        _targets.Ensure(Math.Max(1, (int)MathF.Round(Screen.Width * scale)), Math.Max(1, (int)MathF.Round(Screen.Height * scale)));
+        Raylib.BeginTextureMode(_targets.Main);
+        Raylib.ClearBackground(RlColor.Black);
+        _backend.BeginFrame(_targets.Width / (float)Screen.Width);
     }
 
     public void EndFrame()
     {
+        _backend.EndFrame();
         Raylib.EndTextureMode();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(RlColor.Black);
         var (offset, scale) = Letterbox;
-        var src = new Rectangle(0, 0, Screen.Width, -Screen.Height);
+        var src = new Rectangle(0, 0, _targets.Width, -_targets.Height);
         var dst = new Rectangle(offset.X, offset.Y, Screen.Width * scale, Screen.Height * scale);
-        Raylib.DrawTexturePro(_target.Texture, src, dst, Vector2.Zero, 0, RlColor.White);
+        Raylib.DrawTexturePro(_targets.Main.Texture, src, dst, Vector2.Zero, 0, RlColor.White);
         Raylib.EndDrawing();
     }
 
+    /// <summary>The last frame at the design resolution, whatever the window's size.</summary>
     public void SaveScreenshot(string path)
     {
-        var image = Raylib.LoadImageFromTexture(_target.Texture);
+        var image = Raylib.LoadImageFromTexture(_targets.Main.Texture);
         Raylib.ImageFlipVertical(ref image);
+        if (image.Width != Screen.Width || image.Height != Screen.Height) Raylib.ImageResize(ref image, Screen.Width, Screen.Height);
         var full = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         if (!Raylib.ExportImage(image, full)) Log.Error($"screenshot not written to '{full}'");
@@ -87,7 +105,9 @@ internal sealed class RaylibPlatform : IPlatform
 
     public void Dispose()
     {
-        Raylib.UnloadRenderTexture(_target);
+        if (ReferenceEquals(Draw.Backend, _backend)) Draw.Backend = new NullDrawBackend();
+        _backend.Dispose();
+        _targets.Dispose();
         Raylib.CloseWindow();
     }
 }

@@ -1,0 +1,68 @@
+using System.Buffers.Binary;
+
+namespace Engine;
+
+/// <summary>
+/// Rasters kept on disk between runs, keyed by the picture's content and the raster's size, so a warm start
+/// skips parsing and drawing SVGs. A damaged or foreign file is just a miss.
+/// </summary>
+internal sealed class RasterCache(string folder)
+{
+    private static readonly byte[] Magic = "LPRA"u8.ToArray();
+
+    public string Folder { get; } = folder;
+
+    public static string KeyFor(ArtSource source, int width, int height) => $"{source.ContentHash}-{width}x{height}";
+
+    public string PathFor(ArtSource source, int width, int height) => Path.Combine(Folder, KeyFor(source, width, height) + ".rgba");
+
+    public Raster? TryLoad(ArtSource source, int width, int height)
+    {
+        var path = PathFor(source, width, height);
+        try
+        {
+            if (!File.Exists(path)) return null;
+            var bytes = File.ReadAllBytes(path);
+            var expected = 12 + width * height * 4;
+            if (bytes.Length != expected || !bytes.AsSpan(0, 4).SequenceEqual(Magic)
+                || BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(4)) != width
+                || BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(8)) != height)
+            {
+                Log.Warn($"raster cache file '{path}' is damaged; drawing the picture again");
+                return null;
+            }
+            return new Raster(width, height, bytes[12..]);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn($"raster cache unreadable ({e.Message}); drawing the picture again");
+            return null;
+        }
+    }
+
+    public void Store(ArtSource source, Raster raster)
+    {
+        var path = PathFor(source, raster.Width, raster.Height);
+        var temp = $"{path}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp";
+        try
+        {
+            Directory.CreateDirectory(Folder);
+            using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                Span<byte> header = stackalloc byte[12];
+                Magic.CopyTo(header);
+                BinaryPrimitives.WriteInt32LittleEndian(header[4..], raster.Width);
+                BinaryPrimitives.WriteInt32LittleEndian(header[8..], raster.Height);
+                fs.Write(header);
+                fs.Write(raster.Pixels);
+            }
+            File.Move(temp, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The cache only saves time; a read-only or full disk costs a redraw next run.
+            Log.Warn($"raster cache not written ({e.Message})");
+            try { File.Delete(temp); } catch (IOException) { }
+        }
+    }
+}

@@ -1,0 +1,47 @@
+namespace Engine;
+
+/// <summary>
+/// The world drawables of one frame in sorting order, handed out as the sprite pass reaches each order,
+/// so they interleave with the sprites.
+/// </summary>
+internal sealed class WorldDrawQueue
+{
+    private readonly List<IWorldDrawable> _items = new();
+    private int _next;
+    private Camera? _camera;
+
+    public void Begin(Camera camera)
+    {
+        _camera = camera;
+        _items.Clear();
+        _next = 0;
+        foreach (var o in World.Objects)
+        {
+            if (!o.ActiveInHierarchy) continue;
+            foreach (var c in o.Components)
+                if (c is IWorldDrawable d && c.IsActiveAndEnabled) _items.Add(d);
+        }
+        // Stable, so equal orders keep scene order.
+        var sorted = _items.Select((d, i) => (d, i)).OrderBy(p => p.d.SortingOrder).ThenBy(p => p.i).Select(p => p.d).ToList();
+        _items.Clear();
+        _items.AddRange(sorted);
+    }
+
+    /// <summary>Draw everything below `sortingOrder` not drawn yet (call before drawing a sprite of that order).</summary>
+    public void DrawBelow(int sortingOrder, IDrawBackend backend)
+    {
+        while (_next < _items.Count && _items[_next].SortingOrder < sortingOrder) DrawNext(backend);
+    }
+
+    public void DrawRest(IDrawBackend backend)
+    {
+        while (_next < _items.Count) DrawNext(backend);
+    }
+
+    private void DrawNext(IDrawBackend backend)
+    {
+        var d = _items[_next++];
+        try { d.Draw(backend, _camera!); }
+        catch (Exception e) { Log.Exception($"drawing {d}", e); }
+    }
+}

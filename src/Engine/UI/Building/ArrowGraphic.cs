@@ -1,0 +1,19 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>A small downward triangle (a dropdown's arrow), in Color.</summary>
+internal sealed class ArrowGraphic : Graphic
+{
+    public ArrowGraphic() => RaycastTarget = false;
+
+    protected internal override void Paint(UiPainter painter, float groupAlpha)
+    {
+        var m = Rect.LocalToScreen;
+        var min = Rect.LocalMin;
+        var s = Rect.Size;
+        var c = DrawColor(groupAlpha);
+        painter.Triangle(Vector2.Transform(min + new Vector2(0, s.Y), m), Vector2.Transform(min + s, m),
+            Vector2.Transform(min + new Vector2(s.X / 2, 0), m), c);
+    }
+}

@@ -1,0 +1,57 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// What lies under a screen point: UI graphics first (topmost canvas, then the last drawn), then the 2D
+/// colliders of the world through the main camera. Positions are design-screen pixels.
+/// </summary>
+public static class EventSystem
+{
+    /// <summary>Whether a UI graphic that catches the pointer lies under it now.</summary>
+    public static bool IsPointerOverUI() => RaycastUI(Input.PointerPosition) != null;
+
+    public static bool IsPointerOverUI(Vector2 screen) => RaycastUI(screen) != null;
+
+    /// <summary>The topmost graphic that takes the pointer at `screen`, or null.</summary>
+    public static Graphic? RaycastUI(Vector2 screen) => RaycastAllUI(screen).FirstOrDefault();
+
+    /// <summary>Every graphic that takes the pointer at `screen`, topmost first.</summary>
+    public static List<Graphic> RaycastAllUI(Vector2 screen)
+    {
+        var hits = new List<Graphic>();
+        var canvases = Canvas.Roots();
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            var inCanvas = new List<Graphic>();
+            Collect(canvases[i].GameObject, screen, true, inCanvas);
+            inCanvas.Reverse();
+            hits.AddRange(inCanvas);
+        }
+        return hits;
+    }
+
+    /// <summary>The topmost object with an active 2D collider at `screen`, through the main camera.</summary>
+    public static GameObject? RaycastWorld(Vector2 screen)
+    {
+        var cam = Camera.Main;
+        if (cam == null) return null;
+        var world = cam.ScreenToWorld(screen);
+        return Physics2D.OverlapPointAll(new Vector2(world.X, world.Y)).FirstOrDefault()?.GameObject;
+    }
+
+    /// <summary>What the pointer would hit at `screen`: the topmost UI graphic's object, else the topmost collider's.</summary>
+    public static GameObject? Raycast(Vector2 screen) => RaycastUI(screen)?.GameObject ?? RaycastWorld(screen);
+
+    private static void Collect(GameObject o, Vector2 screen, bool blocks, List<Graphic> into)
+    {
+        if (!o.ActiveSelf || o.IsDestroyed) return;
+        if (o.GetComponent<CanvasGroup>() is { Enabled: true } group)
+            blocks = group.BlocksRaycasts && (blocks || group.IgnoreParentGroups);
+        if (blocks)
+            foreach (var c in o.Components)
+                if (c is Graphic { Enabled: true, RaycastTarget: true } g && !g.IsDestroyed && g.HitTest(screen)) into.Add(g);
+        if (RectMask2D.On(o) is { } mask && !mask.Contains(screen)) return;
+        foreach (var child in o.Transform.Children) Collect(child.GameObject, screen, blocks, into);
+    }
+}

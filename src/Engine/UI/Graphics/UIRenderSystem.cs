@@ -1,0 +1,41 @@
+namespace Engine;
+
+/// <summary>
+/// Draws every canvas over the world, lowest sort order first; within a canvas, in hierarchy order
+/// (a parent before its children, earlier siblings first), skipping inactive objects and disabled graphics,
+/// and clipping the children of a RectMask2D to its rectangle.
+/// </summary>
+internal sealed class UIRenderSystem : IEngineSystem
+{
+    public int Order => 100;
+
+    public void Run(FramePhase phase)
+    {
+        if (phase != FramePhase.Render) return;
+        var painter = new UiPainter(Draw.Backend);
+        foreach (var canvas in Canvas.Roots()) DrawTree(painter, canvas.GameObject, 1f);
+    }
+
+    private static void DrawTree(UiPainter painter, GameObject o, float alpha)
+    {
+        if (!o.ActiveSelf || o.IsDestroyed) return;
+        if (o.GetComponent<CanvasGroup>() is { Enabled: true } group)
+            alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
+        if (alpha <= 0f) return;
+        foreach (var c in o.Components)
+        {
+            if (c is not Graphic { Enabled: true } g || g.IsDestroyed) continue;
+            try { g.Paint(painter, alpha); }
+            catch (Exception e) { Log.Exception($"drawing {g.GetType().Name} on '{o.Name}'", e); }
+        }
+        var mask = RectMask2D.On(o);
+        if (mask != null)
+        {
+            var (at, size) = mask.ScreenBounds;
+            painter.Backend.PushClip(at, size);
+        }
+        var children = o.Transform.Children;
+        for (var i = 0; i < children.Count; i++) DrawTree(painter, children[i].GameObject, alpha);
+        if (mask != null) painter.Backend.PopClip();
+    }
+}

@@ -1,0 +1,82 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// Loads the stored progress into the game state, signs in to the platform's game services,
+/// and plays the level game's audio (see the audio half of this class). One manager lives for the whole run.
+/// </summary>
+public sealed partial class GameManager
+{
+    private static GameManager? _instance;
+
+    /// <summary>The platform's game services; the desktop has none.</summary>
+    public static IGameServices Services { get; set; } = new DesktopGameServices();
+
+    public static GameManager instance => getInstance();
+
+    /// <summary>The one manager; `init()` runs when it is created and not again here.</summary>
+    public static GameManager getInstance()
+    {
+        if (_instance != null) return _instance;
+        _instance = new GameManager();
+        _instance.init();
+        return _instance;
+    }
+
+    /// <summary>Signed in to the platform's game services.</summary>
+    public bool isAuthored;
+
+    /// <summary>Re-read the stored progress and switches (every menu start does this).</summary>
+    public void init()
+    {
+        var data = GameData.getInstance();
+        data.resetData();
+        music = GameObject.Find(MusicObjectName);
+        volume = Prefs.GetFloat(PrefKeys.Volume, 1f);
+        data.levelPassed = Prefs.GetInt(PrefKeys.LevelPassed, 0);
+        data.lvStar.Clear();
+        for (var k = 0; k <= GameData.totalLevel; k++) data.lvStar.Add(Prefs.GetInt(PrefKeys.LevelStar(k), 0));
+        data.isSoundOn = Prefs.GetInt(PrefKeys.Sound, 0);
+        data.isSfxOn = Prefs.GetInt(PrefKeys.Sfx, 0);
+        initGameCenter();
+    }
+
+    public void initGameCenter()
+    {
+        Services.Authenticate(ok =>
+        {
+            if (!ok) return;
+            Services.LoadSocialData();
+            isAuthored = true;
+            submitGameCenter();
+        });
+    }
+
+    /// <summary>Signs in when not yet signed in; scores are not reported.</summary>
+    public void submitGameCenter()
+    {
+        if (!isAuthored) initGameCenter();
+    }
+
+    public void ReportScore(string leaderboardId, long score) { }
+
+    public void ShowLeaderboard()
+    {
+        Log.Info("showLeaderboard");
+        if (Services.IsAuthenticated) Services.ShowLeaderboard();
+    }
+
+    public void ShowAchievements()
+    {
+        if (Services.IsAuthenticated) Services.ShowAchievements();
+    }
+
+    public void ReportProgress(string achievementId, double progress)
+    {
+        if (Services.IsAuthenticated) Services.ReportProgress(achievementId, progress);
+    }
+
+    /// <summary>Forget the manager (between tests).</summary>
+    internal static void Forget() => _instance = null;
+}

@@ -1,0 +1,46 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The stored progress rules: what a win unlocks and records, what is unlocked, and coin payments.</summary>
+public static class GameProgress
+{
+    /// <summary>Level 1 is always open; level j opens once `levelPassed` reaches j.</summary>
+    public static bool IsUnlocked(int level) => level == 1 || level <= GameData.getInstance().levelPassed;
+
+    /// <summary>
+    /// Record a win of `level`: unlock the next level (the last one unlocks nothing), and when the score beats
+    /// the stored best, store it and let the stars rise. A slower win keeps the old score and stars.
+    /// </summary>
+    public static void SaveWin(int level, int score, int stars)
+    {
+        var data = GameData.getInstance();
+        var next = level < GameData.totalLevel ? level + 1 : 0;
+        if (data.levelPassed < next)
+        {
+            Log.Info("saving..");
+            Prefs.SetInt(PrefKeys.LevelPassed, next);
+            data.levelPassed = next;
+            Prefs.Save();
+        }
+        if (Prefs.GetInt(PrefKeys.LevelScore(level), 0) >= score) return;
+        Prefs.SetInt(PrefKeys.LevelScore(level), score);
+        Log.Info($"{score} tallscore {level}");
+        if (data.lvStar.Count > 0 && level >= 0 && level < data.lvStar.Count) data.lvStar[level] = stars;
+        GameManager.getInstance().submitGameCenter();
+        if (Prefs.GetInt(PrefKeys.LevelStar(level), 0) < stars) Prefs.SetInt(PrefKeys.LevelStar(level), stars);
+    }
+
+    /// <summary>The balance as stored (0 when nothing is), put into the game state; the play screen does this as it starts.</summary>
+    public static int LoadCoins() => GameData.getInstance().coin = Prefs.GetInt(PrefKeys.Coin, 0);
+
+    /// <summary>Pay `price` coins and store the balance; refused (nothing changes) when the balance is too low.</summary>
+    public static bool SpendCoins(int price)
+    {
+        var data = GameData.getInstance();
+        if (price < 0 || data.coin < price) return false;
+        data.coin -= price;
+        Prefs.SetInt(PrefKeys.Coin, data.coin);
+        return true;
+    }
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The inventory bar on "items": six slots showing the held items; an icon dragged out of a slot and dropped
+/// on one of the item's targets sends that target's event.
+/// </summary>
+public sealed partial class UIItemBar : Component
+{
+    public const int maxSlot = 6;
+
+    public List<Transform> slots = new();
+    /// <summary>The drag image "__specialSp", shown under the pointer while an icon is dragged.</summary>
+    public GameObject? specialSp;
+    /// <summary>"specialCam": the layer the drag image is placed in.</summary>
+    public GameObject? specialCam;
+    public float[] scales = new float[maxSlot];
+    public SceneContainer? sceneContainer;
+    public float oriWidth, oriHeight;
+    public bool startDrag;
+
+    private static GameData Data => GameData.getInstance();
+
+    /// <summary>The bar of the loaded level, if it has one.</summary>
+    public static UIItemBar? Find() => GameObject.Find("items")?.GetComponent<UIItemBar>();
+
+    protected override void Start()
+    {
+        slots = Transform.Children.Take(maxSlot).ToList();
+        specialCam = GameObject.Find("specialCam");
+        specialSp = GameObject.Find("__specialSp");
+        specialSp?.SetActive(false);
+        sceneContainer = GameObject.Find("sceneContainer")?.GetComponent<SceneContainer>();
+        foreach (var s in slots)
+            if (SlotImage(s) is { } image) image.Enabled = false;
+        if (slots.Count > 0 && slots[0].GameObject.GetComponent<UIRect>() is { } rect)
+            (oriWidth, oriHeight) = (rect.SizeDelta.X, rect.SizeDelta.Y);
+        refreshUI();
+    }
+
+    /// <summary>Redraw the slots from the held items, in pick order.</summary>
+    public void refreshUI()
+    {
+        foreach (var s in slots)
+            if (SlotImage(s) is { } image) image.Enabled = false;
+        var held = Data.itemPicked;
+        for (var i = 0; i < held.Count && i < slots.Count; i++)
+        {
+            if (SlotImage(slots[i]) is not { } image) continue;
+            image.Enabled = true;
+            image.Sprite = held[i].GetComponent<ItemInteractable>()?.Icon;
+            image.SetNativeSize();
+            image.Color = Color.White;
+            scales[i] = 1;
+        }
+    }
+
+    /// <summary>Take an item into the bar, or refuse it with a red flash when the bar is full.</summary>
+    internal void Pick(ItemInteractable item)
+    {
+        if (Data.itemPicked.Count < maxSlot)
+        {
+            Data.itemPicked.Add(item.GameObject);
+            refreshUI();
+            item.GameObject.SetActive(false);
+            return;
+        }
+        Flash();
+    }
+
+    private void Flash()
+    {
+        var image = GetComponent<Image>();
+        if (image == null) return;
+        Data.islock = true;
+        var own = image.Color;
+        Tweens.Sequence()
+            .Append(image.DOColor(new Color(1, 0, 0, 0.5f), 0.4f))
+            .Append(image.DOColor(own, 0.4f))
+            .OnComplete(() => Data.islock = false);
+    }
+
+    private static Image? SlotImage(Transform slot) => slot.GameObject.GetComponent<Image>();
+}

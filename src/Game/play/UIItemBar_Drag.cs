@@ -1,0 +1,75 @@
+using Engine;
+
+namespace Game;
+
+public sealed partial class UIItemBar
+{
+    /// <summary>Pointer down on a slot: its icon leaves the slot and follows the pointer.</summary>
+    public void OnMouseDown(GameObject slot)
+    {
+        if (Data.islock) return;
+        var index = slots.IndexOf(slot.Transform);
+        if (index < 0 || index >= Data.itemPicked.Count) return;
+        startDrag = true;
+        var image = SlotImage(slot.Transform);
+        if (image != null) image.Enabled = false;
+        if (specialSp == null) return;
+        specialSp.SetActive(true);
+        if (specialSp.GetComponent<Image>() is { } drag)
+        {
+            drag.Sprite = image?.Sprite;
+            drag.SetNativeSize();
+        }
+        var scale = scales[index];
+        specialSp.Transform.LocalScale = new System.Numerics.Vector3(scale, scale, 1);
+        FollowPointer();
+    }
+
+    public void OnMouseDrag(GameObject slot)
+    {
+        if (Data.islock || !startDrag) return;
+        FollowPointer();
+    }
+
+    /// <summary>Pointer up: the icon goes back to its slot and the item is used on the first target hit.</summary>
+    public void OnMouseUp(GameObject slot)
+    {
+        if (Data.islock || !startDrag) return;
+        startDrag = false;
+        var index = slots.IndexOf(slot.Transform);
+        if (SlotImage(slot.Transform) is { } image && index < Data.itemPicked.Count) image.Enabled = true;
+        specialSp?.SetActive(false);
+        if (index < 0 || index >= Data.itemPicked.Count) return;
+        var cam = GameObject.Find("Main Camera")?.GetComponent<Camera>();
+        if (cam == null) return;
+        var p = cam.ScreenToWorld(Input.PointerPosition);
+        DropOn(index, Physics2D.OverlapPointAll(new System.Numerics.Vector2(p.X, p.Y)));
+    }
+
+    private void DropOn(int index, IReadOnlyList<Collider2D> hits)
+    {
+        var item = Data.itemPicked[index].GetComponent<ItemInteractable>();
+        if (item == null) return;
+        foreach (var hit in hits)
+        {
+            var target = item.interactiveTargets.FirstOrDefault(t => t.interactiveTarget == hit.GameObject);
+            if (target == null) continue;
+            if (target.isLock && target.lockIndex != (sceneContainer?.cPage ?? 0))
+            {
+                Log.Info(ItemInteractable.WrongPageMessage);
+                return;
+            }
+            if (target.methodTarget == null) return;
+            if (target.param.Trim().Length > 0) target.methodTarget.SendMessage(target.methodName, target.param);
+            else target.methodTarget.SendMessage(target.methodName);
+            if (target.consumable && index < Data.itemPicked.Count)
+            {
+                Data.itemPicked.RemoveAt(index);
+                refreshUI();
+            }
+            return;
+        }
+    }
+
+    private void FollowPointer() => specialSp?.GetComponent<UIRect>()?.MoveToScreenPoint(Input.PointerPosition);
+}

@@ -1,0 +1,92 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Engine;
+
+namespace Game.Services;
+
+/// <summary>
+/// The realtime database at the configured root address. With persistence on, what was read is kept in a local
+/// cache file and served from there when the server cannot be reached.
+/// </summary>
+public sealed class RealtimeDatabase
+{
+    public const string CacheFileName = "database-cache.json";
+    private static readonly object CacheGate = new();
+
+    public static RealtimeDatabase DefaultInstance { get; private set; } = new();
+
+    /// <summary>The root address (from the app options).</summary>
+    public string DatabaseUrl { get; set; } = "";
+    public bool PersistenceEnabled { get; private set; }
+
+    public void SetPersistenceEnabled(bool on) => PersistenceEnabled = on;
+
+    public DatabaseReference RootReference => new(this, "");
+
+    internal static string CachePath => Path.Combine(UserFolders.Data, CacheFileName);
+
+    internal async Task<string?> ReadAsync(string path)
+    {
+        var address = DatabaseUrl.TrimEnd('/') + "/" + path.Trim('/') + ".json";
+        try
+        {
+            var text = await RemoteHttp.GetTextAsync(address).ConfigureAwait(false);
+            if (PersistenceEnabled) Remember(path, text);
+            return text;
+        }
+        catch (Exception e) when (PersistenceEnabled && e is RemoteServiceException or HttpRequestException or TaskCanceledException
+                                  && Recall(path) is { } cached)
+        {
+            Log.Info($"database: '{path}' served from the local cache ({e.Message})");
+            return cached;
+        }
+    }
+
+    private static void Remember(string path, string text)
+    {
+        lock (CacheGate)
+        {
+            var cache = ReadCache();
+            cache[path] = text;
+            AtomicFile.WriteAllText(CachePath, cache.ToJsonString());
+        }
+    }
+
+    private static string? Recall(string path)
+    {
+        lock (CacheGate) return ReadCache().TryGetPropertyValue(path, out var v) ? v?.GetValue<string>() : null;
+    }
+
+    private static JsonObject ReadCache()
+    {
+        if (!File.Exists(CachePath)) return new JsonObject();
+        try { return JsonNode.Parse(File.ReadAllText(CachePath)) as JsonObject ?? new JsonObject(); }
+        catch (Exception e) when (e is JsonException or IOException)
+        {
+            Log.Warn($"database cache unreadable ({e.Message}); starting it again");
+            return new JsonObject();
+        }
+    }
+
+    internal static void Forget() => DefaultInstance = new RealtimeDatabase();
+}
+
+/// <summary>A path in the realtime database.</summary>
+public sealed class DatabaseReference
+{
+    private readonly RealtimeDatabase _db;
+
+    internal DatabaseReference(RealtimeDatabase db, string path)
+    {
+        _db = db;
+        Path = path;
+    }
+
+    /// <summary>The path below the root, as given ("Notice/dino46/").</summary>
+    public string Path { get; }
+
+    public DatabaseReference Child(string path) => new(_db, Path.Length == 0 ? path : Path.TrimEnd('/') + "/" + path);
+
+    /// <summary>The JSON text stored at this path (null when nothing is there).</summary>
+    public Task<string?> GetValueAsync() => Task.Run(() => _db.ReadAsync(Path));
+}

@@ -1,0 +1,105 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Engine.Tests.Rendering;
+
+public class WindowTests : EngineTest
+{
+    private sealed class Fire : CameraFilter
+    {
+        private readonly Material _material = new("Filters/FilterFire");
+        public override Material? OnRenderImage(Vector2 sourceSize)
+        {
+            _material.SetFloat("_TimeX", 3f);
+            _material.SetFloat("_Value", 1f);
+            _material.SetFloat("_Value2", 1f);
+            _material.SetVector("_ScreenResolution", new Vector4(sourceSize, 0, 0));
+            return _material;
+        }
+    }
+
+    [WindowFact]
+    public void A_real_window_draws_emoji_and_text_and_runs_camera_filters()
+    {
+        var dir = Directory.CreateTempSubdirectory("window-test-");
+        var oldStore = RasterStore.Shared;
+        RasterStore.Shared = new RasterStore(new RasterCache(Path.Combine(dir.FullName, "raster")));
+        Art.Reset();
+        var platform = new RaylibPlatform("window test");
+        try
+        {
+            EngineLoop.Rendering = true;
+            var camera = new GameObject("Main Camera").AddComponent<Camera>();
+            Place("girl-waving", new Vector3(-3, -1, 0), 4f);
+            Place("cat", new Vector3(3, -2, 0), 2f).FlipX = true;
+            var label = new GameObject("label").AddComponent<TextRenderer>();
+            label.Text = "Hello 你好";
+            label.Size = 1f;
+            label.Transform.LocalPosition = new Vector3(0, 3, 0);
+
+            var plain = Shoot(platform, Path.Combine(dir.FullName, "plain.png"));
+            Assert.Equal((1280, 720), (plain.Width, plain.Height));
+            var background = plain.GetPixel(5, 5);
+            Assert.Equal(Camera.Main!.BackgroundColor, FromSk(background), new ColorNear());
+            // The girl's face (skin, hair), the cat's orange, and dark text pixels are all there.
+            Assert.True(Distinct(plain) > 300, "a scene of emoji has many colours");
+            Assert.True(Count(plain, SKRectI.Create(0, 100, 1280, 100), p => p.Red < 120 && p.Green < 120) > 500, "the label drew dark glyphs");
+            Assert.True(Count(plain, SKRectI.Create(800, 400, 380, 250), p => p.Red > 200 && p.Green is > 130 and < 200 && p.Blue < 130) > 500, "the cat is orange");
+
+            camera.GameObject.AddComponent<Fire>();
+            var fire = Shoot(platform, Path.Combine(dir.FullName, "fire.png"));
+            Assert.True(Count(fire, SKRectI.Create(0, 600, 1280, 120), p => p.Red > 200 && p.Blue < 80) > Count(plain, SKRectI.Create(0, 600, 1280, 120), p => p.Red > 200 && p.Blue < 80) + 20000,
+                "the fire filter reddens the bottom of the frame");
+            Assert.Empty(Log.Errors);
+        }
+        finally
+        {
+            EngineLoop.Reset();
+            EngineLoop.Rendering = false;
+            platform.Dispose();
+            RasterStore.Shared = oldStore;
+            Art.Reset();
+            dir.Delete(true);
+        }
+    }
+
+    private static SpriteRenderer Place(string art, Vector3 at, float height)
+    {
+        var o = new GameObject(art);
+        o.Transform.LocalPosition = at;
+        var r = o.AddComponent<SpriteRenderer>();
+        r.Sprite = Art.Get(art, height);
+        return r;
+    }
+
+    private static SKBitmap Shoot(RaylibPlatform platform, string path)
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            platform.BeginFrame();
+            EngineLoop.RunFrame(1f / 60f);
+            platform.EndFrame();
+        }
+        platform.SaveScreenshot(path);
+        return SKBitmap.Decode(path) ?? throw new InvalidDataException($"no PNG at {path}");
+    }
+
+    private static int Distinct(SKBitmap b) => b.Pixels.Select(p => (uint)p).Distinct().Count();
+
+    private static int Count(SKBitmap b, SKRectI area, Func<SKColor, bool> test)
+    {
+        var n = 0;
+        for (var y = area.Top; y < Math.Min(b.Height, area.Top + area.Height); y++)
+        for (var x = area.Left; x < Math.Min(b.Width, area.Left + area.Width); x++)
+            if (test(b.GetPixel(x, y))) n++;
+        return n;
+    }
+
+    private static Color FromSk(SKColor c) => new(c.Red / 255f, c.Green / 255f, c.Blue / 255f, c.Alpha / 255f);
+
+    private sealed class ColorNear : IEqualityComparer<Color>
+    {
+        public bool Equals(Color a, Color b) => MathF.Abs(a.R - b.R) < 0.02f && MathF.Abs(a.G - b.G) < 0.02f && MathF.Abs(a.B - b.B) < 0.02f;
+        public int GetHashCode(Color c) => 0;
+    }
+}

@@ -1,0 +1,27 @@
+using System.Numerics;
+
+namespace Engine.Tests.UI;
+
+public class UITweenTests : EngineTest
+{
+    [Fact]
+    public void Images_texts_and_groups_fade_and_fill_through_the_tweens()
+    {
+        var canvas = UIFactory.Canvas();
+        var mask = UIFactory.Mask(canvas.Transform);
+        var plate = UIFactory.Image(canvas.Transform, "plate", Vector2.Zero, new Vector2(100, 20));
+        plate.Type = ImageType.Filled;
+        plate.FillAmount = 0;
+        var label = UIFactory.Text(canvas.Transform, "label", "hi", Vector2.Zero, new Vector2(100, 40));
+        var group = canvas.AddComponent<CanvasGroup>();
+        mask.DOFade(0f, 0.5f);
+        plate.DOFillAmount(1f, 0.5f);
+        label.DOColor(Color.Red, 0.5f);
+        group.DOFade(0.25f, 0.5f);
+        Run(0.6f);
+        Assert.Equal(0f, mask.Color.A, 3);
+        Assert.Equal(1f, plate.FillAmount, 3);
+        Assert.Equal(Color.Red, label.Color);
+        Assert.Equal(0.25f, group.Alpha, 3);
+    }
+}

@@ -1,0 +1,55 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Game.Tests.Cli;
+
+/// <summary>Runs the real game executable headless, with its own preferences folder, and reads its report.</summary>
+internal sealed class GameProcess : IDisposable
+{
+    public static readonly string GameDll = Path.Combine(AppContext.BaseDirectory, "LittlePrankster.dll");
+
+    public string PrefsDir { get; } = Directory.CreateTempSubdirectory("prankster-cli-").FullName;
+
+    public sealed record Result(int ExitCode, string Stdout, string Stderr)
+    {
+        public JsonNode Report => JsonNode.Parse(Stdout) ?? throw new InvalidDataException("empty report");
+        public IEnumerable<string> Errors => Report["errors"]!.AsArray().Select(e => (string)e!);
+    }
+
+    /// <summary>Run with --headless, --prefs and --report - added to `args`.</summary>
+    public Result Run(params string[] args)
+    {
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
+        var psi = new ProcessStartInfo(dotnet)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = AppContext.BaseDirectory,
+        };
+        foreach (var a in new[] { GameDll, "--headless", "--prefs", PrefsDir, "--report", "-" }.Concat(args)) psi.ArgumentList.Add(a);
+        using var p = Process.Start(psi)!;
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(60_000))
+        {
+            p.Kill(entireProcessTree: true);
+            throw new TimeoutException($"the game did not stop: {string.Join(' ', args)}");
+        }
+        return new Result(p.ExitCode, stdout.Result, stderr.Result);
+    }
+
+    /// <summary>A script file in the preferences folder.</summary>
+    public string Script(params string[] lines)
+    {
+        var path = Path.Combine(PrefsDir, $"script{Guid.NewGuid():N}.txt");
+        File.WriteAllLines(path, lines);
+        return path;
+    }
+
+    public void Dispose()
+    {
+        try { Directory.Delete(PrefsDir, recursive: true); }
+        catch (IOException) { }
+    }
+}

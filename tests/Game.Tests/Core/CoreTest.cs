@@ -1,0 +1,49 @@
+using Engine;
+
+namespace Game.Tests.Core;
+
+/// <summary>
+/// Each test starts from an empty world, a fresh clock, no game state and an empty preferences folder of its own.
+/// </summary>
+public abstract class CoreTest : IDisposable
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "lp-core-" + Guid.NewGuid().ToString("N"));
+
+    protected CoreTest()
+    {
+        EngineLoop.Reset();
+        Log.Reset();
+        Log.Echo = false;
+        UserFolders.UseSingleFolder(_folder);
+        Prefs.Unload();
+        GameData.Forget();
+        GameManager.Forget();
+        GameManager.Services = new DesktopGameServices();
+        SystemLanguage.Pretend(0);
+        SoundLog.Clear();
+    }
+
+    protected static GameData Data => GameData.getInstance();
+
+    /// <summary>Run frames of 1/60 s for this many seconds.</summary>
+    protected static void Run(float seconds) => EngineLoop.RunFor(seconds);
+    protected static void Frame() => EngineLoop.RunFrame(1f / 60f);
+
+    /// <summary>Register and load a scene built by `build` at once.</summary>
+    protected static void LoadScene(string name, Action? build = null)
+    {
+        SceneManager.Register(name, build ?? (() => { }));
+        SceneManager.LoadNow(name);
+    }
+
+    public virtual void Dispose()
+    {
+        EngineLoop.Reset();
+        Prefs.Unload();
+        GameData.Forget();
+        GameManager.Forget();
+        SystemLanguage.Pretend(null);
+        UserFolders.UseSingleFolder(null);
+        try { Directory.Delete(_folder, recursive: true); } catch (IOException) { }
+    }
+}

@@ -1,0 +1,94 @@
+using Engine;
+
+namespace Game.Tests.Play;
+
+public class InventoryBarTests : PlayTest
+{
+    private static TestLevelScript Script => Named("testLevel").GetComponent<TestLevelScript>()!;
+    private static Image Slot(int i) => Named("items").Transform.GetChild(i).GameObject.GetComponent<Image>()!;
+
+    private static void PickApples(int count)
+    {
+        for (var i = 0; i < count; i++) Play("tap apple" + i);
+    }
+
+    [Fact]
+    public void A_full_bar_refuses_a_seventh_item_with_a_red_flash_that_locks_input_meanwhile()
+    {
+        TestLevel.Load();
+        PickApples(6);
+        Assert.Equal(6, Data.itemPicked.Count);
+        Assert.All(Enumerable.Range(0, 6), i => Assert.True(Slot(i).Enabled));
+
+        Play("press apple6");
+        Run(0.4f);
+        var flash = Named("items").GetComponent<Image>()!.Color;
+        Assert.True(flash.R > 0.9f && flash.G < 0.1f && flash.A > 0.4f, $"bar colour {flash}");
+        Assert.True(Data.islock);
+        Run(0.45f);
+        Assert.False(Data.islock);
+        Assert.Equal(6, Data.itemPicked.Count);
+        Assert.True(IsActive("apple6"));
+        Play("release apple6");
+    }
+
+    [Fact]
+    public void A_drop_on_a_non_target_leaves_the_item_in_the_bar_with_its_icon_shown()
+    {
+        TestLevel.Load();
+        PickApples(1);
+        Play("slot 0 rock");
+        Assert.Single(Data.itemPicked);
+        Assert.True(Slot(0).Enabled);
+        Assert.NotNull(Slot(0).Sprite);
+        Assert.False(IsActive("__specialSp"));
+        Assert.Empty(Script.Events);
+    }
+
+    [Fact]
+    public void A_drop_on_a_target_sends_its_event_and_a_consumable_target_uses_the_item_up()
+    {
+        TestLevel.Load();
+        PickApples(3);
+        Play("slot 1 vase");
+        Assert.Equal(new[] { "showVase" }, Script.Events);
+        Assert.Equal(3, Data.itemPicked.Count);
+
+        Play("slot 1 girl");
+        Assert.Equal(new[] { "showVase", "giveApple" }, Script.Events);
+        Assert.Equal(new[] { "apple0", "apple2" }, Data.itemPicked.Select(o => o.Name));
+        Assert.True(Slot(1).Enabled);
+        Assert.False(Slot(2).Enabled);
+    }
+
+    [Fact]
+    public void An_event_while_input_is_locked_is_dropped_not_queued()
+    {
+        TestLevel.Load();
+        Data.islock = true;
+        Play("tap bell", "tap apple0");
+        Assert.Empty(Script.Events);
+        Assert.Empty(Data.itemPicked);
+
+        Data.islock = false;
+        Run(0.1f);
+        Assert.Empty(Script.Events);
+        Play("tap bell");
+        Assert.Equal(new[] { "ring", "ring_up" }, Script.Events);
+    }
+
+    [Fact]
+    public void Removing_an_item_shifts_the_later_ones_down_a_slot()
+    {
+        TestLevel.Load();
+        PickApples(4);
+        var second = Data.itemPicked[1];
+        Script.removeItem(second);
+        Assert.Equal(new[] { "apple0", "apple2", "apple3" }, Data.itemPicked.Select(o => o.Name));
+        Assert.True(Slot(2).Enabled);
+        Assert.False(Slot(3).Enabled);
+
+        Script.removeItem(second);
+        Assert.Equal(3, Data.itemPicked.Count);
+    }
+}

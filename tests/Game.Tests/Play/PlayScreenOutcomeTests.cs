@@ -1,0 +1,119 @@
+using Engine;
+
+namespace Game.Tests.Play;
+
+public class PlayScreenOutcomeTests : PlayTest
+{
+    private static TestLevelScript Script => Named("testLevel").GetComponent<TestLevelScript>()!;
+
+    /// <summary>The cake's win takes 2 s (the script's second, then the play screen's) before the panel reads the clock.</summary>
+    private static void WinAt(int seconds)
+    {
+        RunUntilClock(seconds - 2);
+        Play("tap cake");
+        Run(2.2f);
+        Assert.True(IsActive("panelWin"));
+    }
+
+    private static int StarsShown() =>
+        Enumerable.Range(1, 3).Count(i => Named("star" + i).GetComponent<Image>()!.Enabled);
+
+    private static string WinText(string path) =>
+        GameObject.Find("panelWin")!.Transform.Find("panel/" + path)!.GameObject.GetComponent<Text>()!.Value;
+
+    [Fact]
+    public void A_win_at_exactly_the_par_time_gives_three_stars_and_stores_the_progress()
+    {
+        TestLevel.Load();
+        WinAt(TestLevel.Par);
+
+        Assert.Equal(TestLevel.Par, Main.timeCount);
+        Assert.Equal(3, StarsShown());
+        Assert.Equal("00:15", WinText("Panel/txtTime"));
+        Assert.Equal("585", WinText("Panel/levelscore"));
+        Assert.Equal(2, Prefs.GetInt("levelPassed"));
+        Assert.Equal(600 - TestLevel.Par, Prefs.GetInt("levelScore_1"));
+        Assert.Equal(3, Prefs.GetInt("levelStar_1"));
+        Assert.True(Data.isWin);
+        Assert.False(IsActive("btnEnd"));
+        Assert.True(IsActive("btnNext"));
+        Assert.Contains(SoundLog.Entries, s => s.name == "youwin");
+        Assert.Contains(SoundLog.Entries, s => s.name == "giveheart");
+    }
+
+    [Fact]
+    public void A_slower_win_changes_neither_the_stored_score_nor_the_stars()
+    {
+        Prefs.SetInt("levelScore_1", 590);
+        Prefs.SetInt("levelStar_1", 3);
+        TestLevel.Load();
+        WinAt(TestLevel.Par + 4);
+
+        Assert.Equal(1, StarsShown());
+        Assert.Equal(590, Prefs.GetInt("levelScore_1"));
+        Assert.Equal(3, Prefs.GetInt("levelStar_1"));
+        Assert.Equal(2, Prefs.GetInt("levelPassed"));
+    }
+
+    [Fact]
+    public void A_win_after_a_failure_is_ignored()
+    {
+        TestLevel.Load();
+        Play("tap bomb");
+        Run(2.2f);
+        Assert.True(IsActive("panelFail"));
+        Main.gameWin(false);
+        Script.gameWin();
+        Run(3f);
+
+        Assert.False(IsActive("panelWin"));
+        Assert.False(Data.isWin);
+        Assert.False(Prefs.HasKey("levelPassed"));
+        Assert.Contains(SoundLog.Entries, s => s.name == "gamelose");
+        Assert.DoesNotContain(SoundLog.Entries, s => s.name == "youwin");
+    }
+
+    [Fact]
+    public void The_fail_panel_slides_in_with_its_texts_and_its_retry_starts_the_level_afresh()
+    {
+        TestLevel.Load();
+        Play("tap apple0", "tap bomb");
+        Run(3.2f);
+        var panel = Named("panelFail").Transform.Find("panel")!;
+        Assert.Equal(40f, panel.LocalPosition.Y, 1);
+        Assert.Equal(Localization.Get("failtitle"), panel.Find("ribbon/failTitle")!.GameObject.GetComponent<Text>()!.Value);
+
+        Play("tap btnRetry");
+        Run(1.3f);
+        Assert.Equal(TestLevel.Scene, SceneManager.ActiveScene?.Name);
+        Assert.False(IsActive("panelFail"));
+        Assert.Empty(Data.itemPicked);
+        Assert.True(Main.timeCount <= 1);
+        Assert.False(Data.islock);
+    }
+
+    [Fact]
+    public void The_pause_stops_the_clock_and_the_close_button_starts_it_again()
+    {
+        TestLevel.Load();
+        RunUntilClock(2);
+        Play("tap btnPause");
+        Assert.True(IsActive("panelPause"));
+        Run(3f);
+        Assert.Equal(2, Main.timeCount);
+
+        Play("tap btnPauseClose");
+        Assert.False(IsActive("panelPause"));
+        Run(2.05f);
+        Assert.Equal(4, Main.timeCount);
+    }
+
+    [Fact]
+    public void The_screen_fades_in_from_black_at_the_start()
+    {
+        TestLevel.Load(settle: 0.1f);
+        Assert.True(IsActive("mask"));
+        Run(1f);
+        Assert.False(IsActive("mask"));
+    }
+}

@@ -1,0 +1,108 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Game.Tests.Services;
+
+public class NetworkTimeTests : ServiceTest
+{
+    private const uint Seconds = 3_900_000_000; // 2023-08-02 in NTP seconds
+    private static readonly DateTime Epoch = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    private static NTPConnector Connector(int port, Func<string, IPAddress[]> resolver, params int[] picks)
+    {
+        var next = 0;
+        var c = NTPConnector.Instance;
+        c.Servers = new[] { "good.time.test", "v6.time.test", "silent.time.test", "missing.time.test" };
+        c.Resolver = resolver;
+        c.Port = port;
+        c.ReceiveTimeoutMs = 300;
+        c.Pick = n => picks.Length == 0 ? 0 : picks[Math.Min(next++, picks.Length - 1)];
+        return c;
+    }
+
+    private static IPAddress[] Loopback(string host) => host switch
+    {
+        "good.time.test" => new[] { IPAddress.Loopback },
+        "v6.time.test" => new[] { IPAddress.IPv6Loopback, IPAddress.Loopback },
+        _ => throw new SocketException((int)SocketError.HostNotFound),
+    };
+
+    [Theory]
+    [InlineData(0x8000_0000u, 500)]
+    [InlineData(0u, 0)]
+    [InlineData(0x4000_0000u, 250)]
+    [InlineData(0xFFFF_FFFFu, 999)]
+    public void The_answer_becomes_local_server_time_with_the_fraction_in_milliseconds(uint fraction, int ms)
+    {
+        using var server = new LocalTimeServer(Seconds, fraction);
+        var c = Connector(server.Port, Loopback, 0);
+
+        c.GetNetworkTime();
+        Assert.True(c.Initialized);
+        Assert.Equal(DateTimeKind.Local, c.ServerTime.Kind);
+        Assert.Equal(Epoch.AddSeconds(Seconds).AddMilliseconds(ms), c.ServerTime.ToUniversalTime());
+    }
+
+    [Fact]
+    public void A_second_call_after_a_success_does_nothing()
+    {
+        using var server = new LocalTimeServer(Seconds, 0);
+        var c = Connector(server.Port, Loopback, 0);
+        c.GetNetworkTime();
+        var first = c.ServerTime;
+        var asked = 0;
+        c.Resolver = h => { asked++; return Loopback(h); };
+
+        c.GetNetworkTime();
+        Assert.Equal(first, c.ServerTime);
+        Assert.Equal(0, asked);
+        Assert.Equal(1, server.Requests);
+    }
+
+    [Fact]
+    public void Ten_failures_leave_1900_and_not_initialized()
+    {
+        var asked = 0;
+        var c = Connector(123, h => { asked++; return Loopback(h); }, 3);
+
+        c.GetNetworkTime();
+        Assert.False(c.Initialized);
+        Assert.Equal(10, asked);
+        Assert.Equal(Epoch, c.ServerTime.ToUniversalTime());
+        Assert.Equal(10, Engine.Log.Lines.Count(l => l.Contains("NTPConnector: attempt")));
+    }
+
+    [Fact]
+    public void An_IPv6_first_address_or_a_silent_server_fails_that_attempt_and_another_is_tried()
+    {
+        using var silent = new LocalTimeServer(Seconds, 0, silent: true);
+        using var good = new LocalTimeServer(Seconds + 60, 0);
+        var port = silent.Port;
+        // Attempt 1: an IPv6 address first; attempt 2: the silent server times out; attempt 3: answered.
+        var c = Connector(0, Loopback, 1, 0, 0);
+        c.Port = port;
+        var attempts = 0;
+        c.Resolver = h =>
+        {
+            attempts++;
+            if (attempts == 3) c.Port = good.Port;
+            return Loopback(h);
+        };
+
+        c.GetNetworkTime();
+        Assert.True(c.Initialized);
+        Assert.Equal(3, attempts);
+        Assert.Equal(1, silent.Requests);
+        Assert.Equal(Epoch.AddSeconds(Seconds + 60), c.ServerTime.ToUniversalTime());
+        Assert.Equal(2, Engine.Log.Lines.Count(l => l.Contains("NTPConnector: attempt")));
+    }
+
+    [Fact]
+    public async Task The_query_can_run_off_the_main_thread()
+    {
+        using var server = new LocalTimeServer(Seconds, 0);
+        var c = Connector(server.Port, Loopback, 0);
+        await c.GetNetworkTimeAsync();
+        Assert.True(c.Initialized);
+    }
+}

@@ -1,0 +1,75 @@
+using System.Net;
+using Engine;
+using Game.Services;
+
+namespace Game.Tests.Services;
+
+public class ServiceSettingsTests : ServiceTest
+{
+    private void WriteSettings(string json) => File.WriteAllText(Path.Combine(Folder, ServiceSettings.FileName), json);
+
+    [Fact]
+    public void The_defaults_reach_nothing_but_the_time_servers()
+    {
+        var d = new ServiceSettings();
+        Assert.Equal("k4Tq81vmZ#pw", d.SavePassword);
+        Assert.Equal(12, d.SavePassword.Length);
+        Assert.Equal("", d.RemoteConfigUrl);
+        Assert.Equal("", d.DatabaseUrl);
+        Assert.Equal("Notice/dino46/", d.NoticePath);
+        Assert.Equal(18, d.TimeServers.Length);
+        Assert.False(d.HouseAds.Offline);
+    }
+
+    [Fact]
+    public void The_file_sets_any_value_and_the_environment_wins_over_it()
+    {
+        WriteSettings("""
+            { "savePassword": "from-file-123", "remoteConfigUrl": "https://config.example/values",
+              "timeServers": ["a.example", "b.example"], "houseAds": { "offline": true, "loadSeconds": 2 } }
+            """);
+        var s = ServiceSettings.Load();
+        Assert.Equal(("from-file-123", "https://config.example/values"), (s.SavePassword, s.RemoteConfigUrl));
+        Assert.Equal(new[] { "a.example", "b.example" }, s.TimeServers);
+        Assert.True(s.HouseAds.Offline);
+        Assert.Equal(2f, s.HouseAds.LoadSeconds);
+        Assert.Equal(3f, s.HouseAds.InterstitialCloseSeconds);
+
+        Environment.SetEnvironmentVariable(ServiceSettings.PasswordVariable, "from-env-456");
+        try { Assert.Equal("from-env-456", ServiceSettings.Load().SavePassword); }
+        finally { Environment.SetEnvironmentVariable(ServiceSettings.PasswordVariable, null); }
+    }
+
+    [Fact]
+    public void A_damaged_file_is_logged_and_the_defaults_hold()
+    {
+        WriteSettings("{ not json");
+        Assert.Equal("k4Tq81vmZ#pw", ServiceSettings.Load().SavePassword);
+        Assert.Contains(Log.Lines, l => l.Contains(ServiceSettings.FileName) && l.Contains("defaults"));
+    }
+
+    [Theory]
+    [InlineData("https://config.example/v", true)]
+    [InlineData("http://127.0.0.1:8080/v", true)]
+    [InlineData("http://localhost:8080/v", true)]
+    [InlineData("http://[::1]:8080/v", true)]
+    [InlineData("http://config.example/v", false)]
+    [InlineData("ftp://config.example/v", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("", false)]
+    public void Remote_addresses_must_be_https_or_on_this_machine(string address, bool allowed)
+    {
+        Assert.Equal(allowed, RemoteAddress.Check(address, out var reason) != null);
+        Assert.Equal(allowed, reason.Length == 0);
+    }
+
+    [Fact]
+    public void The_test_guard_stops_outside_addresses_before_they_are_sent()
+    {
+        var e = Assert.Throws<InvalidOperationException>(() => NetworkPolicy.Allow(IPAddress.Parse("192.0.2.7"), "probe"));
+        Assert.Contains("blocked", e.Message);
+        Assert.Single(NetworkPolicy.Blocked);
+        NetworkPolicy.ClearBlocked();
+        NetworkPolicy.Allow(IPAddress.Loopback, "probe");
+    }
+}
