@@ -34,23 +34,23 @@ public static partial class Level0Scene
     {
         Block(t, "ground", "#93d36b", 9, -4.4f, 44, 2.6f, order: 1);
         Block(t, "groundEdge", "#7cc257", 9, -3.05f, 44, 0.25f, order: 1);
-        Sprite(t, "sun", "sun", -6.8f, 3.6f, height: 1.6f);
-        Sprite(t, "cloud1", "cloud", -2.5f, 3.7f, height: 1.1f);
+        Sprite(t, "sun", "sun", 6.6f, 2.5f, height: 1.6f);
+        Sprite(t, "cloud1", "cloud", -3.5f, 0.9f, height: 1.0f);
         Sprite(t, "cloud2", "cloud", 13.5f, 3.2f, height: 1.3f);
         Sprite(t, "cloud3", "cloud", 23.5f, 3.8f, height: 0.9f);
     }
 
     private static void HouseView(Transform t)
     {
-        Sprite(t, "house", "house", -5.7f, -0.4f, height: 6.2f, order: 2);
-        Rounded(t, "doorMat", "#d9825b", -5.7f, -3.2f, 1.8f, 0.35f, 0.15f, order: 3);
+        Sprite(t, "house", "house", -5.7f, -0.7f, height: 6.2f, order: 2);
+        Rounded(t, "doorMat", "#d9825b", -6.4f, -3.35f, 1.8f, 0.35f, 0.15f, order: 3);
         Sprite(t, "tulips", "tulip", 5.5f, -2.6f, height: 1.1f, order: 3);
         Sprite(t, "potPlant", "potted-plant", 2.6f, -2.4f, height: 1.3f, order: 3);
         Sprite(t, "mailbox", "envelope", 6.8f, -2.7f, height: 0.8f, order: 3);
 
         Sprite(t, "girlAwkard", "girl-shrugging", -1.2f, -1.2f, height: 3.6f, order: 10).Item(tap: "touchMe");
         Sprite(t, "girlbow", "girl-bowing", -1.2f, -1.2f, height: 3.6f, order: 10, Shown.Hidden);
-        var bubble = Sprite(t, "askKey", "speech-balloon", 0.7f, 1.3f, height: 1.7f, order: 11);
+        var bubble = Sprite(t, "askKey", "speech-balloon", 1.4f, 0.5f, height: 1.7f, order: 11);
         Sprite(bubble.Transform, "keyWish", "key", 0.18f, 0.12f, height: 0.5f, order: 12).AddComponent<ShownWithParent>();
         Sprite(t, "heart", "heart", -1.2f, 0.9f, height: 1.2f, order: 20, Shown.Hidden);
     }

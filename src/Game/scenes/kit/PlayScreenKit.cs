@@ -66,6 +66,9 @@ public static partial class PlayScreenKit
     {
         var left = Button(t, "btnTurnLeft", -500, 10, 92, 92, Sun, icon: "arrow-left");
         var right = Button(t, "btnTurnRight", 500, 10, 92, 92, Sun, icon: "arrow-right");
+        // Shown only by a scene container, for the views a level has.
+        left.GameObject.SetActive(false);
+        right.GameObject.SetActive(false);
         return (left, right);
     }
 
