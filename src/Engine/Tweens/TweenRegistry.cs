@@ -15,7 +15,14 @@ internal static class TweenRegistry
         for (var i = 0; i < Tweens.Count; i++)
         {
             var t = Tweens[i];
-            if (t.Parent == null && !t.Killed) t.Tick(scaledDelta, unscaledDelta);
+            if (t.Parent != null || t.Killed) continue;
+            try { t.Tick(scaledDelta, unscaledDelta); }
+            catch (Exception e)
+            {
+                // A getter or setter that fails would fail every frame: the tween goes, the others run on.
+                t.Killed = true;
+                Log.Exception($"tween{(t.Owner == null ? "" : $" on '{t.Owner.Name}'")} stopped", e);
+            }
         }
         Compact();
     }
