@@ -153,6 +153,27 @@ public class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void An_open_dropdown_list_lies_over_every_canvas_with_its_options_inside_its_panel()
+    {
+        var d = UIFactory.Dropdown(_canvas.Transform, "languageDropdown", new Vector2(0, 100), new Vector2(300, 60), new[] { "English", "中文", "Deutsch" });
+        var cover = UIFactory.Canvas("window", sortOrder: 500);
+        UIFactory.Image(cover.Transform, "glass", new Vector2(0, -200), new Vector2(1000, 200), color: Color.Clear);
+        d.Show();
+        var panel = GameObject.Find("Dropdown List/Panel")!.GetComponent<UIRect>()!.ScreenQuad;
+        for (var i = 0; i < 3; i++)
+        {
+            var item = GameObject.Find("Item " + i)!.GetComponent<UIRect>()!.ScreenQuad;
+            Assert.InRange(item.TopLeft.X, panel.TopLeft.X, panel.TopRight.X);
+            Assert.InRange(item.BottomRight.X, panel.TopLeft.X, panel.TopRight.X);
+            Assert.InRange(item.TopLeft.Y, panel.TopLeft.Y, panel.BottomLeft.Y);
+            Assert.InRange(item.BottomRight.Y, panel.TopLeft.Y, panel.BottomLeft.Y);
+        }
+        TestPointer.Install().Tap(GameObject.Find("Item 2")!.GetComponent<UIRect>()!.ScreenCenter).Idle().Play();
+        Assert.Equal(2, d.Value);
+        Assert.False(d.IsExpanded);
+    }
+
+    [Fact]
     public void A_copied_button_has_its_own_listeners()
     {
         var (b, log) = Button();
