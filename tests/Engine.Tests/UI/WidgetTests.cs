@@ -71,6 +71,21 @@ public class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void A_pressed_button_squeezes_as_drawn_but_not_where_it_is_hit()
+    {
+        var (b, log) = Button();
+        var edge = b.Rect.ScreenQuad.TopRight + new Vector2(-2, 2);
+        var p = TestPointer.Install().Down(edge);
+        for (var i = 0; i < 10; i++) p.Idle();
+        p.Play();
+        var drawn = CanvasSpace.ScreenQuad(b.Rect.DrawToScreen, b.Rect.LocalMin, b.Rect.Size);
+        Assert.True(drawn.TopRight.X < edge.X, "the face did not squeeze");
+        Assert.Equal(b.Rect.ScreenCenter, Vector2.Transform(b.Rect.LocalMin + b.Rect.Size / 2, b.Rect.DrawToScreen));
+        p.Up().Play();
+        Assert.Equal(new[] { "click" }, log);
+    }
+
+    [Fact]
     public void Toggles_in_a_group_act_as_radio_buttons()
     {
         var group = _canvas.AddComponent<ToggleGroup>();
