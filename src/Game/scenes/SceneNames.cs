@@ -7,9 +7,6 @@ public static class SceneNames
     public const string MainMenu = "MainMenu";
     public const string LevelMenu = "LevelMenu";
     public const string Level0 = "Level0";
-<<<<<<< HEAD
-    public const string Level1 = "level1";
-=======
     public const string StartCutScene = "startCutScene";
->>>>>>> main
+    public const string Level1 = "level1";
 }
