@@ -28,8 +28,7 @@ public static class GirlKit
         var pose = Pose(parent, name, "shapes/girl-back", x, y, order, active);
         if (angry)
         {
-            Piece(pose, "anger", "anger", 0.95f, 1.25f, 1.0f, order + 1);
-            Piece(pose, "steam", "dashing-away", -1.05f, 1.0f, 0.8f, order + 1).Flipped();
+            Piece(pose, "anger", "anger", 0.9f, 1.2f, 0.9f, order + 1);
         }
         return pose;
     }
