@@ -32,6 +32,8 @@ public sealed class AudioSystem : IEngineSystem
         {
             _deviceTried = true;
             _output = RaylibAudioOutput.TryOpen(Mixer);
+            // Only a listener needs the samples; headless runs play on lengths alone.
+            if (_output != null) _ = AudioClips.RenderInBackground();
         }
         var dt = Time.UnscaledDeltaTime;
         lock (Mixer.Gate)
@@ -55,6 +57,13 @@ public sealed class AudioSystem : IEngineSystem
     }
 
     public void Reset() => Mixer.Clear();
+
+    /// <summary>Play into `output` as if it were the device (tests); null goes back to silence.</summary>
+    internal static void UseOutput(IAudioOutput? output)
+    {
+        _output = output;
+        _deviceTried = true;
+    }
 
     /// <summary>Close the device (at exit).</summary>
     public static void Shutdown()

@@ -29,6 +29,7 @@ internal sealed partial class PointerRouter : IEngineSystem
         Hover(hit, pos);
         if (f.PointerPressed) Press(pos, hit, world);
         else if (_press != null && f.PointerDelta != Vector2.Zero && (f.PointerHeld || f.PointerReleased)) Move(pos, f.PointerDelta, hit);
+        else if (_press != null && f.PointerHeld) _press.Velocity *= 0.5f; // a finger that stops loses its swipe
         if (f.PointerReleased && _press != null) Release(pos, hit);
     }
 

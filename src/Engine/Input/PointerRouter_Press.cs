@@ -28,6 +28,7 @@ internal sealed partial class PointerRouter
         e.Position = pos;
         e.Delta = delta;
         e.PointerEnter = hit;
+        if (Time.UnscaledDeltaTime > 0) e.Velocity = Vector2.Lerp(e.Velocity, delta / Time.UnscaledDeltaTime, 0.6f);
         if (_mouseTarget != null) SendMouse(_mouseTarget, c => c.CallOnMouseDrag(), "OnMouseDrag");
         if (e.PointerDrag == null) return;
         if (!e.Dragging && (!e.UseDragThreshold || Vector2.Distance(pos, e.PressPosition) >= DragThreshold))

@@ -99,14 +99,21 @@ public sealed class Sequence : Tween
         _lastTime = -1f;
     }
 
-    /// <summary>Whether this sequence animates anything on `obj`.</summary>
-    internal bool Animates(Func<GameObject, bool> belongs)
+    /// <summary>Whether any tween in this sequence (at any depth) animates an object that `belongs`.</summary>
+    internal bool Animates(Func<GameObject, bool> belongs) =>
+        AnyPart(t => t.Owner != null && belongs(t.Owner));
+
+    /// <summary>Whether any tween in this sequence (at any depth) has `target` as its target or animated object.</summary>
+    internal bool Animates(object target) =>
+        AnyPart(t => ReferenceEquals(t.Target, target) || ReferenceEquals(t.Owner, target));
+
+    private bool AnyPart(Func<Tween, bool> test)
     {
         foreach (var item in _items)
         {
             if (item.Tween == null) continue;
-            if (item.Tween.Owner != null && belongs(item.Tween.Owner)) return true;
-            if (item.Tween is Sequence s && s.Animates(belongs)) return true;
+            if (test(item.Tween)) return true;
+            if (item.Tween is Sequence s && s.AnyPart(test)) return true;
         }
         return false;
     }

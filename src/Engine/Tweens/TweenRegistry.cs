@@ -15,17 +15,28 @@ internal static class TweenRegistry
         for (var i = 0; i < Tweens.Count; i++)
         {
             var t = Tweens[i];
-            if (t.Parent == null && !t.Killed) t.Tick(scaledDelta, unscaledDelta);
+            if (t.Parent != null || t.Killed) continue;
+            try { t.Tick(scaledDelta, unscaledDelta); }
+            catch (Exception e)
+            {
+                // A getter or setter that fails would fail every frame: the tween goes, the others run on.
+                t.Killed = true;
+                Log.Exception($"tween{(t.Owner == null ? "" : $" on '{t.Owner.Name}'")} stopped", e);
+            }
         }
         Compact();
     }
 
-    /// <summary>The live top-level tweens whose id, target or animated object is `key`.</summary>
+    /// <summary>
+    /// The live top-level tweens whose id, target or animated object is `key`, and the sequences with a tween
+    /// of that target inside (stopping an object's tweens stops the sequences that move it too).
+    /// </summary>
     public static List<Tween> Matching(object key)
     {
         var found = new List<Tween>();
         foreach (var t in Tweens)
-            if (IsLive(t) && (Equals(t.Id, key) || ReferenceEquals(t.Target, key) || ReferenceEquals(t.Owner, key)))
+            if (IsLive(t) && (Equals(t.Id, key) || ReferenceEquals(t.Target, key) || ReferenceEquals(t.Owner, key)
+                              || (t is Sequence s && s.Animates(key))))
                 found.Add(t);
         return found;
     }

@@ -10,7 +10,9 @@ public sealed partial class MainScript
         if (mask == null) return;
         mask.GameObject.SetActive(true);
         mask.Color = Color.Black;
-        Fade(1f, 0f, fadeOutOver);
+        TableTween.ValueTo(GameObject, TableTween.Hash("ignoretimescale", true, "from", 1f, "to", 0f, "time", 1f,
+            "onupdate", "OnUpdateTween", "onupdatetarget", GameObject,
+            "oncomplete", "fadeOutOver", "oncompletetarget", GameObject));
     }
 
     public void fadeOutOver() => mask?.GameObject.SetActive(false);
@@ -22,7 +24,9 @@ public sealed partial class MainScript
         if (mask.GameObject.ActiveSelf) return;
         mask.GameObject.SetActive(true);
         mask.Color = Color.Clear;
-        Fade(0f, 1f, () => fadeInOver(sceneName));
+        TableTween.ValueTo(GameObject, TableTween.Hash("ignoretimescale", true, "from", 0f, "to", 1f, "time", 1f,
+            "onupdate", "OnUpdateTween", "onupdatetarget", GameObject,
+            "oncomplete", "fadeInOver", "oncompletetarget", GameObject, "oncompleteparams", sceneName));
     }
 
     public void fadeInOver(string sceneName) => SceneManager.LoadScene(sceneName);
@@ -30,12 +34,5 @@ public sealed partial class MainScript
     public void OnUpdateTween(float value)
     {
         if (mask != null) mask.Color = Color.Black.WithAlpha(value);
-    }
-
-    private void Fade(float from, float to, Action done)
-    {
-        var value = from;
-        Tweens.To(() => value, v => { value = v; OnUpdateTween(v); }, to, 1f)
-            .SetEase(Ease.OutExpo).SetUpdate(true).OnComplete(done);
     }
 }

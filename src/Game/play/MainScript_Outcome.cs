@@ -67,7 +67,8 @@ public sealed partial class MainScript
     private void SlideIn(Transform? panel)
     {
         if (panel == null) return;
-        panel.DOLocalMoveY(PanelShownY, 1f).SetEase(Ease.OutExpo).SetUpdate(true);
+        TableTween.MoveTo(panel.GameObject, TableTween.Hash("y", PanelShownY, "time", 1f, "islocal", true,
+            "easeType", "easeOutExpo", "ignoretimescale", true));
     }
 
     /// <summary>Set the text at `path` (its first step found at any depth under `under`).</summary>

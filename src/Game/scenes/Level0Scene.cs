@@ -34,23 +34,23 @@ public static partial class Level0Scene
     {
         Block(t, "ground", "#93d36b", 9, -4.4f, 44, 2.6f, order: 1);
         Block(t, "groundEdge", "#7cc257", 9, -3.05f, 44, 0.25f, order: 1);
-        Sprite(t, "sun", "sun", -6.8f, 3.6f, height: 1.6f);
-        Sprite(t, "cloud1", "cloud", -2.5f, 3.7f, height: 1.1f);
+        Sprite(t, "sun", "sun", 6.6f, 2.5f, height: 1.6f);
+        Sprite(t, "cloud1", "cloud", -3.5f, 0.9f, height: 1.0f);
         Sprite(t, "cloud2", "cloud", 13.5f, 3.2f, height: 1.3f);
         Sprite(t, "cloud3", "cloud", 23.5f, 3.8f, height: 0.9f);
     }
 
     private static void HouseView(Transform t)
     {
-        Sprite(t, "house", "house", -5.7f, -0.4f, height: 6.2f, order: 2);
-        Rounded(t, "doorMat", "#d9825b", -5.7f, -3.2f, 1.8f, 0.35f, 0.15f, order: 3);
+        Sprite(t, "house", "house", -5.7f, -0.7f, height: 6.2f, order: 2);
+        Rounded(t, "doorMat", "#d9825b", -6.4f, -3.35f, 1.8f, 0.35f, 0.15f, order: 3);
         Sprite(t, "tulips", "tulip", 5.5f, -2.6f, height: 1.1f, order: 3);
         Sprite(t, "potPlant", "potted-plant", 2.6f, -2.4f, height: 1.3f, order: 3);
         Sprite(t, "mailbox", "envelope", 6.8f, -2.7f, height: 0.8f, order: 3);
 
         Sprite(t, "girlAwkard", "girl-shrugging", -1.2f, -1.2f, height: 3.6f, order: 10).Item(tap: "touchMe");
         Sprite(t, "girlbow", "girl-bowing", -1.2f, -1.2f, height: 3.6f, order: 10, Shown.Hidden);
-        var bubble = Sprite(t, "askKey", "speech-balloon", 0.7f, 1.3f, height: 1.7f, order: 11);
+        var bubble = Sprite(t, "askKey", "speech-balloon", 1.4f, 0.5f, height: 1.7f, order: 11);
         Sprite(bubble.Transform, "keyWish", "key", 0.18f, 0.12f, height: 0.5f, order: 12).AddComponent<ShownWithParent>();
         Sprite(t, "heart", "heart", -1.2f, 0.9f, height: 1.2f, order: 20, Shown.Hidden);
     }
@@ -65,13 +65,15 @@ public static partial class Level0Scene
         Sprite(t, "flowers", "sunflower", x + 5.6f, -2.1f, height: 1.7f, order: 3);
         Sprite(t, "flowers2", "hibiscus", x + 6.8f, -2.6f, height: 0.9f, order: 3);
         Sprite(t, "butterfly", "butterfly", x - 6.2f, 0.8f, height: 0.8f, order: 3);
+        Sprite(t, "gardenSun", "sun-behind-cloud", x + 6.4f, 2.4f, height: 1.7f);
+        Sprite(t, "bird", "bird", x + 3.6f, -0.85f, height: 0.7f, order: 3).Flipped();
 
         Sprite(t, "key", "key", x + 1.2f, -2.6f, height: 0.8f, order: 4).Box().BoxOff()
             .Item(tap: "pickKey", pickable: true, drops: InteractionKit.Drop(GameObjectNamed(t, "girlAwkard"), "giveKey"));
         var tree = Sprite(t, "tree1", "tree", x + 1.2f, -0.6f, height: 4.6f, order: 6);
         tree.Box(new System.Numerics.Vector2(2.6f, 4.2f)).Drag(lockY: true, min: -4.5f, max: 0);
         tree.AddComponent<Rigidbody2D>().IsKinematic = true;
-        Rounded(tree.Transform, "tree1fake", "#5fa845", 0, -0.47f, 2.4f, 0.4f, 0.2f, order: 5);
+        Rounded(tree.Transform, "tree1fake", "#6fb64f", 0, -2.15f, 2.6f, 0.45f, 0.22f, order: 5);
         InteractionKit.TriggerZone(t, "treeSpot", x - 2.6f, -0.6f, 0.6f, 3f);
     }
 

@@ -30,8 +30,8 @@ public static partial class Level0Scene
 
     private static void NextButton(Transform card, int step, Func<level0Handler?> tutorial)
     {
-        var button = Button(card, "btnNext" + step, 238, -6, 150, 76, Leaf, icon: step == 8 ? "check" : "arrow-right");
-        Label(button.Transform, "txtNext" + step, "", 22, 0, 90, 60, 26);
+        var button = Button(card, "btnNext" + step, 238, -6, 150, 76, Leaf);
+        Label(button.Transform, "txtNext" + step, "", 0, 0, 130, 60, 30);
         button.OnTap(g => tutorial()?.stepOver(g));
     }
 

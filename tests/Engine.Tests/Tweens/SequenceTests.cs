@@ -108,6 +108,23 @@ public class SequenceTests : EngineTest
     }
 
     [Fact]
+    public void Killing_an_objects_tweens_also_stops_the_sequences_that_move_it()
+    {
+        var panel = new GameObject("panel").Transform;
+        var glow = new GameObject("glow").AddComponent<SpriteRenderer>();
+        var other = new GameObject("other").Transform;
+        var page = Tweens.Sequence()
+            .Append(panel.DOLocalMoveX(-75f, 0.5f))
+            .Append(Tweens.Sequence().Append(glow.DOFade(1f, 1f)))
+            .Append(glow.DOFade(0.7f, 2f));
+        var unrelated = Tweens.Sequence().Append(other.DOMoveX(1f, 1f));
+        Assert.Equal(1, Tweens.Kill(glow));
+        Assert.False(page.IsActive);
+        Assert.True(unrelated.IsActive);
+        Assert.Equal(1, other.DOKill());
+    }
+
+    [Fact]
     public void A_tween_joins_only_one_sequence_before_it_starts_and_loops_once_inside()
     {
         var t = new GameObject("thing").Transform;

@@ -139,6 +139,25 @@ public class TableTweenTests : EngineTest
     }
 
     [Fact]
+    public void By_tweens_start_from_where_the_object_is_and_names_stop_them()
+    {
+        var (boy, receiver) = Panel("boy");
+        boy.Transform.Position = new Vector3(1, 1, 0);
+        TableTween.MoveBy(boy, TableTween.Hash("amount", new Vector3(-0.2f, 1f, 0f), "delay", 0.5f, "time", 0.5f,
+            "onstart", "OnShowCompleted"));
+        TableTween.ScaleBy(boy, TableTween.Hash("x", 2f, "time", 0.5f, "name", "grow"));
+        Run(0.25f);
+        Assert.Equal(1, TableTween.StopByName("grow"));
+        boy.Transform.Position = new Vector3(2, 2, 0);
+        Run(0.2f);
+        Assert.Empty(receiver.Calls);
+        Run(0.6f);
+        Assert.Equal(new[] { "shown" }, receiver.Calls);
+        Assert.Equal(new Vector3(1.8f, 3f, 0f), boy.Transform.Position);
+        Assert.True(boy.Transform.LocalScale.X is > 1f and < 2f);
+    }
+
+    [Fact]
     public void Delay_and_a_target_transform_are_read_when_the_move_starts()
     {
         var girl = new GameObject("girl");

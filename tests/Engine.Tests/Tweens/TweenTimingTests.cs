@@ -207,6 +207,20 @@ public class TweenTimingTests : EngineTest
         Assert.Contains(Log.Errors, e => e.Contains("oops") && e.Contains("'thing'"));
     }
 
+    [Fact]
+    public void A_tween_whose_setter_fails_is_stopped_with_one_error_and_the_rest_run_on()
+    {
+        var t = Thing();
+        var calls = 0;
+        var broken = Tweens.To(() => 0f, _ => { calls++; throw new InvalidOperationException("gone"); }, 1f, 1f);
+        t.DOMoveX(1f, 1f);
+        Run(1f);
+        Assert.False(broken.IsActive);
+        Assert.Equal(1, calls);
+        Assert.Single(Log.Errors, e => e.Contains("gone"));
+        Assert.Equal(1f, t.Position.X);
+    }
+
     private sealed class OnFirstUpdate : Component
     {
         public Action? Action;

@@ -14,4 +14,6 @@ internal sealed class RecordingBackend : IDrawBackend
     public void Text(string text, Vector2 position, float size, Color color) =>
         Calls.Add(new("text", Quad.FromRect(position.X, position.Y, MeasureText(text, size).X, size), default, color, text));
     public Vector2 MeasureText(string text, float size) => new(text.Length * size * 0.5f, size);
+    public void PushClip(Vector2 position, Vector2 size) => Calls.Add(new("clip", Quad.FromRect(position.X, position.Y, size.X, size.Y), default, default));
+    public void PopClip() => Calls.Add(new("unclip", default, default, default));
 }

@@ -123,4 +123,17 @@ public class UIDrawingTests : EngineTest, IDisposable
         Assert.True(bottom - top <= 60 * Canvas.Scale + 1, $"text {bottom - top} px tall");
         Assert.True(calls.All(c => c.Quad.TopRight.X - c.Quad.TopLeft.X <= 200 * Canvas.Scale + 1));
     }
+
+    [Fact]
+    public void A_rect_mask_clips_its_children_to_its_rectangle()
+    {
+        var window = UIFactory.Rect(_canvas.Transform, "window", Vector2.Zero, new Vector2(400, 200));
+        window.AddComponent<RectMask2D>();
+        UIFactory.Image(window.Transform, "page", new Vector2(300, 0), new Vector2(400, 200));
+        var kinds = DrawFrame().Select(c => c.Kind).ToArray();
+        Assert.Equal(new[] { "clip", "fill", "unclip" }, kinds);
+        var clip = DrawFrame()[0].Quad;
+        Assert.Equal(window.ScreenQuad.TopLeft, clip.TopLeft);
+        Assert.Equal(window.ScreenQuad.BottomRight, clip.BottomRight);
+    }
 }

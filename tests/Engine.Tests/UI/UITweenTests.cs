@@ -24,4 +24,20 @@ public class UITweenTests : EngineTest
         Assert.Equal(Color.Red, label.Color);
         Assert.Equal(0.25f, group.Alpha, 3);
     }
+
+    [Fact]
+    public void A_cross_fade_moves_the_drawing_opacity_on_unscaled_time_and_leaves_the_colour()
+    {
+        var canvas = UIFactory.Canvas();
+        var overlay = UIFactory.Image(canvas.Transform, "press", Vector2.Zero, new Vector2(80, 40));
+        overlay.CrossFadeAlpha(0f, 0f, true);
+        Assert.Equal(0f, overlay.FadeAlpha);
+        Time.TimeScale = 0;
+        overlay.CrossFadeAlpha(1f, 0.1f, ignoreTimeScale: true);
+        Run(0.05f);
+        Assert.InRange(overlay.FadeAlpha, 0.3f, 0.7f);
+        Run(0.1f);
+        Assert.Equal(1f, overlay.FadeAlpha);
+        Assert.Equal(Color.White, overlay.Color);
+    }
 }

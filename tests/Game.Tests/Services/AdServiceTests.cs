@@ -252,4 +252,20 @@ public class AdServiceTests : ServiceTest
         Frame();
         Assert.True(placed.IsDestroyed);
     }
+
+    [Fact]
+    public void A_cleared_world_leaves_no_ad_on_screen_for_the_next_run()
+    {
+        UseAds();
+        Started().ShowReward(NoteReward("left"));
+        Assert.NotNull(HouseAdsRuntime.Showing);
+
+        EngineLoop.Reset();
+        Assert.Null(HouseAdsRuntime.Showing);
+        AdmobManager.Initialize();
+        Run(1f);
+        AdmobManager.i.ShowReward(NoteReward("next"));
+        Run(5.2f);
+        Assert.Equal(new[] { "next:True" }, _calls);
+    }
 }

@@ -34,4 +34,17 @@ public class StartupServicesTests : ServiceTest
         // Nothing reads or writes the battle record at launch.
         Assert.False(File.Exists(Path.Combine(Folder, "PlayData.es3")));
     }
+
+    [Fact]
+    public void The_real_executable_reads_its_service_settings_from_the_prefs_folder()
+    {
+        using var game = new Cli.GameProcess();
+        File.WriteAllText(Path.Combine(game.PrefsDir, ServiceSettings.FileName), "{ \"houseAds\": { \"startSeconds\": 1.5 } }");
+        var result = game.Run("--seconds", "1");
+        Assert.Equal(0, result.ExitCode);
+        var log = result.Report["log"]!.AsArray().Select(l => (string)l!).ToList();
+        Assert.Single(log, l => l.Contains("AdmobManager: ad service started"));
+        // The network was told to start late, so within one second it never got to loading the units.
+        Assert.DoesNotContain(log, l => l.Contains("rewarded video loading"));
+    }
 }

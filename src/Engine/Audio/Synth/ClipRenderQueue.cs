@@ -43,6 +43,8 @@ internal sealed class ClipRenderQueue
 
     private void Work()
     {
+        // The game's own thread comes first: rendering only uses what the frame leaves over.
+        Thread.CurrentThread.Priority = ThreadPriority.BelowNormal;
         while (true)
         {
             LoadedRecipe next;

@@ -10,11 +10,13 @@ internal static class LayerRenderer
     public static void Render(LayerRecipe layer, float[] buffer, int rate, bool wrap, uint seed)
     {
         var copies = Math.Max(1, layer.Repeat?.Count ?? 1);
+        var dice = new NoiseSource(seed ^ 0x5bd1e995u);
         for (var c = 0; c < copies; c++)
         {
-            var start = layer.At + c * (layer.Repeat?.Every ?? 0);
-            var semis = c * (layer.Repeat?.Pitch ?? 0);
-            var db = layer.Gain + c * (layer.Repeat?.Gain ?? 0);
+            var rep = layer.Repeat;
+            var start = layer.At + c * (rep?.Every ?? 0) + (rep != null ? MathF.Abs(dice.Next()) * rep.Jitter : 0);
+            var semis = c * (rep?.Pitch ?? 0) + (rep != null ? dice.Next() * rep.Spread : 0);
+            var db = layer.Gain + c * (rep?.Gain ?? 0) + (rep != null ? dice.Next() * rep.GainSpread : 0);
             RenderOne(layer, buffer, rate, wrap, seed + (uint)c * 7919u, start, MathF.Pow(2, semis / 12f), Db(db));
         }
     }

@@ -42,15 +42,27 @@ internal static class Loudness
         _ => EffectTargetDb,
     } + r.Trim;
 
-    /// <summary>Scale the clip to its kind's loudness, then down further if a peak would pass the ceiling.</summary>
+    /// <summary>How far a hit may be driven into the soft ceiling: up to 6 dB of its peak is rounded off.</summary>
+    private const float MaxSaturation = 2f;
+
+    /// <summary>
+    /// Scale the clip to its kind's loudness. Sharp hits (a slap, a knock) would reach the ceiling long before
+    /// they sound as loud as a voice, so their peaks are rounded off by a soft limiter, by 6 dB at most;
+    /// beyond that the clip is simply turned down.
+    /// </summary>
     public static void Level(float[] x, ClipRecipe r, int rate)
     {
         var measured = Measure(x, rate, r.IsMusic);
         if (measured < -120f) return;
         var gain = MathF.Pow(10, (TargetDb(r) - measured) / 20f);
-        var peak = Peak(x) * gain;
-        if (peak > PeakCeiling) gain *= PeakCeiling / peak;
-        for (var i = 0; i < x.Length; i++) x[i] *= gain;
+        var over = Peak(x) * gain / PeakCeiling;
+        if (over <= 1f)
+        {
+            for (var i = 0; i < x.Length; i++) x[i] *= gain;
+            return;
+        }
+        if (over > MaxSaturation) gain *= MaxSaturation / over;
+        for (var i = 0; i < x.Length; i++) x[i] = PeakCeiling * MathF.Tanh(x[i] * gain / PeakCeiling);
     }
 
     private static float Rms(ReadOnlySpan<float> x)

@@ -106,6 +106,10 @@ internal sealed class RepeatRecipe
     public float Pitch { get; set; }
     /// <summary>dB added per copy.</summary>
     public float Gain { get; set; }
+    /// <summary>Random shifts per copy (same every render): start in seconds, pitch in semitones, level in dB.</summary>
+    public float Jitter { get; set; }
+    public float Spread { get; set; }
+    public float GainSpread { get; set; }
 }
 
 internal sealed class ReverbRecipe

@@ -12,11 +12,11 @@ internal sealed class SwitchGraphic : Graphic
         var on = GetComponent<Toggle>()?.IsOn ?? false;
         var target = on ? 1f : 0f;
         _shown = _shown < 0 ? target : _shown + (target - _shown) * Math.Clamp(Time.UnscaledDeltaTime * 14f, 0f, 1f);
-        var m = Rect.LocalToScreen;
+        var m = Rect.DrawToScreen;
         var min = Rect.LocalMin;
         var size = Rect.Size;
         var r = size.Y / 2;
-        var tint = StateTint with { A = StateTint.A * groupAlpha };
+        var tint = StateTint with { A = StateTint.A * groupAlpha * FadeAlpha };
         painter.RoundedRect(m, min, size, r, Color.Lerp(UiStyle.Track, UiStyle.Fill, _shown) * tint);
         var knob = new Vector2(min.X + r + (size.X - 2 * r) * _shown, min.Y + r);
         painter.Circle(m, knob - new Vector2(0, 2), r - 2, UiStyle.Shadow * tint);

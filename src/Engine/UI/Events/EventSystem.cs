@@ -51,6 +51,7 @@ public static class EventSystem
         if (blocks)
             foreach (var c in o.Components)
                 if (c is Graphic { Enabled: true, RaycastTarget: true } g && !g.IsDestroyed && g.HitTest(screen)) into.Add(g);
+        if (RectMask2D.On(o) is { } mask && !mask.Contains(screen)) return;
         foreach (var child in o.Transform.Children) Collect(child.GameObject, screen, blocks, into);
     }
 }

@@ -10,7 +10,7 @@ public static class ExecuteEvents
         var any = false;
         foreach (var c in target.Components.ToArray())
         {
-            if (c is not T handler || !c.IsActiveAndEnabled) continue;
+            if (c is not T handler || !Takes<T>(c)) continue;
             any = true;
             Lifecycle.Safe(c, typeof(T).Name[1..^7], () => call(handler));
         }
@@ -37,7 +37,10 @@ public static class ExecuteEvents
     {
         if (o.IsDestroyed || !o.ActiveInHierarchy) return false;
         foreach (var c in o.Components)
-            if (c is T && c.IsActiveAndEnabled) return true;
+            if (c is T && Takes<T>(c)) return true;
         return false;
     }
+
+    private static bool Takes<T>(Component c) =>
+        c.IsActiveAndEnabled && (c is not ISelectiveHandler s || s.Handles(typeof(T)));
 }

@@ -9,6 +9,8 @@ public sealed class PointerEventData
     /// <summary>Movement since the last frame, in design-screen pixels.</summary>
     public Vector2 Delta { get; internal set; }
     public Vector2 PressPosition { get; internal set; }
+    /// <summary>Recent speed of the held pointer, design-screen pixels per second (a swipe's force at release).</summary>
+    public Vector2 Velocity { get; internal set; }
     /// <summary>The object under the pointer (the hit itself, before looking for a receiver).</summary>
     public GameObject? PointerEnter { get; internal set; }
     /// <summary>The object hit at the press.</summary>

@@ -16,6 +16,19 @@ public abstract class Graphic : Component, IColorTarget
 
     /// <summary>The widget state colour (pressed, disabled) laid over Color by a button or toggle.</summary>
     internal Color StateTint = Color.White;
+    private Tween? _crossFade;
+
+    /// <summary>An opacity of the drawing apart from Color's alpha, moved by CrossFadeAlpha.</summary>
+    public float FadeAlpha { get; private set; } = 1f;
+
+    /// <summary>Fade the drawing's opacity to `alpha` over `duration` seconds, linearly, without touching Color.</summary>
+    public void CrossFadeAlpha(float alpha, float duration, bool ignoreTimeScale)
+    {
+        _crossFade?.Kill();
+        _crossFade = null;
+        if (duration <= 0f) { FadeAlpha = alpha; return; }
+        _crossFade = Tweens.To(() => FadeAlpha, a => FadeAlpha = a, alpha, duration).SetEase(Ease.Linear).SetUpdate(ignoreTimeScale);
+    }
 
     /// <summary>The object's rectangle; added when missing.</summary>
     public UIRect Rect => _rect is { IsDestroyed: false } r && r.GameObject == GameObject ? r : _rect = GetComponent<UIRect>() ?? AddComponent<UIRect>();
@@ -26,7 +39,7 @@ public abstract class Graphic : Component, IColorTarget
     protected Color DrawColor(float groupAlpha)
     {
         var c = Color * StateTint;
-        return c with { A = c.A * groupAlpha };
+        return c with { A = c.A * groupAlpha * FadeAlpha };
     }
 
     /// <summary>Draw into the rectangle; `groupAlpha` is the canvas groups' combined alpha.</summary>
@@ -35,5 +48,9 @@ public abstract class Graphic : Component, IColorTarget
     /// <summary>Whether a design-screen point hits this graphic.</summary>
     public virtual bool HitTest(Vector2 screen) => Rect.ContainsScreenPoint(screen);
 
-    protected override void OnCloned() => _rect = null;
+    protected override void OnCloned()
+    {
+        _rect = null;
+        _crossFade = null;
+    }
 }

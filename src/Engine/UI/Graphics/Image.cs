@@ -42,13 +42,13 @@ public sealed partial class Image : Graphic, IFillTarget
 
     protected internal override void Paint(UiPainter painter, float groupAlpha)
     {
-        var m = Rect.LocalToScreen;
+        var m = Rect.DrawToScreen;
         var min = Rect.LocalMin;
         var size = Rect.Size;
         var color = DrawColor(groupAlpha);
         var sprite = ActiveSprite;
         if (sprite == null && ShadowColor is { } shadow)
-            painter.SoftShadow(m, min, size, CornerRadius, shadow with { A = shadow.A * groupAlpha * StateTint.A });
+            painter.SoftShadow(m, min, size, CornerRadius, shadow with { A = shadow.A * groupAlpha * StateTint.A * FadeAlpha * Color.A });
         if (sprite != null && PreserveAspect) (min, size) = Fit(min, size, sprite.Width / MathF.Max(1, sprite.Height));
         if (Type == ImageType.Filled && FillAmount < 1f) DrawFilled(painter, m, min, size, sprite, color);
         else if (sprite != null) painter.Sprite(sprite, m, min, size, new Vector4(0, 0, 1, 1), color);

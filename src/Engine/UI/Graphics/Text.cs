@@ -12,7 +12,7 @@ public enum TextAnchor { UpperLeft, UpperCenter, UpperRight, MiddleLeft, MiddleC
 public sealed class Text : Graphic
 {
     private (string text, float size, Vector2 box, bool wrap, bool fit, IDrawBackend backend)? _cacheKey;
-    private (float px, List<string> lines) _cache;
+    private (float px, List<string> lines, float[] widths) _cache;
 
     public Text() => RaycastTarget = false;
 
@@ -40,21 +40,22 @@ public sealed class Text : Graphic
         if (string.IsNullOrEmpty(Value)) return;
         var color = DrawColor(groupAlpha);
         if (color.A <= 0) return;
-        var m = Rect.LocalToScreen;
+        var m = Rect.DrawToScreen;
         var q = CanvasSpace.ScreenQuad(m, Rect.LocalMin, Rect.Size);
         var topLeft = Vector2.Min(Vector2.Min(q.TopLeft, q.TopRight), Vector2.Min(q.BottomLeft, q.BottomRight));
         var bottomRight = Vector2.Max(Vector2.Max(q.TopLeft, q.TopRight), Vector2.Max(q.BottomLeft, q.BottomRight));
         var box = bottomRight - topLeft;
         var unitPx = new Vector2(m.M21, m.M22).Length();
-        var (px, lines) = Layout(painter.Backend, FontSize * unitPx, MinFontSize * unitPx, box);
+        var (px, lines, widths) = Layout(painter.Backend, FontSize * unitPx, MinFontSize * unitPx, box);
         var lineStep = px * LineSpacing;
         var total = lineStep * (lines.Count - 1) + px;
         var column = (int)Alignment % 3;
         var row = (int)Alignment / 3;
         var y = row switch { 0 => topLeft.Y, 1 => topLeft.Y + (box.Y - total) / 2, _ => bottomRight.Y - total };
-        foreach (var line in lines)
+        for (var i = 0; i < lines.Count; i++)
         {
-            var w = painter.Backend.MeasureText(line, px).X;
+            var line = lines[i];
+            var w = widths[i];
             var x = column switch { 0 => topLeft.X, 1 => topLeft.X + (box.X - w) / 2, _ => bottomRight.X - w };
             DrawLine(painter.Backend, line, new Vector2(x, y), px, color, groupAlpha, unitPx);
             y += lineStep;
@@ -79,7 +80,7 @@ public sealed class Text : Graphic
     }
 
     /// <summary>The font size in pixels and the lines, for a box in pixels; cached until something changes.</summary>
-    private (float px, List<string> lines) Layout(IDrawBackend backend, float px, float minPx, Vector2 box)
+    private (float px, List<string> lines, float[] widths) Layout(IDrawBackend backend, float px, float minPx, Vector2 box)
     {
         var key = (Value, px, box, Wrap, BestFit, backend);
         if (_cacheKey == key) return _cache;
@@ -90,11 +91,11 @@ public sealed class Text : Graphic
             lines = Lines(backend, px, box.X);
         }
         _cacheKey = key;
-        return _cache = (px, lines);
+        return _cache = (px, lines, lines.Select(l => backend.MeasureText(l, px).X).ToArray());
     }
 
     private List<string> Lines(IDrawBackend backend, float px, float width) =>
-        TextLayout.Wrap(Value, Wrap ? width : float.PositiveInfinity, s => backend.MeasureText(s, px).X);
+        TextLayout.Wrap(Value, Wrap && width > 1f ? width : float.PositiveInfinity, s => backend.MeasureText(s, px).X);
 
     private bool Fits(IDrawBackend backend, List<string> lines, float px, Vector2 box) =>
         px * LineSpacing * (lines.Count - 1) + px <= box.Y + 0.5f && lines.All(l => backend.MeasureText(l, px).X <= box.X + 0.5f);

@@ -2,7 +2,8 @@ namespace Engine;
 
 /// <summary>
 /// Draws every canvas over the world, lowest sort order first; within a canvas, in hierarchy order
-/// (a parent before its children, earlier siblings first), skipping inactive objects and disabled graphics.
+/// (a parent before its children, earlier siblings first), skipping inactive objects and disabled graphics,
+/// and clipping the children of a RectMask2D to its rectangle.
 /// </summary>
 internal sealed class UIRenderSystem : IEngineSystem
 {
@@ -27,7 +28,14 @@ internal sealed class UIRenderSystem : IEngineSystem
             try { g.Paint(painter, alpha); }
             catch (Exception e) { Log.Exception($"drawing {g.GetType().Name} on '{o.Name}'", e); }
         }
+        var mask = RectMask2D.On(o);
+        if (mask != null)
+        {
+            var (at, size) = mask.ScreenBounds;
+            painter.Backend.PushClip(at, size);
+        }
         var children = o.Transform.Children;
         for (var i = 0; i < children.Count; i++) DrawTree(painter, children[i].GameObject, alpha);
+        if (mask != null) painter.Backend.PopClip();
     }
 }

@@ -32,14 +32,18 @@ public static partial class PlayScreenKit
         DragLayer(t);
         main.mask = Veil(t, "mask", 1f);
         main.mask.GameObject.SetActive(false);
-        ScriptInput.SlotResolver = i => i >= 0 && i < items.Transform.ChildCount && i < UIItemBar.maxSlot
-            ? items.Transform.GetChild(i).GameObject : null;
+        ScriptInput.SlotResolver = SlotObject;
         return new PlayScreen
         {
             Root = root, Main = main, Items = items, ArrowLeft = left, ArrowRight = right,
             PausePanel = pause, LevelLayer = levelLayer,
         };
     }
+
+    /// <summary>Slot i of the loaded level's bar, for the automation's "slot I TARGET".</summary>
+    private static GameObject? SlotObject(int i) =>
+        UIItemBar.Find() is { } bar && i >= 0 && i < Math.Min(bar.Transform.ChildCount, UIItemBar.maxSlot)
+            ? bar.Transform.GetChild(i).GameObject : null;
 
     private static void TopBar(Transform t, MainScript main, Func<GameObject?> pausePanel)
     {
@@ -66,6 +70,9 @@ public static partial class PlayScreenKit
     {
         var left = Button(t, "btnTurnLeft", -500, 10, 92, 92, Sun, icon: "arrow-left");
         var right = Button(t, "btnTurnRight", 500, 10, 92, 92, Sun, icon: "arrow-right");
+        // Shown only by a scene container, for the views a level has.
+        left.GameObject.SetActive(false);
+        right.GameObject.SetActive(false);
         return (left, right);
     }
 

@@ -7,10 +7,10 @@ public static partial class PlayScreenKit
 {
     private static GameObject PausePanel(Transform t, MainScript main)
     {
-        var root = Group(t, "panelPause");
+        var root = Layer(t, "panelPause");
         Veil(root.Transform, "dim", 0.45f);
         var card = Panel(root.Transform, "panel", 0, 10, 440, 300, Cream, radius: 36).Transform;
-        Picture(card, "pauseIcon", "pause-button", 0, 78, 96);
+        Picture(card, "pauseIcon", "pause-button", 0, 70, 110);
         Button(card, "btnLevel", -130, -62, 96, 96, Sky, icon: "home", onTap: g => { main.buttonHandler(g); main.OnClick(g); });
         Button(card, "btnRewind", 0, -62, 96, 96, Sun, icon: "repeat-button", onTap: main.buttonHandler);
         Button(card, "btnPauseClose", 130, -62, 96, 96, Leaf, icon: "play-button", onTap: g =>
@@ -24,26 +24,27 @@ public static partial class PlayScreenKit
 
     private static GameObject WinPanel(Transform t, MainScript main)
     {
-        var root = Group(t, "panelWin");
+        var root = Layer(t, "panelWin");
         Veil(root.Transform, "dim", 0.45f);
-        var panel = Group(root.Transform, "panel", 0, PanelHiddenY, 540, 460).Transform;
-        Panel(panel, "card", 0, -10, 540, 440, Cream, radius: 40);
-        var ribbon = Panel(panel, "winTitle", 0, 205, 380, 84, Berry, radius: 42).Transform;
+        var panel = Group(root.Transform, "panel", 0, PanelHiddenY, 540, 420).Transform;
+        Panel(panel, "card", 0, -30, 540, 400, Cream, radius: 40);
+        var ribbon = Panel(panel, "winTitle", 0, 165, 380, 80, Berry, radius: 40).Transform;
         Label(ribbon, "Text 2", "", 3, -4, 360, 70, 44, "#00000040", outline: null);
         Label(ribbon, "Text 1", "", 0, 0, 360, 70, 44);
-        Picture(panel, "confetti", "party-popper", 232, 214, 70);
+        Picture(panel, "confetti", "party-popper", 222, 120, 64);
+        Picture(panel, "confetti2", "sparkles", -222, 120, 56);
 
         for (var i = 1; i <= 3; i++)
         {
             var x = (i - 2) * 130f;
-            var y = i == 2 ? 105f : 85f;
+            var y = i == 2 ? 82f : 62f;
             var size = i == 2 ? 118f : 96f;
             var slot = Picture(panel, "starSlot" + i, "star", x, y, size);
             slot.Color = new Color(0.45f, 0.35f, 0.3f, 0.22f);
             Picture(panel, "star" + i, "star", x, y, size).Enabled = false;
         }
 
-        var stats = Group(panel, "Panel", 0, -30, 420, 120).Transform;
+        var stats = Group(panel, "Panel", 0, -52, 420, 120).Transform;
         Panel(stats, "timeRow", 0, 26, 400, 52, "#f6e4c8", radius: 26, shadow: false);
         Picture(stats, "timeIcon", "stopwatch", -160, 26, 40);
         Label(stats, "txtTime", "00:00", 40, 26, 260, 48, 32, Cocoa, outline: null);
@@ -51,24 +52,24 @@ public static partial class PlayScreenKit
         Picture(stats, "scoreIcon", "trophy", -160, -34, 40);
         Label(stats, "levelscore", "0", 40, -34, 260, 48, 32, Cocoa, outline: null);
 
-        Button(panel, "btnLevel", -150, -160, 96, 96, Sky, icon: "home", onTap: g => { main.buttonHandler(g); main.OnClick(g); });
-        Button(panel, "btnRetry", -30, -160, 96, 96, Sun, icon: "repeat-button", onTap: main.OnClick);
-        Button(panel, "btnNext", 130, -160, 170, 96, Leaf, icon: "arrow-right", onTap: main.OnClick);
-        Button(panel, "btnEnd", 130, -160, 170, 96, Leaf, icon: "check", onTap: main.OnClick);
+        Button(panel, "btnLevel", -150, -172, 96, 96, Sky, icon: "home", onTap: g => { main.buttonHandler(g); main.OnClick(g); });
+        Button(panel, "btnRetry", -30, -172, 96, 96, Sun, icon: "repeat-button", onTap: main.OnClick);
+        Button(panel, "btnNext", 130, -172, 170, 96, Leaf, icon: "arrow-right", onTap: main.OnClick);
+        Button(panel, "btnEnd", 130, -172, 170, 96, Leaf, icon: "check", onTap: main.OnClick);
         root.SetActive(false);
         return root;
     }
 
     private static GameObject FailPanel(Transform t, MainScript main)
     {
-        var root = Group(t, "panelFail");
+        var root = Layer(t, "panelFail");
         Veil(root.Transform, "dim", 0.45f);
         var panel = Group(root.Transform, "panel", 0, PanelHiddenY, 500, 420).Transform;
         Panel(panel, "card", 0, -10, 500, 400, Cream, radius: 40);
         var ribbon = Panel(panel, "ribbon", 0, 185, 360, 84, "#8a7bd6", radius: 42).Transform;
         Label(ribbon, "failTitle", "", 0, 0, 340, 70, 42);
-        Picture(panel, "caught", "girl-angry", -70, 50, 150);
-        Picture(panel, "slapMark", "hand-raised", 70, 60, 100);
+        Picture(panel, "caught", "girl-angry", -60, 30, 180);
+        Picture(panel, "slapMark", "hand-raised", 95, 55, 110).Transform.LocalRotation = -15;
         Button(panel, "btnMenu", -110, -135, 190, 84, Sky, icon: "home", label: "", onTap: main.OnClick);
         Button(panel, "btnRetry", 110, -135, 190, 84, Leaf, icon: "repeat-button", label: "", onTap: main.OnClick);
         root.SetActive(false);

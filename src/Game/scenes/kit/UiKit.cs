@@ -35,6 +35,14 @@ public static class UiKit
         return o;
     }
 
+    /// <summary>An empty layer over the whole screen (a panel's root, which its veil fills).</summary>
+    public static GameObject Layer(Transform parent, string name)
+    {
+        var o = new GameObject(name, parent);
+        o.AddComponent<UIRect>().Stretch();
+        return o;
+    }
+
     /// <summary>A flat, rounded, softly shadowed panel.</summary>
     public static Image Panel(Transform parent, string name, float x, float y, float w, float h, string color,
         float radius = 24, bool shadow = true)

@@ -14,7 +14,7 @@ internal sealed class AdBannerView
 
     public AdBannerView(Transform canvas)
     {
-        var width = AdOverlay.Canvas.X;
+        var width = AdOverlay.CanvasSize.X;
         _strip = UIFactory.Image(canvas, "AdBanner", Vector2.Zero, new Vector2(width, 70), color: Back);
         _strip.ShadowColor = UiStyle.Shadow;
         var t = _strip.Transform;
@@ -36,8 +36,8 @@ internal sealed class AdBannerView
         {
             // Height as the banner's size says, along the top edge.
             var h = banner.Size.Height / Engine.Canvas.Scale;
-            _strip.Rect.SizeDelta = new Vector2(AdOverlay.Canvas.X, h);
-            _strip.Rect.AnchoredPosition = new Vector2(0, AdOverlay.Canvas.Y / 2 - h / 2);
+            _strip.Rect.SizeDelta = new Vector2(AdOverlay.CanvasSize.X, h);
+            _strip.Rect.AnchoredPosition = new Vector2(0, AdOverlay.CanvasSize.Y / 2 - h / 2);
             _shown = banner;
         }
         var c = AdCreative.Pick(0);

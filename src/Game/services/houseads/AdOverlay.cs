@@ -54,5 +54,5 @@ internal sealed class AdOverlay : Component
     // The level game's chosen language, else the device's.
     private static int Language => Prefs.GetInt("language", GameApp.DeviceLanguage ?? 0) == 1 ? 1 : 0;
 
-    internal static Vector2 Canvas => Engine.Canvas.Size;
+    internal static Vector2 CanvasSize => Canvas.Size;
 }

@@ -13,7 +13,7 @@ internal sealed class AdScreenView
     private readonly AdScreen.Kind _kind;
     private readonly GameObject _root;
     private readonly Image[] _art = new Image[2];
-    private readonly Text _title, _line, _countdown;
+    private readonly Text _tag, _title, _line, _countdown;
     private readonly Image? _progress;
     private readonly Button _close;
 
@@ -27,7 +27,7 @@ internal sealed class AdScreenView
         var t = card.Transform;
         var tag = UIFactory.Image(t, "AdTag", new Vector2(-CardSize.X / 2 + 50, CardSize.Y / 2 - 32), new Vector2(64, 30), color: UiStyle.Accent);
         tag.CornerRadius = 8;
-        UIFactory.Text(tag.Transform, "Text", "AD", Vector2.Zero, new Vector2(60, 28), 18, Color.White);
+        _tag = UIFactory.Text(tag.Transform, "Text", "", Vector2.Zero, new Vector2(60, 28), 18, Color.White);
         for (var i = 0; i < 2; i++)
         {
             _art[i] = UIFactory.Image(t, $"AdArt{i}", new Vector2(i == 0 ? -110 : 110, 60), new Vector2(180, 180));
@@ -58,6 +58,7 @@ internal sealed class AdScreenView
         if (_root.ActiveSelf != on) _root.SetActive(on);
         if (screen == null) return;
         for (var i = 0; i < _art.Length; i++) _art[i].Sprite = Art.Get(creative.Art[i]);
+        _tag.Value = AdWords.AdTag(lang);
         _title.Value = creative.TitleIn(lang);
         _line.Value = _kind == AdScreen.Kind.RewardedVideo ? AdWords.RewardHint(lang) : creative.LineIn(lang);
         var left = (int)MathF.Ceiling(screen.SecondsLeft - 1e-4f);

@@ -64,6 +64,13 @@ public sealed class HouseAdsRuntime : Component
         if (Showing is { Ended: true }) Showing = _waiting.Count > 0 ? _waiting.Dequeue() : null;
     }
 
+    // The runtime only goes when the whole world is cleared (between tests): the network goes with it, so no
+    // ad left on screen or half-loaded waits for the next run.
+    protected override void OnDestroy()
+    {
+        if (_current == this) Forget();
+    }
+
     /// <summary>Forget everything, as a new process would (tests).</summary>
     internal static void Forget()
     {

@@ -25,7 +25,7 @@ public sealed class GameDataManager : Component
     public static void CreateInstance()
     {
         // A manager left in the scene gives way to the persistent one.
-        if (GameObject.FindObjectOfType<GameDataManager>() is { } old) GameObject.Destroy(old.GameObject);
+        if (GameObject.FindObjectOfType<GameDataManager>(includeInactive: true) is { } old) GameObject.Destroy(old.GameObject);
         instance = new GameObject(ObjectName).AddComponent<GameDataManager>();
         instance.data = new Data();
         instance.Initialize();

@@ -36,6 +36,12 @@ public sealed class MainThreadDispatcher : Component
         }
     }
 
+    // Gone only when the world is cleared: work meant for that world must not run in the next.
+    protected override void OnDestroy()
+    {
+        if (_current == this) Forget();
+    }
+
     internal static void Forget()
     {
         _queue.Clear();

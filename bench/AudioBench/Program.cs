@@ -1,0 +1,56 @@
+using System.Diagnostics;
+using Engine;
+
+// Measures the two promises of the sound set: the whole set renders quickly on background threads, and a
+// scene's first frame never waits for its music. Run: dotnet run -c Release --project bench/AudioBench [recipe dir]
+var levels = args.Contains("--levels");
+var root = args.FirstOrDefault(a => !a.StartsWith("--")) ?? FindRecipes();
+AudioClips.RecipeRoot = root;
+Log.Echo = false;
+
+var load = Stopwatch.StartNew();
+var clips = AudioClips.Folders.SelectMany(AudioClips.InFolder).ToList();
+load.Stop();
+Console.WriteLine($"{clips.Count} recipes read in {load.Elapsed.TotalMilliseconds:F0} ms");
+
+// A scene starting while the set renders: the music is asked for at once, the frame must not wait.
+EngineLoop.Reset();
+for (var i = 0; i < 30; i++) EngineLoop.RunFrame(1f / 60f); // the engine itself warmed up first
+var render = Stopwatch.StartNew();
+var all = AudioClips.RenderInBackground();
+var music = AudioClips.Get("sound", "bgmusic1")!;
+var frame = Stopwatch.StartNew();
+var player = new GameObject("music").AddComponent<AudioSource>();
+player.Clip = music;
+player.Loop = true;
+player.Play();
+EngineLoop.RunFrame(1f / 60f);
+frame.Stop();
+Console.WriteLine($"first frame with its music asked for: {frame.Elapsed.TotalMilliseconds:F2} ms (music ready then: {music.IsReady})");
+
+var slowest = 0.0;
+var frames = 0;
+while (!all.IsCompleted)
+{
+    var f = Stopwatch.StartNew();
+    EngineLoop.RunFrame(1f / 60f);
+    slowest = Math.Max(slowest, f.Elapsed.TotalMilliseconds);
+    frames++;
+    Thread.Sleep(16);
+}
+render.Stop();
+Console.WriteLine($"{frames} more frames while rendering, slowest {slowest:F2} ms; music started playing: {player.IsPlaying}");
+var seconds = clips.Sum(c => c.Length);
+Console.WriteLine($"rendered {clips.Count} clips ({seconds:F0} s of sound) in {render.Elapsed.TotalMilliseconds:F0} ms on {Math.Max(1, Environment.ProcessorCount - 1)} background threads");
+Console.WriteLine(render.Elapsed.TotalSeconds < 2 ? "goal met: under 2 s" : "goal missed: 2 s or more");
+if (levels) AudioBench.Levels.Print(clips);
+
+static string FindRecipes()
+{
+    for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+    {
+        var candidate = Path.Combine(dir.FullName, "assets", "sound");
+        if (Directory.Exists(candidate)) return candidate;
+    }
+    throw new DirectoryNotFoundException("assets/sound not found; pass the recipe folder");
+}
