@@ -20,6 +20,9 @@ internal sealed class RaylibPlatform : IPlatform
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        // The font's glyphs and the icon need no window: they are made on workers while the window opens.
+        GameFont.Preload();
+        var icon = WindowIcon.Prepare("girl");
         Raylib.InitWindow(Screen.Width, Screen.Height, title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window did not open");
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -27,7 +30,7 @@ internal sealed class RaylibPlatform : IPlatform
         _input = new RaylibInput();
         _backend = new RaylibDrawBackend(_targets);
         Draw.Backend = _backend;
-        WindowIcon.Set("girl");
+        WindowIcon.Set(icon);
         Splash.Show(this, title);
     }
 

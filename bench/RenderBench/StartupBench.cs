@@ -2,7 +2,7 @@ using System.Diagnostics;
 using Engine;
 using Game;
 
-namespace Bench;
+namespace RenderBench;
 
 /// <summary>
 /// Start-up to the first drawn frame of the main menu, measured inside a fresh process from its start: the first
@@ -18,12 +18,12 @@ internal static class StartupBench
             for (var i = 0; i < runs; i++)
             {
                 var psi = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, UseShellExecute = false };
-                foreach (var a in new[] { Path.Combine(AppContext.BaseDirectory, "bench.dll") }.Where(_ => Environment.ProcessPath!.EndsWith("dotnet")))
+                foreach (var a in new[] { Path.Combine(AppContext.BaseDirectory, "RenderBench.dll") }.Where(_ => Environment.ProcessPath!.EndsWith("dotnet")))
                     psi.ArgumentList.Add(a);
                 psi.ArgumentList.Add("startup-child");
                 psi.ArgumentList.Add(dir.FullName);
                 using var p = Process.Start(psi)!;
-                var line = p.StandardOutput.ReadToEnd().Trim();
+                var line = p.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault(l => l.Contains("first_frame_s")) ?? "no figures" ?? "no figures";
                 p.WaitForExit();
                 Console.WriteLine($"{(i == 0 ? "cold" : "warm")} {line}");
             }
@@ -38,7 +38,7 @@ internal static class StartupBench
         UserFolders.UseSingleFolder(folder);
         RasterStore.Shared = new RasterStore(new RasterCache(Path.Combine(UserFolders.Cache, "raster")));
         var platform = new RaylibPlatform(LittlePranksterGame.Title);
-        var windowOpen = Since();
+        var splash = Since();
         EngineLoop.Rendering = true;
         LittlePranksterGame.Definition.RegisterScenes();
         SceneManager.LoadNow(SceneNames.MainMenu);
@@ -46,7 +46,7 @@ internal static class StartupBench
         EngineLoop.RunFrame(1f / 60f);
         platform.EndFrame();
         var first = Since();
-        Console.WriteLine($"window_s={windowOpen:F3} first_frame_s={first:F3} textures={platform.Backend.TextureCount}");
+        Console.WriteLine($"splash_s={splash:F3} first_frame_s={first:F3} textures={platform.Backend.TextureCount}");
         platform.Dispose();
         return 0;
     }

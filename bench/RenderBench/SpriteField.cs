@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Bench;
+namespace RenderBench;
 
 /// <summary>A scene of N emoji sprites that turn every frame, some of them also moved by looping tweens.</summary>
 internal static class SpriteField

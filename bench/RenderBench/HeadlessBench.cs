@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Bench;
+namespace RenderBench;
 
 /// <summary>The cost of a headless frame: updates, tweens and (optionally) the world draw into a backend that draws nothing.</summary>
 internal static class HeadlessBench

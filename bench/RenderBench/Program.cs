@@ -1,4 +1,4 @@
-using Bench;
+using RenderBench;
 
 // Benchmarks of the engine's frame and start-up costs; each prints one line of figures.
 //   headless [sprites] [tweens] [frames]   frame cost without a window
@@ -17,6 +17,6 @@ return mode switch
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: bench headless|window|startup [counts]");
+    Console.Error.WriteLine("usage: RenderBench headless|window|startup [counts]");
     return 2;
 }

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Bench;
+namespace RenderBench;
 
 /// <summary>Frame times in milliseconds, summarised as percentiles.</summary>
 internal sealed class Frames

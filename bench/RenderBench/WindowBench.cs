@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Bench;
+namespace RenderBench;
 
 /// <summary>Frame time in a real window: N turning emoji sprites at 1280x720, timed from frame start to the swap.</summary>
 internal static class WindowBench
