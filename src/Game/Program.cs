@@ -4,6 +4,10 @@ namespace Game;
 
 public static class Program
 {
-    public static int Main(string[] args) =>
-        AudioExport.Handle(args, out var code) ? code : GameApp.Run(args, LittlePranksterGame.Definition);
+    public static int Main(string[] args)
+    {
+        if (AudioExport.Handle(args, out var code)) return code;
+        AudioClips.LoadInBackground();
+        return GameApp.Run(args, LittlePranksterGame.Definition);
+    }
 }

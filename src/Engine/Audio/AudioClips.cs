@@ -32,6 +32,9 @@ public static class AudioClips
         }
     }
 
+    /// <summary>Read the recipes on a background thread now, so the first scene's first lookup finds them ready.</summary>
+    public static void LoadInBackground() => Task.Run(EnsureLoaded);
+
     /// <summary>The clip, or null (logged once per name) when no such clip exists.</summary>
     public static AudioClip? Get(string folder, string name)
     {

@@ -65,13 +65,15 @@ public static partial class Level0Scene
         Sprite(t, "flowers", "sunflower", x + 5.6f, -2.1f, height: 1.7f, order: 3);
         Sprite(t, "flowers2", "hibiscus", x + 6.8f, -2.6f, height: 0.9f, order: 3);
         Sprite(t, "butterfly", "butterfly", x - 6.2f, 0.8f, height: 0.8f, order: 3);
+        Sprite(t, "gardenSun", "sun-behind-cloud", x + 6.4f, 2.4f, height: 1.7f);
+        Sprite(t, "bird", "bird", x + 3.6f, -0.85f, height: 0.7f, order: 3).Flipped();
 
         Sprite(t, "key", "key", x + 1.2f, -2.6f, height: 0.8f, order: 4).Box().BoxOff()
             .Item(tap: "pickKey", pickable: true, drops: InteractionKit.Drop(GameObjectNamed(t, "girlAwkard"), "giveKey"));
         var tree = Sprite(t, "tree1", "tree", x + 1.2f, -0.6f, height: 4.6f, order: 6);
         tree.Box(new System.Numerics.Vector2(2.6f, 4.2f)).Drag(lockY: true, min: -4.5f, max: 0);
         tree.AddComponent<Rigidbody2D>().IsKinematic = true;
-        Rounded(tree.Transform, "tree1fake", "#5fa845", 0, -0.47f, 2.4f, 0.4f, 0.2f, order: 5);
+        Rounded(tree.Transform, "tree1fake", "#6fb64f", 0, -2.15f, 2.6f, 0.45f, 0.22f, order: 5);
         InteractionKit.TriggerZone(t, "treeSpot", x - 2.6f, -0.6f, 0.6f, 3f);
     }
 

@@ -71,6 +71,21 @@ public class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void A_pressed_button_squeezes_as_drawn_but_not_where_it_is_hit()
+    {
+        var (b, log) = Button();
+        var edge = b.Rect.ScreenQuad.TopRight + new Vector2(-2, 2);
+        var p = TestPointer.Install().Down(edge);
+        for (var i = 0; i < 10; i++) p.Idle();
+        p.Play();
+        var drawn = CanvasSpace.ScreenQuad(b.Rect.DrawToScreen, b.Rect.LocalMin, b.Rect.Size);
+        Assert.True(drawn.TopRight.X < edge.X, "the face did not squeeze");
+        Assert.Equal(b.Rect.ScreenCenter, Vector2.Transform(b.Rect.LocalMin + b.Rect.Size / 2, b.Rect.DrawToScreen));
+        p.Up().Play();
+        Assert.Equal(new[] { "click" }, log);
+    }
+
+    [Fact]
     public void Toggles_in_a_group_act_as_radio_buttons()
     {
         var group = _canvas.AddComponent<ToggleGroup>();
@@ -150,6 +165,27 @@ public class WidgetTests : EngineTest
         p.Tap(d.Rect.ScreenCenter).Tap(new Vector2(40, 680)).Idle().Play();
         Assert.False(d.IsExpanded);
         Assert.Equal(1, d.Value);
+    }
+
+    [Fact]
+    public void An_open_dropdown_list_lies_over_every_canvas_with_its_options_inside_its_panel()
+    {
+        var d = UIFactory.Dropdown(_canvas.Transform, "languageDropdown", new Vector2(0, 100), new Vector2(300, 60), new[] { "English", "中文", "Deutsch" });
+        var cover = UIFactory.Canvas("window", sortOrder: 500);
+        UIFactory.Image(cover.Transform, "glass", new Vector2(0, -200), new Vector2(1000, 200), color: Color.Clear);
+        d.Show();
+        var panel = GameObject.Find("Dropdown List/Panel")!.GetComponent<UIRect>()!.ScreenQuad;
+        for (var i = 0; i < 3; i++)
+        {
+            var item = GameObject.Find("Item " + i)!.GetComponent<UIRect>()!.ScreenQuad;
+            Assert.InRange(item.TopLeft.X, panel.TopLeft.X, panel.TopRight.X);
+            Assert.InRange(item.BottomRight.X, panel.TopLeft.X, panel.TopRight.X);
+            Assert.InRange(item.TopLeft.Y, panel.TopLeft.Y, panel.BottomLeft.Y);
+            Assert.InRange(item.BottomRight.Y, panel.TopLeft.Y, panel.BottomLeft.Y);
+        }
+        TestPointer.Install().Tap(GameObject.Find("Item 2")!.GetComponent<UIRect>()!.ScreenCenter).Idle().Play();
+        Assert.Equal(2, d.Value);
+        Assert.False(d.IsExpanded);
     }
 
     [Fact]

@@ -91,4 +91,16 @@ public class InventoryBarTests : PlayTest
         Script.removeItem(second);
         Assert.Equal(3, Data.itemPicked.Count);
     }
+
+    [Fact]
+    public void An_item_with_a_tap_event_that_is_also_pickable_sends_the_event_then_goes_into_the_bar()
+    {
+        TestLevel.Load();
+        var apple = Named("apple3").GetComponent<ItemInteractable>()!;
+        apple.pickUpInteractive = new PickUpInteractive { param = "munch" };
+        Play("press apple3");
+        Assert.Equal(new[] { "munch" }, Script.Events);
+        Assert.Equal("apple3", Data.itemPicked.Single().Name);
+        Assert.False(IsActive("apple3"));
+    }
 }

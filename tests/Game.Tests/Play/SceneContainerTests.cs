@@ -11,6 +11,12 @@ public class SceneContainerTests : PlayTest
         public void indexChanged(int index) => Changes.Add(index);
     }
 
+    public sealed class Picker : LevelScript
+    {
+        public readonly List<string> Events = new();
+        protected override void OnEvent(string param) => Events.Add(param);
+    }
+
     private static SceneContainer Views(int count)
     {
         SceneManager.Register("views", () =>
@@ -22,7 +28,9 @@ public class SceneContainerTests : PlayTest
             container.mapMarks = Enumerable.Range(0, count).Select(i => Empty(root.Transform, "mark" + i, i * 18f, 0)).ToArray();
             container.mapOptions = Enumerable.Range(0, count).Select(_ => new MapOption(true, true)).ToArray();
             screen.ConnectArrows(container);
+            Sprite(root.Transform, "stamp", "envelope", 18, 0, height: 1).Item(tap: "stampTapped", view: 1);
             root.AddComponent<ViewLog>();
+            root.AddComponent<Picker>();
         });
         SceneManager.LoadNow("views");
         Run(1.1f);
@@ -97,5 +105,20 @@ public class SceneContainerTests : PlayTest
         Assert.Equal(36f, CameraX, 2);
         Assert.Equal(lockedAfter, Data.islock);
         Assert.Empty(Changes);
+    }
+
+    [Fact]
+    public void An_item_kept_to_one_view_answers_only_there_and_says_why_elsewhere()
+    {
+        var c = Views(3);
+        var stamp = Named("stamp").GetComponent<ItemInteractable>()!;
+        stamp.fakeClick();
+        Assert.Empty(Named("sceneContainer").GetComponent<Picker>()!.Events);
+        Assert.Contains(Log.Lines, l => l.Contains(ItemInteractable.WrongPageMessage));
+
+        Play("tap btnTurnRight");
+        Run(0.2f);
+        Play("tap stamp");
+        Assert.Equal(new[] { "stampTapped", "stampTapped_up" }, Named("sceneContainer").GetComponent<Picker>()!.Events);
     }
 }

@@ -9,7 +9,7 @@ internal sealed class ArrowGraphic : Graphic
 
     protected internal override void Paint(UiPainter painter, float groupAlpha)
     {
-        var m = Rect.LocalToScreen;
+        var m = Rect.DrawToScreen;
         var min = Rect.LocalMin;
         var s = Rect.Size;
         var c = DrawColor(groupAlpha);

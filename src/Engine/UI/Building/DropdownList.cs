@@ -2,12 +2,17 @@ using System.Numerics;
 
 namespace Engine;
 
-/// <summary>The open list of a dropdown: a transparent blocker over the canvas and a panel of options.</summary>
+/// <summary>
+/// The open list of a dropdown: a canvas of its own above every other (so no screen covers it), holding a
+/// transparent blocker that closes the list and a panel of options.
+/// </summary>
 internal static class DropdownList
 {
-    public static GameObject Build(Dropdown d, Canvas canvas, (Vector2 topLeft, float width, bool above) at, Action<int> pick, Action close)
+    public const int SortOrder = 30000;
+
+    public static GameObject Build(Dropdown d, (Vector2 topLeft, float width, bool above) at, Action<int> pick, Action close)
     {
-        var root = UIFactory.Rect(canvas.Transform, "Dropdown List", Vector2.Zero, Vector2.Zero).Stretch();
+        var root = UIFactory.Canvas("Dropdown List", SortOrder);
         var blocker = UIFactory.Mask(root.Transform, "Blocker", Color.Clear);
         blocker.GameObject.AddComponent<ClickRelay>().Clicked = close;
         var height = d.Options.Count * d.ItemHeight + 12f;
@@ -17,8 +22,8 @@ internal static class DropdownList
         for (var i = 0; i < d.Options.Count; i++)
         {
             var index = i;
-            var y = -6f - d.ItemHeight * (i + 0.5f);
-            var item = UIFactory.Image(panel.Transform, "Item " + i, new Vector2(at.width / 2, y), new Vector2(at.width - 12, d.ItemHeight),
+            var y = height / 2 - 6f - d.ItemHeight * (i + 0.5f); // from the panel's centre, where children are anchored
+            var item = UIFactory.Image(panel.Transform, "Item " + i, new Vector2(0, y), new Vector2(at.width - 12, d.ItemHeight),
                 color: i == d.Value ? UiStyle.Highlight : Color.White);
             item.CornerRadius = 10f;
             var b = item.GameObject.AddComponent<Button>();

@@ -12,7 +12,7 @@ internal sealed class SwitchGraphic : Graphic
         var on = GetComponent<Toggle>()?.IsOn ?? false;
         var target = on ? 1f : 0f;
         _shown = _shown < 0 ? target : _shown + (target - _shown) * Math.Clamp(Time.UnscaledDeltaTime * 14f, 0f, 1f);
-        var m = Rect.LocalToScreen;
+        var m = Rect.DrawToScreen;
         var min = Rect.LocalMin;
         var size = Rect.Size;
         var r = size.Y / 2;

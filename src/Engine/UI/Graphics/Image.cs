@@ -42,7 +42,7 @@ public sealed partial class Image : Graphic, IFillTarget
 
     protected internal override void Paint(UiPainter painter, float groupAlpha)
     {
-        var m = Rect.LocalToScreen;
+        var m = Rect.DrawToScreen;
         var min = Rect.LocalMin;
         var size = Rect.Size;
         var color = DrawColor(groupAlpha);

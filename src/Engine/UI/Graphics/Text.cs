@@ -40,7 +40,7 @@ public sealed class Text : Graphic
         if (string.IsNullOrEmpty(Value)) return;
         var color = DrawColor(groupAlpha);
         if (color.A <= 0) return;
-        var m = Rect.LocalToScreen;
+        var m = Rect.DrawToScreen;
         var q = CanvasSpace.ScreenQuad(m, Rect.LocalMin, Rect.Size);
         var topLeft = Vector2.Min(Vector2.Min(q.TopLeft, q.TopRight), Vector2.Min(q.BottomLeft, q.BottomRight));
         var bottomRight = Vector2.Max(Vector2.Max(q.TopLeft, q.TopRight), Vector2.Max(q.BottomLeft, q.BottomRight));
@@ -95,7 +95,7 @@ public sealed class Text : Graphic
     }
 
     private List<string> Lines(IDrawBackend backend, float px, float width) =>
-        TextLayout.Wrap(Value, Wrap ? width : float.PositiveInfinity, s => backend.MeasureText(s, px).X);
+        TextLayout.Wrap(Value, Wrap && width > 1f ? width : float.PositiveInfinity, s => backend.MeasureText(s, px).X);
 
     private bool Fits(IDrawBackend backend, List<string> lines, float px, Vector2 box) =>
         px * LineSpacing * (lines.Count - 1) + px <= box.Y + 0.5f && lines.All(l => backend.MeasureText(l, px).X <= box.X + 0.5f);

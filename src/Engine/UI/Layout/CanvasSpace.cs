@@ -5,15 +5,20 @@ namespace Engine;
 /// <summary>Where UI objects are in canvas units: the anchor arithmetic shared by layout, drawing and hits.</summary>
 internal static class CanvasSpace
 {
-    /// <summary>Own space of `t` to canvas units; the canvas object itself is the identity.</summary>
-    public static Matrix3x2 LocalToCanvas(Transform t)
+    /// <summary>
+    /// Own space of `t` to canvas units; the canvas object itself is the identity. For drawing, a pressed
+    /// button's squeeze is included (it never changes where the pointer hits).
+    /// </summary>
+    public static Matrix3x2 LocalToCanvas(Transform t, bool drawing = false)
     {
         if (t.GameObject.GetComponent<Canvas>() != null) return Matrix3x2.Identity;
         var pos = new Vector2(t.LocalPosition.X, t.LocalPosition.Y) + AnchorOffset(t);
         var local = Matrix3x2.CreateScale(t.LocalScale.X, t.LocalScale.Y)
                     * Matrix3x2.CreateRotation(t.LocalRotation * MathF.PI / 180f)
                     * Matrix3x2.CreateTranslation(pos);
-        return t.Parent == null ? local : local * LocalToCanvas(t.Parent);
+        if (drawing && t.GameObject.GetComponent<UIRect>() is { PressScale: not 1f } r)
+            local = Matrix3x2.CreateScale(r.PressScale, r.LocalMin + r.Size / 2) * local;
+        return t.Parent == null ? local : local * LocalToCanvas(t.Parent, drawing);
     }
 
     /// <summary>From the parent's pivot to this rectangle's anchor reference point, in the parent's space.</summary>

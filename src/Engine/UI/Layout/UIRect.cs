@@ -54,6 +54,12 @@ public sealed class UIRect : Component
     /// <summary>Own space to design-screen pixels.</summary>
     public Matrix3x2 LocalToScreen => LocalToCanvas * Canvas.CanvasToScreenMatrix;
 
+    /// <summary>Own space to design-screen pixels as drawn: with the squeeze of pressed buttons on the way up.</summary>
+    public Matrix3x2 DrawToScreen => CanvasSpace.LocalToCanvas(Transform, drawing: true) * Canvas.CanvasToScreenMatrix;
+
+    /// <summary>A drawing-only scale about the rectangle's centre (a pressed button squeezes a little).</summary>
+    internal float PressScale = 1f;
+
     /// <summary>The rectangle on the design screen (corners top-left, top-right, bottom-right, bottom-left).</summary>
     public Quad ScreenQuad => CanvasSpace.ScreenQuad(LocalToScreen, LocalMin, Size);
 

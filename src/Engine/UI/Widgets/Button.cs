@@ -6,6 +6,8 @@ public sealed class Button : Selectable, IPointerClickHandler
     /// <summary>Played for every click of an interactable button that has PlaysClickSound (the game sets it).</summary>
     public static Action? ClickSound { get; set; }
 
+    public Button() => PressScale = 0.94f;
+
     public UIEvent OnClick { get; private set; } = new();
     /// <summary>Whether a click plays ClickSound (off for buttons whose handler plays its own sound).</summary>
     public bool PlaysClickSound { get; set; } = true;

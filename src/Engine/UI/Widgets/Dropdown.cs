@@ -43,10 +43,8 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     /// <summary>Open the list of options over the canvas.</summary>
     public void Show()
     {
-        if (IsExpanded || Options.Count == 0) return;
-        var canvas = RootCanvas();
-        if (canvas == null) return;
-        _list = DropdownList.Build(this, canvas, ListPlacement(), Pick, Hide);
+        if (IsExpanded || Options.Count == 0 || Canvas.Of(GameObject) == null) return;
+        _list = DropdownList.Build(this, ListPlacement(), Pick, Hide);
     }
 
     public void Hide()
@@ -67,6 +65,8 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         Hide();
     }
 
+    protected override void OnDestroy() => Hide();
+
     private void Pick(int index)
     {
         Hide();
@@ -80,14 +80,6 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         _value = v;
         RefreshShownValue();
         if (changed && notify) OnValueChanged.Invoke(v);
-    }
-
-    private Canvas? RootCanvas()
-    {
-        Canvas? root = null;
-        for (var c = Canvas.Of(GameObject); c != null; c = c.Transform.Parent == null ? null : Canvas.Of(c.Transform.Parent.GameObject))
-            root = c;
-        return root;
     }
 
     /// <summary>The list's top-left corner and width in canvas units: under the dropdown, or above it when there is no room.</summary>

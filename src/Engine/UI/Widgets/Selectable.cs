@@ -13,6 +13,8 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     /// <summary>The graphic the state tint is laid over; by default the graphic on the same object.</summary>
     public Graphic? TargetGraphic { get; set; }
     public ColorBlock Colors { get; set; } = ColorBlock.Default;
+    /// <summary>How far the widget squeezes while pressed, as drawn (1: not at all).</summary>
+    public float PressScale { get; set; } = 1f;
 
     /// <summary>The widget's rectangle; added when missing.</summary>
     public UIRect Rect => GetComponent<UIRect>() ?? AddComponent<UIRect>();
@@ -30,6 +32,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
         IsPressed = IsHovered = false;
         _tintSet = false;
         if (TargetGraphic != null) TargetGraphic.StateTint = Color.White;
+        if (GetComponent<UIRect>() is { } r) r.PressScale = 1f;
     }
 
     protected override void LateUpdate()
@@ -40,6 +43,11 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
         _tint = _tintSet ? Color.Lerp(_tint, target, step) : target;
         _tintSet = true;
         TargetGraphic.StateTint = _tint;
+        if (GetComponent<UIRect>() is { } r)
+        {
+            var squeeze = IsPressed && IsInteractable() ? PressScale : 1f;
+            r.PressScale = MathF.Abs(r.PressScale - squeeze) < 1e-3f ? squeeze : r.PressScale + (squeeze - r.PressScale) * step;
+        }
     }
 
     public virtual void OnPointerDown(PointerEventData e)

@@ -56,4 +56,15 @@ public static class InteractionKit
         zone.AddComponent<Trigger2D>();
         return zone;
     }
+
+    /// <summary>A 3D-style zone whose <see cref="Trigger"/> acts on what falls into it (the bread in the toaster).</summary>
+    public static GameObject Zone3D(Transform parent, string name, float x, float y, float width, float height)
+    {
+        var zone = SceneKit.Empty(parent, name, x, y);
+        var box = zone.AddComponent<BoxCollider2D>();
+        box.Size = new System.Numerics.Vector2(width, height);
+        box.Is3DZone = true;
+        zone.AddComponent<Trigger>();
+        return zone;
+    }
 }

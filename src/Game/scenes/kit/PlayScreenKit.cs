@@ -32,14 +32,18 @@ public static partial class PlayScreenKit
         DragLayer(t);
         main.mask = Veil(t, "mask", 1f);
         main.mask.GameObject.SetActive(false);
-        ScriptInput.SlotResolver = i => i >= 0 && i < items.Transform.ChildCount && i < UIItemBar.maxSlot
-            ? items.Transform.GetChild(i).GameObject : null;
+        ScriptInput.SlotResolver = SlotObject;
         return new PlayScreen
         {
             Root = root, Main = main, Items = items, ArrowLeft = left, ArrowRight = right,
             PausePanel = pause, LevelLayer = levelLayer,
         };
     }
+
+    /// <summary>Slot i of the loaded level's bar, for the automation's "slot I TARGET".</summary>
+    private static GameObject? SlotObject(int i) =>
+        UIItemBar.Find() is { } bar && i >= 0 && i < Math.Min(bar.Transform.ChildCount, UIItemBar.maxSlot)
+            ? bar.Transform.GetChild(i).GameObject : null;
 
     private static void TopBar(Transform t, MainScript main, Func<GameObject?> pausePanel)
     {
