@@ -36,15 +36,7 @@ public sealed partial class level1Handler
         girlSearch?.SetActive(false);
         StopCoroutine(_loop);
         bubble?.SetActive(false);
-        girlSlap1?.SetActive(true);
-        GameManager.getInstance().playSfx("slap");
-        StartCoroutine(Util.DelayToInvokeDo(() =>
-        {
-            girlSlap1?.SetActive(false);
-            girlSlap2?.SetActive(true);
-            Transform.Root.DOShakePosition(0.5f, 0.3f, 10, 90f, false, true);
-            StartCoroutine(Util.DelayToInvokeDo(() => Data.main?.gameFailed(), 0.5f));
-        }, 0.04f));
+        SlapPoses(girlSlap1, girlSlap2);
     }
 
     /// <summary>The loose picture wobbles, tilts and drops with a crash; input stays locked.</summary>
@@ -57,33 +49,8 @@ public sealed partial class level1Handler
             .Append(picture.DOShakeRotation(0.3f, 30f, 100, 90f, true))
             .Append(picture.DORotate(new Vector3(0, 0, -5f), 0.2f))
             .Append(picture.DOMoveY(picture.Position.Y - 1f, 0.3f))
-            .OnComplete(() => StartCoroutine(GirlComes(girlRun, 0.7f)));
+            .OnComplete(() => StartCoroutine(GirlComes(girlSearch, girlRun, 0.7f, girlBack, girlBackAngry)));
         GameManager.getInstance().stopBGMusic();
         GameManager.getInstance().playSfx("break");
-    }
-
-    /// <summary>
-    /// She runs over to see what happened, looks, and turns round angry. The searching pose leaves when she
-    /// starts running, so she is never in the room twice.
-    /// </summary>
-    private IEnumerator GirlComes(GameObject? runner, float runSeconds)
-    {
-        yield return new WaitForSeconds(1f);
-        girlSearch?.SetActive(false);
-        runner?.SetActive(true);
-        var to = girlBackAngry?.Transform.Position.X ?? 0f;
-        runner?.Transform.DOMoveX(to, runSeconds).SetEase(Ease.Linear).SetUpdate(true).OnComplete(() =>
-        {
-            girlBack?.SetActive(true);
-            runner.SetActive(false);
-            StartCoroutine(Util.DelayToInvokeDo(() =>
-            {
-                runner.SetActive(false);
-                girlBack?.SetActive(false);
-                girlBackAngry?.SetActive(true);
-                GameManager.getInstance().playSfx("angrydoubt");
-                gameFailed();
-            }, 1f));
-        });
     }
 }
