@@ -1,6 +1,9 @@
 namespace Engine.Audio.Synth;
 
-/// <summary>Attack, decay to a sustain level, hold until the note's end, then release; curved decays sound natural.</summary>
+/// <summary>
+/// Attack, decay to a sustain level, hold until the note's end, then release; curved decays sound natural.
+/// A hit (sustain 0) always decays fully, so a struck bell rings on after its short note.
+/// </summary>
 internal readonly struct Envelope
 {
     private readonly float _a, _d, _s, _r, _curve, _held;
@@ -12,7 +15,8 @@ internal readonly struct Envelope
         _s = Math.Clamp(e.S, 0f, 1f);
         _r = MathF.Max(e.R, 0.0005f);
         _curve = MathF.Max(e.Curve, 0f);
-        _held = MathF.Max(held, 0f);
+        // With no sustain the sound is a hit: it rings out through its whole decay however short the note.
+        _held = _s <= 0.001f ? MathF.Max(held, _a + _d) : MathF.Max(held, 0f);
     }
 
     /// <summary>Seconds until silence.</summary>
