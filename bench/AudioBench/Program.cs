@@ -4,9 +4,28 @@ using Engine;
 // Measures the two promises of the sound set: the whole set renders quickly on background threads, and a
 // scene's first frame never waits for its music. Run: dotnet run -c Release --project bench/AudioBench [recipe dir]
 var levels = args.Contains("--levels");
-var root = args.FirstOrDefault(a => !a.StartsWith("--")) ?? FindRecipes();
+var root = args.FirstOrDefault(Directory.Exists) ?? FindRecipes();
 AudioClips.RecipeRoot = root;
 Log.Echo = false;
+
+if (args.Contains("--one"))
+{
+    // Time single recipes, one thread, best of three: where the render time goes.
+    foreach (var name in args.SkipWhile(a => a != "--one").Skip(1))
+    {
+        var file = Directory.EnumerateFiles(root, name + ".json", SearchOption.AllDirectories).First();
+        var recipe = Engine.Audio.Synth.RecipeLibrary.Parse(File.ReadAllText(file));
+        var best = double.MaxValue;
+        for (var i = 0; i < 3; i++)
+        {
+            var one = Stopwatch.StartNew();
+            Engine.Audio.Synth.ClipRenderer.Render(recipe, name);
+            best = Math.Min(best, one.Elapsed.TotalMilliseconds);
+        }
+        Console.WriteLine($"{name}: {best:F0} ms");
+    }
+    return;
+}
 
 var load = Stopwatch.StartNew();
 var clips = AudioClips.Folders.SelectMany(AudioClips.InFolder).ToList();
@@ -48,6 +67,7 @@ render.Stop();
 Console.WriteLine($"{frames} more frames while rendering, slowest {slowest:F2} ms; the waiting music was rendered first, after {musicReadyAfter ?? render.Elapsed.TotalMilliseconds:F0} ms, and is playing: {player.IsPlaying}");
 var seconds = clips.Sum(c => c.Length);
 Console.WriteLine($"rendered {clips.Count} clips ({seconds:F0} s of sound) in {render.Elapsed.TotalMilliseconds:F0} ms on {Math.Max(1, Environment.ProcessorCount - 1)} background threads");
+Console.WriteLine($"garbage collections meanwhile: {GC.CollectionCount(0)} young, {GC.CollectionCount(2)} full; {GC.GetTotalPauseDuration().TotalMilliseconds:F0} ms paused in all");
 Console.WriteLine(render.Elapsed.TotalSeconds < 2 ? "goal met: under 2 s" : "goal missed: 2 s or more");
 if (levels) AudioBench.Levels.Print(clips);
 
