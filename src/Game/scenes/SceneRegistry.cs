@@ -12,5 +12,6 @@ public static class SceneRegistry
         SceneManager.Register(SceneNames.StartCutScene, StartCutScene.Build);
         SceneManager.Register(SceneNames.LevelMenu, LevelMenuScene.Build);
         SceneManager.Register(SceneNames.Level0, Level0Scene.Build);
+        SceneManager.Register(SceneNames.Level4, Level4Scene.Build);
     }
 }
