@@ -13,6 +13,7 @@ public static class SceneRegistry
         SceneManager.Register(SceneNames.LevelMenu, LevelMenuScene.Build);
         SceneManager.Register(SceneNames.Level0, Level0Scene.Build);
         SceneManager.Register(SceneNames.Level1, Level1Scene.Build);
+        SceneManager.Register(SceneNames.Level2, Level2Scene.Build);
         SceneManager.Register(SceneNames.Level4, Level4Scene.Build);
     }
 }
