@@ -61,11 +61,11 @@ public static partial class Level2Scene
     private static void Cat(Transform t, level2Handler h)
     {
         Rounded(t, "cushion", "#ff9fb4", CatX, -2.78f, 2.5f, 0.55f, 0.27f, order: 6);
-        h.catSleep = Sprite(t, "catSleep", "shapes/cat-sleeping", CatX, -2.05f, height: 1.35f, order: 7);
+        h.catSleep = Sprite(t, "catSleep", "shapes/cat-sleeping", CatX, -1.95f, height: 1.6f, order: 7);
         h.catSleep.Item(tap: "touchCat");
-        h.sleepBubble = Sprite(h.catSleep.Transform, "sleepBubble", "bubbles", 1.2f, 0.05f, height: 0.55f, order: 8);
+        h.sleepBubble = Sprite(h.catSleep.Transform, "sleepBubble", "bubbles", 1.45f, 0.05f, height: 0.55f, order: 8);
         h.sleepBubble.AddComponent<ShownWithParent>();
-        h.sleepZZZ = Sprite(h.catSleep.Transform, "sleepZZZ", "zzz", 0.8f, 1.05f, height: 0.8f, order: 8);
+        h.sleepZZZ = Sprite(h.catSleep.Transform, "sleepZZZ", "zzz", 1.0f, 1.15f, height: 0.8f, order: 8);
         h.sleepZZZ.SetActive(false);
         h.catAwake = GirlKit.Pose(t, "catAwake", "cat-pouting", CatX, -1.95f, order: 7, active: false, height: 1.4f);
         GirlKit.Piece(h.catAwake, "anger", "anger", 0.7f, 0.7f, 0.6f, 8);
