@@ -40,12 +40,13 @@ public sealed partial class level2Handler
 
     /// <summary>
     /// The music wakes the cat in a good mood, and it leaps over to her with the bra it found on the bed.
-    /// The cat leaves its sleeping place as it jumps, so it is never seen twice.
+    /// The cat leaves its sleeping place, and the bra the bed, as it jumps, so neither is seen twice.
     /// </summary>
     private IEnumerator CatJumps()
     {
         yield return new WaitForSeconds(1f);
         catSleep?.SetActive(false);
+        bra?.SetActive(false); // the cat has it in its mouth
         catSmile?.SetActive(true);
         GameManager.getInstance().playSfx("cathappy");
         jumpTime = 0.6f;

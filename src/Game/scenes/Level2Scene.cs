@@ -70,19 +70,20 @@ public static partial class Level2Scene
         h.catAwake = GirlKit.Pose(t, "catAwake", "cat-pouting", CatX, -1.95f, order: 7, active: false, height: 1.4f);
         GirlKit.Piece(h.catAwake, "anger", "anger", 0.7f, 0.7f, 0.6f, 8);
 
-        var jump = Empty(t, "catJump", 0, -2.0f);
+        var jump = Empty(t, "catJump", 0, -1.6f);
         h.catSmile = GirlKit.Pose(jump.Transform, "catSmile", "cat-grinning", CatX, 0, order: 13, active: false, height: 1.3f);
         Sprite(h.catSmile.Transform, "braInMouth", "bra", 0.05f, -0.55f, height: 0.7f, order: 14);
-        h.braDrop = Sprite(t, "braDrop", "bra", GirlX + 1.5f, -1.15f, height: 0.75f, order: 14, Shown.Inactive);
+        h.braDrop = Sprite(t, "braDrop", "bra", GirlX + 1.6f, -2.0f, height: 0.75f, order: 14, Shown.Inactive);
     }
 
     private static void Girl(Transform t, level2Handler h)
     {
         h.girlSearch = GirlKit.Pose(t, "girlSearch", "girl-shrugging", GirlX, GirlY);
         h.girlSearch.Box(new Vector2(2.8f, 3.4f)).Item(tap: "touchMe");
-        h.girlMusic = GirlKit.Pose(t, "girlMusic", "girl-tipping-hand", GirlX, GirlY, active: false);
-        GirlKit.Piece(h.girlMusic, "headphones", "headphone", 0.05f, 0.95f, 1.7f, 11);
-        GirlKit.Piece(h.girlMusic, "notes", "musical-notes", -1.55f, 1.2f, 0.9f, 11);
+        h.girlMusic = GirlKit.Pose(t, "girlMusic", "girl-tipping-hand", GirlX, GirlY - 0.15f, active: false, height: 3.3f);
+        GirlKit.Piece(h.girlMusic, "headphones", "headphone", -0.1f, -0.35f, 1.5f, 11);
+        GirlKit.Piece(h.girlMusic, "notes", "musical-notes", -1.5f, 1.2f, 0.9f, 11);
+        GirlKit.Piece(h.girlMusic, "note", "musical-note", 1.45f, 1.45f, 0.7f, 11);
         h.girlHappy = GirlKit.Pose(t, "girlHappy", "girl-ok", GirlX, GirlY, active: false);
         GirlKit.Piece(h.girlHappy, "notes", "musical-notes", 1.5f, 1.3f, 0.9f, 11);
         h.girlUnHappy = GirlKit.Pose(t, "girlUnHappy", "girl-sad", GirlX, GirlY, active: false);
