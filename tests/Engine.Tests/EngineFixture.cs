@@ -16,5 +16,9 @@ public abstract class EngineTest : IDisposable
     protected static void Run(float seconds) => EngineLoop.RunFor(seconds);
     protected static void Frame(float dt = 1f / 60f) => EngineLoop.RunFrame(dt);
 
-    public void Dispose() => EngineLoop.Reset();
+    public virtual void Dispose()
+    {
+        EngineLoop.Reset();
+        GC.SuppressFinalize(this);
+    }
 }

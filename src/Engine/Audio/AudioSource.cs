@@ -65,10 +65,11 @@ public sealed class AudioSource : Component
         }
     }
 
-    /// <summary>Start the clip from its beginning (again, if it is playing).</summary>
+    /// <summary>Start the clip from its beginning (again, if it is playing). A disabled player, or one on an
+    /// inactive object, plays nothing.</summary>
     public void Play()
     {
-        if (_clip == null || Destroyed) return;
+        if (_clip == null || !IsActiveAndEnabled) return;
         StopMain();
         _main = new Voice(_clip, _loop, _volume) { Mute = _mute, Pitch = _pitch };
         AudioSystem.Start(_main);
@@ -77,7 +78,7 @@ public sealed class AudioSource : Component
     /// <summary>Play `clip` once over whatever this player is doing, at `volumeScale` times its volume.</summary>
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
     {
-        if (clip == null || Destroyed) return;
+        if (clip == null || !IsActiveAndEnabled) return;
         var v = new Voice(clip, false, _volume) { Scale = Math.Clamp(volumeScale, 0f, 1f), Mute = _mute, Pitch = _pitch };
         lock (AudioSystem.Mixer.Gate) _oneShots.RemoveAll(o => o.Finished);
         _oneShots.Add(v);

@@ -23,6 +23,9 @@ public interface IDrawBackend
     /// <summary>The size `Text` will cover: the widest line by the line count (lines split at '\n').</summary>
     Vector2 MeasureText(string text, float size);
 
+    /// <summary>Fill the whole design screen with one colour (the camera's background).</summary>
+    void Clear(Color color) => FillQuad(Quad.FromRect(0, 0, Screen.Width, Screen.Height), color);
+
     /// <summary>A sprite drawn through a material's shader (plain when the material has none).</summary>
     void Sprite(Sprite sprite, in Quad quad, Vector4 uv, Color tint, Material? material) => Sprite(sprite, quad, uv, tint);
 

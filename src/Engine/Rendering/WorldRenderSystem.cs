@@ -26,7 +26,7 @@ internal sealed class WorldRenderSystem : IEngineSystem
             foreach (var c in cam.GameObject.Components)
                 if (c is CameraFilter { IsActiveAndEnabled: true } f) _filters.Add(f);
         if (_filters.Count > 0) backend.BeginScreenFilters();
-        backend.FillQuad(Quad.FromRect(0, 0, Screen.Width, Screen.Height), cam?.BackgroundColor ?? Color.Black);
+        backend.Clear(cam?.BackgroundColor ?? Color.Black);
         if (cam == null) return;
         Collect(_visible);
         _drawables.Begin(cam);

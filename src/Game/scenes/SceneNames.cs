@@ -7,4 +7,6 @@ public static class SceneNames
     public const string MainMenu = "MainMenu";
     public const string LevelMenu = "LevelMenu";
     public const string Level0 = "Level0";
+    public const string StartCutScene = "startCutScene";
+    public const string Level4 = "level4";
 }

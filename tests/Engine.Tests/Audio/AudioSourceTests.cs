@@ -107,7 +107,24 @@ public class AudioSourceTests : EngineTest
         Assert.True(src.IsPlaying);
         go.SetActive(false);
         Assert.False(src.IsPlaying);
+        src.Play();
+        src.PlayOneShot(src.Clip);
+        Assert.False(src.IsPlaying);
         Assert.Equal("radar", Assert.Single(SoundLog.Entries).name);
+    }
+
+    [Fact]
+    public void Disabling_a_player_stops_it_and_a_disabled_player_stays_silent()
+    {
+        var src = Player(Tone("bgm", 2f));
+        src.Play();
+        src.Enabled = false;
+        Assert.False(src.IsPlaying);
+        src.Play();
+        Assert.False(src.IsPlaying);
+        src.Enabled = true;
+        src.Play();
+        Assert.True(src.IsPlaying);
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public class CameraFilterTests : DrawingTest
         var fire = _camera.GameObject.AddComponent<Filter>();
         fire.ShaderName = "Filters/FilterFire";
         Frame();
-        Assert.Equal(new[] { "filters begin", "fill", "sprite cat", "filters end 2" }, Backend.Calls);
+        Assert.Equal(new[] { "filters begin", "clear", "sprite cat", "filters end 2" }, Backend.Calls);
         Assert.Equal(new[] { "Filters/FilterWave", "Filters/FilterFire" }, Backend.FilterMaterials!.Select(m => m.Shader!.Name));
         Assert.Equal(Screen.Size, wave.LastSize);
         Frame();

@@ -16,6 +16,7 @@ internal sealed class RecordingBackend : IDrawBackend
         Sprites.Add((sprite, quad, uv));
     }
     public void FillQuad(in Quad quad, Color color) => Calls.Add("fill");
+    public void Clear(Color color) => Calls.Add("clear");
     public void Text(string text, Vector2 position, float size, Color color) => Calls.Add($"text {text}");
     public Vector2 MeasureText(string text, float size) => new(text.Length * size / 2, size);
     public void BeginScreenFilters() => Calls.Add("filters begin");

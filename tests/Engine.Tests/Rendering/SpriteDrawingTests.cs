@@ -21,7 +21,7 @@ public class SpriteDrawingTests : DrawingTest
         Sprite("clear", 9).Color = Color.Clear;
         Sprite("inactive", 9).GameObject.SetActive(false);
         Frame();
-        Assert.Equal(new[] { "fill", "sprite bottom", "sprite a", "sprite b", "sprite top" }, Backend.Calls);
+        Assert.Equal(new[] { "clear", "sprite bottom", "sprite a", "sprite b", "sprite top" }, Backend.Calls);
     }
 
     [Fact]
@@ -33,7 +33,7 @@ public class SpriteDrawingTests : DrawingTest
         t.Text = "hi 你好";
         t.SortingOrder = 3;
         Frame();
-        Assert.Equal(new[] { "fill", "sprite floor", "text hi 你好", "sprite bubble" }, Backend.Calls);
+        Assert.Equal(new[] { "clear", "sprite floor", "text hi 你好", "sprite bubble" }, Backend.Calls);
     }
 
     [Theory]

@@ -77,6 +77,18 @@ public class CanvasTests : EngineTest
     }
 
     [Fact]
+    public void A_canvas_inside_another_is_laid_out_like_any_rectangle_and_drawn_with_it()
+    {
+        var root = UIFactory.Canvas("root", sortOrder: 3);
+        var panel = UIFactory.Rect(root.Transform, "panel", new Vector2(100, 0), new Vector2(200, 200));
+        panel.AddComponent<Canvas>().SortOrder = 99;
+        var child = UIFactory.Rect(panel.Transform, "child", new Vector2(0, 50), new Vector2(10, 10));
+        Assert.Equal(Canvas.CanvasToScreen(new Vector2(100, 50)), child.ScreenCenter);
+        Assert.Equal(new Vector2(200, 200), panel.Size);
+        Assert.Equal(new[] { "root" }, Canvas.Roots().Select(c => c.Name));
+    }
+
+    [Fact]
     public void Moving_to_a_screen_point_puts_the_pivot_under_it()
     {
         var canvas = UIFactory.Canvas();

@@ -26,6 +26,16 @@ public class UITweenTests : EngineTest
     }
 
     [Fact]
+    public void A_panel_slides_by_its_anchored_position()
+    {
+        var canvas = UIFactory.Canvas();
+        var panel = UIFactory.Panel(canvas.Transform, "currentPlayRightUI", new Vector2(77, 0), new Vector2(160, 400));
+        panel.Rect.DOAnchorPosX(-84.5f, 0.8f);
+        Run(0.9f);
+        Assert.Equal(new Vector2(-84.5f, 0), panel.Rect.AnchoredPosition);
+    }
+
+    [Fact]
     public void A_cross_fade_moves_the_drawing_opacity_on_unscaled_time_and_leaves_the_colour()
     {
         var canvas = UIFactory.Canvas();

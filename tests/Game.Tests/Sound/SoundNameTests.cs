@@ -27,6 +27,14 @@ public class SoundNameTests(SoundSet set)
         Assert.Empty(missing);
     }
 
+    [Fact]
+    public void Every_member_of_the_mode_sound_list_has_a_clip()
+    {
+        var names = Enum.GetNames<GameSystem.SoundList>().Where(n => !n.StartsWith("C_", StringComparison.Ordinal)).ToList();
+        Assert.Contains("bt_add", names);
+        Assert.All(names, n => Assert.True(AudioClips.Exists(ClipCatalog.ModeFolder, n), n));
+    }
+
     [Theory]
     [InlineData("GameManager.instance.playSfx(\"slpa\");", "sound", "slpa")]
     [InlineData("GameManager.instance.playMusic(\"bgmusic2\", false);", "sound", "bgmusic2")]

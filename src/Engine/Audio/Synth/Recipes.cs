@@ -127,7 +127,7 @@ internal sealed class SongRecipe
     public int Beats { get; set; } = 4;
     /// <summary>Steps per beat (4: sixteenth notes).</summary>
     public int Steps { get; set; } = 4;
-    /// <summary>0..0.5: how late every second step falls.</summary>
+    /// <summary>0..0.5: how late the off-beats fall (0.33 is a full triplet swing).</summary>
     public float Swing { get; set; }
     public List<TrackRecipe> Tracks { get; set; } = new();
 

@@ -31,12 +31,18 @@ internal static class Sequencer
         return events;
     }
 
-    /// <summary>Step start in seconds, with swing pushing every off-beat step late.</summary>
+    /// <summary>
+    /// Step start in seconds. Swing stretches the first half of every beat and squeezes the second, so the
+    /// off-beat falls late and the beat itself stays on time (the loop keeps its exact length).
+    /// </summary>
     private static float StepTime(SongRecipe song, int step)
     {
-        var t = step * song.StepSeconds;
-        if (step % 2 == 1) t += song.Swing * song.StepSeconds;
-        return (float)t;
+        var beatSeconds = song.StepSeconds * song.Steps;
+        var beat = step / song.Steps;
+        var f = (double)(step % song.Steps) / song.Steps;
+        var half = 0.5 + Math.Clamp(song.Swing, 0f, 0.5f) / 2;
+        var swung = f < 0.5 ? f / 0.5 * half : half + (f - 0.5) / 0.5 * (1 - half);
+        return (float)((beat + swung) * beatSeconds);
     }
 
     private static void AddChord(List<LayerRecipe> events, TrackRecipe track, string token, float start, float dur, SongRecipe song)

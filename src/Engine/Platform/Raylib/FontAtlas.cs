@@ -7,32 +7,68 @@ namespace Engine;
 /// <summary>
 /// Builds a raylib font from a TTF for a set of characters, packing the glyphs ourselves (shelf packing into an
 /// atlas grown to fit) so no glyph is ever dropped, and writing the atlas as premultiplied white.
+/// The glyph work needs no window and can run on a worker (`Prepare`); only `Upload` must run on the GL thread.
 /// </summary>
 internal static unsafe class FontAtlas
 {
     private const int Padding = 4;
 
-    public static Font Load(byte[] ttf, int size, int[] codepoints)
+    /// <summary>Glyphs rasterised and packed, waiting to become a texture.</summary>
+    internal sealed class Prepared
     {
-        GlyphInfo* glyphs;
-        fixed (byte* data = ttf)
-        fixed (int* cps = codepoints)
-            glyphs = Raylib.LoadFontData(data, ttf.Length, size, cps, codepoints.Length, FontType.Default);
-        if (glyphs == null) throw new InvalidDataException("the font file has no usable glyphs");
+        public GlyphInfo* Glyphs;
+        public Rectangle* Recs;
+        public int Count, Size, Width, Height, Levels;
+        /// <summary>Every mipmap level, largest first, one after the other (as raylib uploads them).</summary>
+        public byte[] Pixels = Array.Empty<byte>();
+    }
+
+    /// <summary>Glyphs are rasterised in chunks on all cores (hundreds of hanzi at a large size take a while).</summary>
+    private const int Chunk = 48;
+
+    public static Prepared Prepare(byte[] ttf, int size, int[] codepoints)
+    {
         var count = codepoints.Length;
+        var glyphs = (GlyphInfo*)Raylib.MemAlloc((uint)(count * sizeof(GlyphInfo)));
+        var chunks = (count + Chunk - 1) / Chunk;
+        var failed = 0;
+        Parallel.For(0, chunks, c =>
+        {
+            var from = c * Chunk;
+            var n = Math.Min(Chunk, count - from);
+            GlyphInfo* part;
+            fixed (byte* data = ttf)
+            fixed (int* cps = &codepoints[from])
+                part = Raylib.LoadFontData(data, ttf.Length, size, cps, n, FontType.Default);
+            if (part == null) { Interlocked.Increment(ref failed); return; }
+            // The glyph images now belong to the whole set; only the chunk's array is freed.
+            Buffer.MemoryCopy(part, glyphs + from, (long)n * sizeof(GlyphInfo), (long)n * sizeof(GlyphInfo));
+            Raylib.MemFree(part);
+        });
+        if (failed > 0 || count == 0)
+        {
+            Raylib.MemFree(glyphs);
+            throw new InvalidDataException("the font file has no usable glyphs");
+        }
         var recs = (Rectangle*)Raylib.MemAlloc((uint)(count * sizeof(Rectangle)));
         var (w, h) = Pack(glyphs, recs, count);
         var pixels = new byte[w * h * 4];
         for (var i = 0; i < count; i++) Blit(glyphs[i].Image, recs[i], pixels, w);
+        var (chain, levels) = Mipmaps.Chain(pixels, w, h);
+        return new Prepared { Glyphs = glyphs, Recs = recs, Count = count, Size = size, Width = w, Height = h, Pixels = chain, Levels = levels };
+    }
+
+    public static Font Upload(Prepared p)
+    {
         Texture2D texture;
-        fixed (byte* p = pixels)
+        fixed (byte* px = p.Pixels)
         {
-            var id = Rlgl.LoadTexture(p, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
-            texture = new Texture2D { Id = id, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var id = Rlgl.LoadTexture(px, p.Width, p.Height, PixelFormat.UncompressedR8G8B8A8, p.Levels);
+            texture = new Texture2D { Id = id, Width = p.Width, Height = p.Height, Mipmaps = p.Levels, Format = PixelFormat.UncompressedR8G8B8A8 };
         }
-        Raylib.GenTextureMipmaps(ref texture);
+        // Text is drawn at many sizes from one large atlas: the mipmaps (made on the worker) keep small text smooth.
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        return new Font { BaseSize = size, GlyphCount = count, GlyphPadding = Padding, Texture = texture, Recs = recs, Glyphs = glyphs };
+        return new Font { BaseSize = p.Size, GlyphCount = p.Count, GlyphPadding = Padding, Texture = texture, Recs = p.Recs, Glyphs = p.Glyphs };
     }
 
     /// <summary>Shelves of glyphs, tallest first, in an atlas as wide as a square of their area would be.</summary>

@@ -3,54 +3,56 @@ using Raylib_cs;
 namespace Engine;
 
 /// <summary>
-/// The frame's render targets: the main one (letterboxed into the window at the end of a frame) and, while camera
-/// filters run, a side frame the world is drawn into and a spare for chaining several filters.
+/// Off-screen frames: the side frame the world is drawn into while camera filters run (with a spare for chaining
+/// several filters), and the design-resolution frame a screenshot is drawn into.
 /// </summary>
 internal sealed class FrameTargets : IDisposable
 {
-    private RenderTexture2D _main, _capture, _spare;
-    private bool _hasCapture;
+    private RenderTexture2D _capture, _spare, _shot;
 
-    public int Width { get; private set; }
-    public int Height { get; private set; }
-    public RenderTexture2D Main => _main;
+    public int CaptureWidth => _capture.Texture.Width;
+    public int CaptureHeight => _capture.Texture.Height;
 
-    /// <summary>Resize the targets to `width` x `height` pixels (only when that changes).</summary>
-    public void Ensure(int width, int height)
-    {
-        if (width == Width && height == Height && _main.Id != 0) return;
-        Release();
-        Width = width;
-        Height = height;
-        _main = Make(width, height);
-    }
-
-    public void BeginCapture()
+    /// <summary>Start drawing into the side frame, sized `width` x `height` pixels.</summary>
+    public void BeginCapture(int width, int height)
     {
         Raylib.EndTextureMode();
-        if (!_hasCapture)
+        if (_capture.Texture.Width != width || _capture.Texture.Height != height)
         {
-            _capture = Make(Width, Height);
-            _spare = Make(Width, Height);
-            _hasCapture = true;
+            Unload(ref _capture);
+            Unload(ref _spare);
+            _capture = Make(width, height);
+            _spare = Make(width, height);
         }
         Raylib.BeginTextureMode(_capture);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
     }
 
-    /// <summary>Copy the side frame back into the main target through each material (`blit` draws one full-frame copy).</summary>
-    public void EndCapture(Action<Texture2D, int, int, Material?> blit, IReadOnlyList<Material> materials)
+    /// <summary>
+    /// Finish the side frame and chain it through all materials but the last into the spare and back; returns the
+    /// frame to copy out through the last material. The caller is left drawing to the window again.
+    /// </summary>
+    public Texture2D EndCapture(Action<Texture2D, Material?> blit, IReadOnlyList<Material> materials)
     {
         Raylib.EndTextureMode();
         for (var i = 0; i < materials.Count - 1; i++)
         {
             Raylib.BeginTextureMode(_spare);
-            blit(_capture.Texture, Width, Height, materials[i]);
+            blit(_capture.Texture, materials[i]);
             Raylib.EndTextureMode();
             (_capture, _spare) = (_spare, _capture);
         }
-        Raylib.BeginTextureMode(_main);
-        blit(_capture.Texture, Width, Height, materials.Count > 0 ? materials[^1] : null);
+        return _capture.Texture;
+    }
+
+    /// <summary>The design-resolution frame for screenshots.</summary>
+    public RenderTexture2D Shot
+    {
+        get
+        {
+            if (_shot.Id == 0) _shot = Make(Screen.Width, Screen.Height);
+            return _shot;
+        }
     }
 
     private static RenderTexture2D Make(int w, int h)
@@ -60,13 +62,16 @@ internal sealed class FrameTargets : IDisposable
         return t;
     }
 
-    private void Release()
+    private static void Unload(ref RenderTexture2D t)
     {
-        if (_main.Id != 0) Raylib.UnloadRenderTexture(_main);
-        if (_hasCapture) { Raylib.UnloadRenderTexture(_capture); Raylib.UnloadRenderTexture(_spare); }
-        _main = default;
-        _hasCapture = false;
+        if (t.Id != 0) Raylib.UnloadRenderTexture(t);
+        t = default;
     }
 
-    public void Dispose() => Release();
+    public void Dispose()
+    {
+        Unload(ref _capture);
+        Unload(ref _spare);
+        Unload(ref _shot);
+    }
 }

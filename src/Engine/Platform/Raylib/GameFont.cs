@@ -18,21 +18,31 @@ internal sealed unsafe class GameFont : IDisposable
     /// <summary>Extra space between lines, in ems.</summary>
     public const float LineGap = 0.2f;
 
-    private readonly HashSet<int> _loaded = new();
+    private static Task<Start>? _early;
+
+    /// <summary>What can be read and rasterised before there is a window.</summary>
+    private sealed record Start(byte[]? Ttf, HashSet<int> Available, HashSet<int> Wanted, FontAtlas.Prepared? Glyphs, string? Problem);
+
+    private readonly HashSet<int> _loaded;
     private readonly HashSet<int> _available;
     private readonly HashSet<int> _reportedMissing = new();
-    private readonly string _path;
+    private readonly byte[]? _ttf;
     private Font _font;
-    private byte[]? _ttf;
     private bool _usingDefault;
+
+    /// <summary>Start reading the font and rasterising the string tables' glyphs on a worker, ahead of the window.</summary>
+    public static void Preload() => _early ??= Task.Run(Begin);
 
     public GameFont()
     {
-        _path = AssetFolder.PathOf(FontFile);
-        _available = ReadAvailable(AssetFolder.PathOf(CharsFile));
-        for (var c = 0x20; c < 0x7f; c++) _loaded.Add(c);
-        foreach (var s in StringTableTexts()) AddRunes(s, _loaded);
-        Load();
+        Preload();
+        var start = _early!.GetAwaiter().GetResult();
+        _early = null;
+        _ttf = start.Ttf;
+        _available = start.Available;
+        _loaded = start.Wanted;
+        if (start.Glyphs != null) _font = FontAtlas.Upload(start.Glyphs);
+        else UseDefault(start.Problem ?? "no glyphs");
     }
 
     public int AtlasGlyphs => _loaded.Count;
@@ -60,6 +70,7 @@ internal sealed unsafe class GameFont : IDisposable
     /// <summary>Put any new character of `text` on the atlas before it is drawn or measured.</summary>
     private void Ensure(string text)
     {
+        if (_ttf == null) return;
         List<int>? added = null;
         foreach (var r in text.EnumerateRunes())
         {
@@ -74,50 +85,37 @@ internal sealed unsafe class GameFont : IDisposable
         }
         if (added == null) return;
         _loaded.UnionWith(added);
-        Unload();
-        Load();
+        Raylib.UnloadFont(_font);
+        _font = FontAtlas.Upload(FontAtlas.Prepare(_ttf, LoadSize, _loaded.Order().ToArray()));
     }
 
-    private void Load()
+    private void UseDefault(string problem)
     {
-        if (!File.Exists(_path))
-        {
-            Log.Error($"font '{_path}' not found; text uses raylib's default font");
-            _font = Raylib.GetFontDefault();
-            _usingDefault = true;
-            return;
-        }
+        Log.Error($"font '{FontFile}' unusable ({problem}); text uses raylib's default font");
+        _font = Raylib.GetFontDefault();
+        _usingDefault = true;
+    }
+
+    private static Start Begin()
+    {
+        var available = new HashSet<int>();
+        var wanted = new HashSet<int>();
+        for (var c = 0x20; c < 0x7f; c++) wanted.Add(c);
         try
         {
-            _ttf ??= File.ReadAllBytes(_path);
-            _font = FontAtlas.Load(_ttf, LoadSize, _loaded.Order().ToArray());
-            _usingDefault = false;
+            var chars = AssetFolder.PathOf(CharsFile);
+            if (File.Exists(chars)) AddRunes(File.ReadAllText(chars, Encoding.UTF8), available);
+            var strings = AssetFolder.PathOf("strings");
+            if (Directory.Exists(strings))
+                foreach (var f in Directory.EnumerateFiles(strings, "*.txt")) AddRunes(File.ReadAllText(f), wanted);
+            if (available.Count > 0) wanted.IntersectWith(available.Append(0x20));
+            var ttf = File.ReadAllBytes(AssetFolder.PathOf(FontFile));
+            return new Start(ttf, available, wanted, FontAtlas.Prepare(ttf, LoadSize, wanted.Order().ToArray()), null);
         }
-        catch (Exception e) when (e is IOException or InvalidDataException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            Log.Error($"font '{_path}' unusable ({e.Message}); text uses raylib's default font");
-            _font = Raylib.GetFontDefault();
-            _usingDefault = true;
+            return new Start(null, available, wanted, null, e.Message);
         }
-    }
-
-    private void Unload()
-    {
-        if (!_usingDefault) Raylib.UnloadFont(_font);
-    }
-
-    private static IEnumerable<string> StringTableTexts()
-    {
-        var dir = AssetFolder.PathOf("strings");
-        if (!Directory.Exists(dir)) yield break;
-        foreach (var f in Directory.EnumerateFiles(dir, "*.txt")) yield return File.ReadAllText(f);
-    }
-
-    private static HashSet<int> ReadAvailable(string path)
-    {
-        var set = new HashSet<int>();
-        if (File.Exists(path)) AddRunes(File.ReadAllText(path, Encoding.UTF8), set);
-        return set;
     }
 
     private static void AddRunes(string s, HashSet<int> into)
@@ -125,5 +123,8 @@ internal sealed unsafe class GameFont : IDisposable
         foreach (var r in s.EnumerateRunes()) if (r.Value >= 0x20) into.Add(r.Value);
     }
 
-    public void Dispose() => Unload();
+    public void Dispose()
+    {
+        if (!_usingDefault) Raylib.UnloadFont(_font);
+    }
 }

@@ -5,8 +5,9 @@ using RlColor = Raylib_cs.Color;
 namespace Engine;
 
 /// <summary>
-/// Drawing on raylib, in design pixels: the frame target is as big as the window's letterboxed area and a scale
-/// matrix maps the design screen onto it, so art and text are rasterised at the window's real resolution.
+/// Drawing on raylib, in design pixels: a translate-and-scale matrix maps the design screen straight onto the
+/// window's letterboxed area, so art and text are rasterised at the window's real resolution and no extra
+/// full-screen copy is paid (only camera filters draw the world off screen first).
 /// Everything is drawn with premultiplied alpha (art rasters, the font atlas and colours alike).
 /// </summary>
 internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
@@ -26,15 +27,18 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
     public GameFont Font => _font.Value;
     public int TextureCount => _textures.Count;
 
-    /// <summary>Target pixels per design pixel.</summary>
-    public float Scale { get; private set; } = 1f;
-    public Vector2 FrameSize => new(_targets.Width, _targets.Height);
+    private DrawSurface _surface = DrawSurface.Frame(1);
+    private DrawSurface _outer;
 
-    /// <summary>Start drawing a frame into the current target at `scale` target pixels per design pixel.</summary>
-    public void BeginFrame(float scale)
+    /// <summary>Framebuffer pixels per design pixel.</summary>
+    public float Scale => _surface.Scale;
+    public Vector2 FrameSize => new(_surface.PixelWidth, _surface.PixelHeight);
+
+    /// <summary>Start drawing a frame in design pixels onto the bound framebuffer.</summary>
+    public void BeginFrame(DrawSurface surface)
     {
-        Scale = scale;
-        _textures.TargetScale = scale;
+        _surface = surface;
+        _textures.TargetScale = surface.Scale;
         BeginDesignSpace();
     }
 
@@ -42,6 +46,14 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
     {
         _clips.Clear();
         EndDesignSpace();
+    }
+
+    /// <summary>Fill the whole design screen (not the bars) with one colour, as a clear rather than a blended pass.</summary>
+    public void Clear(Color color)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var c = ToRl(color with { A = 1 });
+        Raylib.ClearBackground(c);
     }
 
     public void Sprite(Sprite sprite, in Quad quad, Vector4 uv, Color tint) => Sprite(sprite, quad, uv, tint, null);
@@ -54,8 +66,8 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
         var wide = Vector2.Distance(q.TopLeft, q.TopRight) / MathF.Max(1e-3f, source.Width);
         var tall = Vector2.Distance(q.TopLeft, q.BottomLeft) / MathF.Max(1e-3f, source.Height);
         var scale = MathF.Max(MathF.Max(wide, tall) * Scale, _textures.NaturalScale(sprite));
-        var texture = _textures.For(source, scale);
-        var shader = material != null ? _shaders.Begin(material, _textures) : false;
+        var shader = material != null && _shaders.Begin(material, _textures);
+        var texture = _textures.For(source, scale, alone: shader);
         TexturedQuad(texture, q, uv, ToRl(tint));
         if (shader) _shaders.End();
     }
@@ -86,27 +98,37 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
     public void BeginScreenFilters()
     {
         EndDesignSpace();
-        _targets.BeginCapture();
+        _outer = _surface;
+        _surface = DrawSurface.Frame(_outer.Scale);
+        _targets.BeginCapture(_surface.PixelWidth, _surface.PixelHeight);
         BeginDesignSpace();
     }
 
     public void EndScreenFilters(IReadOnlyList<Material> materials)
     {
         EndDesignSpace();
-        _targets.EndCapture((texture, w, h, material) =>
-        {
-            var shader = material != null && _shaders.Begin(material, _textures);
-            // Render targets are stored upside down; the source rectangle flips them back.
-            Raylib.DrawTexturePro(texture, new Rectangle(0, 0, w, -h), new Rectangle(0, 0, w, h), Vector2.Zero, 0, RlColor.White);
-            if (shader) _shaders.End();
-        }, materials);
+        var frame = _targets.EndCapture((texture, material) => Blit(texture, new Rectangle(0, 0, texture.Width, texture.Height), material), materials);
+        _outer.Rebind();
+        _surface = _outer;
+        var area = new Rectangle(_surface.Offset, Screen.Size * _surface.Scale);
+        Blit(frame, area, materials.Count > 0 ? materials[^1] : null);
         BeginDesignSpace();
+    }
+
+    /// <summary>A whole off-screen frame copied into `area` of the bound framebuffer, through a material if given.</summary>
+    private void Blit(Texture2D frame, Rectangle area, Material? material)
+    {
+        var shader = material != null && _shaders.Begin(material, _textures);
+        // Render targets are stored upside down; the source rectangle flips them back.
+        Raylib.DrawTexturePro(frame, new Rectangle(0, 0, frame.Width, -frame.Height), area, Vector2.Zero, 0, RlColor.White);
+        if (shader) _shaders.End();
     }
 
     private void BeginDesignSpace()
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.PushMatrix();
+        Rlgl.Translatef(_surface.Offset.X, _surface.Offset.Y, 0);
         Rlgl.Scalef(Scale, Scale, 1);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         ApplyClip(_clips.Current);
@@ -119,17 +141,22 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
         Rlgl.PopMatrix();
     }
 
+    /// <summary>Scissor to the innermost clip, and always to the design screen when the window has bars.</summary>
     private void ApplyClip(Rectangle? clip)
     {
-        if (clip is not { } r) { Raylib.EndScissorMode(); return; }
-        int x = (int)MathF.Floor(r.X * Scale), y = (int)MathF.Floor(r.Y * Scale);
-        int w = (int)MathF.Ceiling((r.X + r.Width) * Scale) - x, h = (int)MathF.Ceiling((r.Y + r.Height) * Scale) - y;
+        if (clip == null && _surface.Bounds == null) { Raylib.EndScissorMode(); return; }
+        var r = _surface.ToPixels(clip ?? new Rectangle(0, 0, Screen.Width, Screen.Height));
+        int x = (int)MathF.Floor(r.X), y = (int)MathF.Floor(r.Y);
+        int w = (int)MathF.Ceiling(r.X + r.Width) - x, h = (int)MathF.Ceiling(r.Y + r.Height) - y;
         Raylib.BeginScissorMode(x, y, Math.Max(0, w), Math.Max(0, h));
     }
 
-    private static void TexturedQuad(Texture2D texture, in Quad q, Vector4 uv, RlColor c)
+    /// <summary>A quad of a picture; `uv` (0..1 of the picture, negative sizes flip) is mapped into its rectangle on the texture.</summary>
+    private static void TexturedQuad(SpriteTexture t, in Quad q, Vector4 picture, RlColor c)
     {
-        Rlgl.SetTexture(texture.Id);
+        var r = t.Uv;
+        var uv = new Vector4(r.X + picture.X * r.Width, r.Y + picture.Y * r.Height, picture.Z * r.Width, picture.W * r.Height);
+        Rlgl.SetTexture(t.Texture.Id);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         Rlgl.Normal3f(0, 0, 1);

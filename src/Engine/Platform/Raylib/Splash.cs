@@ -8,9 +8,9 @@ internal static class Splash
 {
     public static void Show(RaylibPlatform platform, string title)
     {
-        platform.BeginTarget();
+        platform.BeginWindowFrame();
         var backend = platform.Backend;
-        backend.FillQuad(Quad.FromRect(0, 0, Screen.Width, Screen.Height), Color.FromHex("#fbe9d0"));
+        backend.Clear(Color.FromHex("#fbe9d0"));
         var size = 72f;
         var m = backend.MeasureText(title, size);
         backend.Text(title, Screen.Center - m / 2, size, Color.FromHex("#8c5a3c"));

@@ -2,29 +2,37 @@ using Raylib_cs;
 
 namespace Engine;
 
+/// <summary>A picture on the GPU: a texture and the picture's rectangle on it (0..1; the whole texture unless atlased).</summary>
+internal readonly record struct SpriteTexture(Texture2D Texture, Rectangle Uv);
+
 /// <summary>
-/// The GPU side of the art: one texture per picture, rasterised at the scale it is drawn at. A picture drawn
-/// bigger than its raster is redrawn on a worker and swapped in when ready, so growing sprites stay crisp
-/// without stalling a frame; the first raster of a picture is waited for, so nothing pops in.
+/// The GPU side of the art: each picture rasterised at the scale it is drawn at, small ones packed into atlas
+/// pages. A picture drawn bigger than its raster is redrawn on a worker and swapped in when ready, so growing
+/// sprites stay crisp without stalling a frame; the first raster of a picture is waited for, so nothing pops in.
+/// Pictures drawn through a shader get a texture of their own, since shaders sample around the picture.
 /// </summary>
 internal sealed unsafe class SpriteTextures : IDisposable
 {
     private sealed class Entry
     {
-        public Texture2D Texture;
+        public SpriteTexture Current;
+        public bool OwnTexture;
         public float Scale;
         public Task<Raster?>? Upgrade;
         public float UpgradeScale;
     }
 
-    private readonly Dictionary<ArtSource, Entry> _entries = new();
+    private static readonly Rectangle Whole = new(0, 0, 1, 1);
+    private readonly Dictionary<(ArtSource, bool), Entry> _entries = new();
+    private readonly TextureAtlas _atlas = new();
     private readonly RasterStore _store;
 
     public SpriteTextures(RasterStore store) => _store = store;
 
     public int Count => _entries.Count;
+    public int AtlasPages => _atlas.PageCount;
 
-    /// <summary>Render-target pixels per design pixel (the window's scale).</summary>
+    /// <summary>Framebuffer pixels per design pixel (the window's scale).</summary>
     public float TargetScale { get; set; } = 1f;
 
     /// <summary>Start rasterising a sprite at the size it has on screen with the main camera, before it is drawn.</summary>
@@ -34,17 +42,18 @@ internal sealed unsafe class SpriteTextures : IDisposable
         _store.Request(sprite.Source, RasterSize.Bucket(NaturalScale(sprite)));
     }
 
-    /// <summary>The texture for a picture wanted at `scale` target pixels per SVG unit.</summary>
-    public Texture2D For(ArtSource source, float scale)
+    /// <summary>The texture for a picture wanted at `scale` framebuffer pixels per SVG unit.</summary>
+    public SpriteTexture For(ArtSource source, float scale, bool alone = false)
     {
         var bucket = RasterSize.Bucket(scale);
-        if (!_entries.TryGetValue(source, out var e))
+        if (!_entries.TryGetValue((source, alone), out var e))
         {
             var raster = _store.Request(source, bucket).GetAwaiter().GetResult();
             _store.Forget(source, bucket);
-            e = new Entry { Texture = raster != null ? Upload(raster) : Placeholder(), Scale = bucket };
-            _entries[source] = e;
-            return e.Texture;
+            e = new Entry { Scale = bucket };
+            Place(e, raster, alone);
+            _entries[(source, alone)] = e;
+            return e.Current;
         }
         if (bucket > e.Scale * 1.01f && e.Upgrade == null)
         {
@@ -54,43 +63,51 @@ internal sealed unsafe class SpriteTextures : IDisposable
         if (e.Upgrade is { IsCompleted: true } done)
         {
             _store.Forget(source, e.UpgradeScale);
-            if (done.Result is { } r)
-            {
-                Raylib.UnloadTexture(e.Texture);
-                e.Texture = Upload(r);
-                e.Scale = e.UpgradeScale;
-            }
-            else e.Scale = e.UpgradeScale; // it cannot be drawn bigger; stop asking
+            // A picture that cannot be drawn bigger keeps its raster; it is not asked for again at this size.
+            if (done.Result is { } r) Place(e, r, alone);
+            e.Scale = e.UpgradeScale;
             e.Upgrade = null;
         }
-        return e.Texture;
+        return e.Current;
     }
 
-    /// <summary>Target pixels per SVG unit at which a sprite shows at scale 1 under a 10-unit camera.</summary>
+    /// <summary>Framebuffer pixels per SVG unit at which a sprite shows at scale 1 under a 10-unit camera.</summary>
     public float NaturalScale(Sprite sprite) =>
         sprite.Height / sprite.PixelsPerUnit * Art.DesignPixelsPerUnit * TargetScale / MathF.Max(1e-3f, sprite.Source.Height);
+
+    private void Place(Entry e, Raster? raster, bool alone)
+    {
+        raster ??= Placeholder;
+        if (e.OwnTexture) Raylib.UnloadTexture(e.Current.Texture);
+        e.OwnTexture = alone || !TextureAtlas.Fits(raster);
+        e.Current = e.OwnTexture ? new SpriteTexture(Upload(raster), Whole) : AtlasSlot(raster);
+    }
+
+    private SpriteTexture AtlasSlot(Raster raster)
+    {
+        var (texture, uv) = _atlas.Add(raster);
+        return new SpriteTexture(texture, uv);
+    }
 
     private static Texture2D Upload(Raster r)
     {
         uint id;
         fixed (byte* p = r.Pixels) id = Rlgl.LoadTexture(p, r.Width, r.Height, PixelFormat.UncompressedR8G8B8A8, 1);
         var t = new Texture2D { Id = id, Width = r.Width, Height = r.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        Raylib.GenTextureMipmaps(ref t);
-        Raylib.SetTextureFilter(t, t.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        // Rasters are made at the size they are drawn (within half an octave), so plain bilinear sampling is sharp
+        // and much cheaper than mipmapped sampling on software renderers.
+        Raylib.SetTextureFilter(t, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(t, TextureWrap.Clamp);
         return t;
     }
 
-    private static Texture2D Placeholder()
-    {
-        var pixels = new byte[4 * 4 * 4];
-        for (var i = 0; i < 16; i++) { pixels[i * 4] = 0xff; pixels[i * 4 + 1] = 0x3d; pixels[i * 4 + 2] = 0x9a; pixels[i * 4 + 3] = 0xff; }
-        return Upload(new Raster(4, 4, pixels));
-    }
+    /// <summary>Shown when a picture cannot be drawn at all: a loud pink square.</summary>
+    private static readonly Raster Placeholder = new(4, 4, Enumerable.Range(0, 16).SelectMany(_ => new byte[] { 0xff, 0x3d, 0x9a, 0xff }).ToArray());
 
     public void Dispose()
     {
-        foreach (var e in _entries.Values) Raylib.UnloadTexture(e.Texture);
+        foreach (var e in _entries.Values) if (e.OwnTexture) Raylib.UnloadTexture(e.Current.Texture);
         _entries.Clear();
+        _atlas.Dispose();
     }
 }

@@ -8,11 +8,16 @@ internal static unsafe class WindowIcon
 {
     public const int Size = 64;
 
-    public static void Set(string artName)
+    /// <summary>Start drawing the icon (no window needed).</summary>
+    public static Task<Raster?> Prepare(string artName)
     {
-        var source = Art.Get(artName).Source;
-        if (source.FlatColor != null) return;
-        var raster = RasterStore.Shared.Request(source, Size / MathF.Max(source.Width, source.Height)).GetAwaiter().GetResult();
+        var source = Art.SourceFor(artName);
+        return RasterStore.Shared.Request(source, Size / MathF.Max(source.Width, source.Height));
+    }
+
+    public static void Set(Task<Raster?> prepared)
+    {
+        var raster = prepared.GetAwaiter().GetResult();
         if (raster == null) return;
         // The window system wants straight alpha; our rasters are premultiplied.
         var pixels = (byte[])raster.Pixels.Clone();

@@ -96,4 +96,20 @@ public static partial class UIFactory
         d.RefreshShownValue();
         return d;
     }
+
+    /// <summary>An on-screen stick: a round "Background" pad with a "Handle" knob (T: the game's own stick, if any).</summary>
+    public static T Joystick<T>(Transform parent, string name, Vector2 position, float diameter = 180f) where T : Joystick, new()
+    {
+        var pad = Image(parent, name, position, new Vector2(diameter, diameter), color: UiStyle.Panel with { A = 0.6f });
+        pad.CornerRadius = diameter / 2;
+        pad.ShadowColor = UiStyle.Shadow;
+        var knob = Image(pad.Transform, "Handle", Vector2.Zero, new Vector2(diameter * 0.45f, diameter * 0.45f), color: UiStyle.Accent);
+        knob.CornerRadius = diameter * 0.225f;
+        knob.ShadowColor = UiStyle.Shadow;
+        knob.RaycastTarget = false;
+        var stick = pad.GameObject.AddComponent<T>();
+        stick.Background = pad.Rect;
+        stick.Handle = knob.Rect;
+        return stick;
+    }
 }

@@ -21,6 +21,9 @@ public sealed class Canvas : Component
     /// <summary>Canvases draw in ascending sort order (and are hit in descending order); ties go by creation.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>A canvas not inside another: it spans the screen. A canvas inside another is laid out like any rectangle.</summary>
+    public bool IsRoot => Transform.Parent == null || Of(Transform.Parent.GameObject) == null;
+
     /// <summary>Canvas units (centre origin, y up) to design-screen pixels (top-left origin, y down).</summary>
     public static Vector2 CanvasToScreen(Vector2 canvas) =>
         new(Screen.Width / 2f + canvas.X * Scale, Screen.Height / 2f - canvas.Y * Scale);
@@ -46,7 +49,7 @@ public sealed class Canvas : Component
     {
         var list = new List<Canvas>();
         foreach (var c in GameObject.FindObjectsOfType<Canvas>())
-            if (c.IsActiveAndEnabled && (c.Transform.Parent == null || Of(c.Transform.Parent.GameObject) == null)) list.Add(c);
+            if (c.IsActiveAndEnabled && c.IsRoot) list.Add(c);
         return list.Select((c, i) => (c, i)).OrderBy(p => p.c.SortOrder).ThenBy(p => p.i).Select(p => p.c).ToList();
     }
 }

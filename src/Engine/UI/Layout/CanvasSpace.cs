@@ -11,7 +11,7 @@ internal static class CanvasSpace
     /// </summary>
     public static Matrix3x2 LocalToCanvas(Transform t, bool drawing = false)
     {
-        if (t.GameObject.GetComponent<Canvas>() != null) return Matrix3x2.Identity;
+        if (t.GameObject.GetComponent<Canvas>() is { IsRoot: true }) return Matrix3x2.Identity;
         var pos = new Vector2(t.LocalPosition.X, t.LocalPosition.Y) + AnchorOffset(t);
         var local = Matrix3x2.CreateScale(t.LocalScale.X, t.LocalScale.Y)
                     * Matrix3x2.CreateRotation(t.LocalRotation * MathF.PI / 180f)
@@ -36,7 +36,7 @@ internal static class CanvasSpace
 
     private static (Vector2 pivot, Vector2 size) PivotAndSize(Transform t)
     {
-        if (t.GameObject.GetComponent<Canvas>() != null) return (new Vector2(0.5f, 0.5f), Canvas.Size);
+        if (t.GameObject.GetComponent<Canvas>() is { IsRoot: true }) return (new Vector2(0.5f, 0.5f), Canvas.Size);
         var r = t.GameObject.GetComponent<UIRect>();
         return r == null ? (new Vector2(0.5f, 0.5f), Vector2.Zero) : (r.Pivot, r.Size);
     }

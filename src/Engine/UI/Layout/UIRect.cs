@@ -28,7 +28,7 @@ public sealed class UIRect : Component
     {
         get
         {
-            if (GetComponent<Canvas>() != null) return Canvas.Size;
+            if (GetComponent<Canvas>() is { IsRoot: true }) return Canvas.Size;
             if (AnchorMin == AnchorMax) return SizeDelta;
             return SizeDelta + (AnchorMax - AnchorMin) * CanvasSpace.ParentSize(Transform);
         }

@@ -1,0 +1,22 @@
+using RenderBench;
+
+// Benchmarks of the engine's frame and start-up costs; each prints one line of figures.
+//   headless [sprites] [tweens] [frames]   frame cost without a window
+//   window [sprites] [frames]              frame time in a real 1280x720 window (run under Xvfb)
+//   startup [runs]                         cold and warm start to the first drawn frame (spawns itself)
+var mode = args.Length > 0 ? args[0] : "headless";
+int Arg(int i, int fallback) => args.Length > i ? int.Parse(args[i]) : fallback;
+return mode switch
+{
+    "headless" => HeadlessBench.Run(Arg(1, 1000), Arg(2, 200), Arg(3, 3000)),
+    "window" => WindowBench.Run(Arg(1, 200), Arg(2, 600)),
+    "startup" => StartupBench.Run(Arg(1, 3)),
+    "startup-child" => StartupBench.Child(args[1]),
+    _ => Usage(),
+};
+
+static int Usage()
+{
+    Console.Error.WriteLine("usage: RenderBench headless|window|startup [counts]");
+    return 2;
+}

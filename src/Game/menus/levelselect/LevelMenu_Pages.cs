@@ -1,0 +1,174 @@
+using System.Collections;
+using System.Numerics;
+using Engine;
+
+namespace Game;
+
+public sealed partial class LevelMenu
+{
+    public const float PageSeconds = 0.3f;
+
+    private Coroutine? _dragEnd;
+
+    /// <summary>Builds the page dots, the page containers and a button per level with its number, stars and lock.</summary>
+    public void initView()
+    {
+        var width = Transform.Find("bg")?.GameObject.GetComponent<UIRect>()?.Size.X ?? Canvas.Size.X;
+        pageDots = new List<GameObject>();
+        pages = GameData.totalLevel / perpage;
+        if (dot != null)
+            for (var i = 0; i <= pages; i++)
+            {
+                var d = GameObject.Instantiate(dot, dot.Transform.Parent);
+                d.SetActive(true);
+                d.Name = "dot_" + i;
+                pageDots.Add(d);
+            }
+        setpageDot();
+        fadeOut();
+        if (levelButton?.Transform.Parent is not { } first)
+        {
+            Log.Warn("LevelMenu: no level button template in a page container");
+            return;
+        }
+        gContainer = new List<GameObject> { first.GameObject };
+        levelButton.Transform.LocalScale = Vector3.One;
+        for (var e = 1; e * perpage < GameData.totalLevel; e++)
+        {
+            var copy = GameObject.Instantiate(first.GameObject, first.Parent);
+            copy.Transform.LocalPosition = new Vector3(width * e, 0, 0);
+            gContainer.Add(copy);
+        }
+        for (var i = 0; i < GameData.totalLevel; i++) AddLevelButton(i);
+        SetText(GameObject.Find("header")?.Transform.Find("title"), "levelTitle");
+        if (GameObject.Find("confirm") is { } confirm) SetText(confirm.GetComponentInChildren<Text>()?.Transform, "btnContinue");
+    }
+
+    private void AddLevelButton(int i)
+    {
+        var k = i + 1;
+        var data = GameData.getInstance();
+        var button = GameObject.Instantiate(levelButton!);
+        button.Transform.SetParent(gContainer[i / perpage].Transform, worldPositionStays: false);
+        button.SetActive(true);
+        button.Transform.LocalScale = Vector3.One;
+        var number = button.GetComponentInChildren<Text>();
+        if (number == null) return;
+        number.Value = k.ToString();
+        var face = number.Transform.Parent!;
+        if (k < data.lvStar.Count)
+            for (var j = 1; j <= data.lvStar[k] && j <= 3; j++)
+                if (face.Find("star" + j)?.GameObject.GetComponent<Image>() is { } star) star.Enabled = true;
+        var unlocked = i == 0 || i < data.levelPassed;
+        if (unlocked)
+        {
+            button.Name = "level" + k;
+            button.GetComponent<Button>()?.OnClick.AddListener(() => clickLevel(button));
+            if (face.Find("lock")?.GameObject.GetComponent<Image>() is { } lockImage) lockImage.Enabled = false;
+        }
+        else number.Enabled = false;
+    }
+
+    private static void SetText(Transform? t, string key)
+    {
+        if (t?.GameObject.GetComponent<Text>() is { } text) text.Value = Localization.Get(key);
+    }
+
+    /// <summary>A drag step: every page moves by `dis` canvas units, unless a page tween runs.</summary>
+    public void move(float dis)
+    {
+        if (!canmove) return;
+        if (mainContainer != null)
+            foreach (var child in mainContainer.Transform.Children)
+                child.LocalPosition += new Vector3(dis, 0, 0);
+        isMoving = true;
+    }
+
+    /// <summary>The drag was let go with `force` (screen widths per second, signed): next page, previous page or back.</summary>
+    public void swipePage(float force)
+    {
+        var x = page < groups.Count ? ScreenX(groups[page]) : Screen.Width / 2f;
+        var w = Screen.Width;
+        var next = MathF.Abs(force) < 1 ? x < w / 4 : x < w / 2;
+        var previous = !next && (MathF.Abs(force) < 1 ? x > w : x > w / 2);
+        if (next)
+        {
+            if (page >= 0 && page < pages) GoRight();
+            else returnPage();
+        }
+        else if (previous)
+        {
+            if (page >= 1 && page <= pages) GoLeft();
+            else returnPage();
+        }
+        else returnPage();
+        if (_dragEnd != null) StopCoroutine(_dragEnd);
+        _dragEnd = StartCoroutine(EndDrag());
+    }
+
+    private IEnumerator EndDrag()
+    {
+        yield return new WaitForEndOfFrame();
+        isMoving = false;
+    }
+
+    public void GoRight()
+    {
+        if (!canmove || page >= pages) return;
+        canmove = false;
+        page++;
+        TurnPage();
+        GameManager.getInstance().playSfx("push");
+    }
+
+    public void GoLeft()
+    {
+        if (!canmove || page <= 0) return;
+        canmove = false;
+        page--;
+        TurnPage();
+        GameManager.getInstance().playSfx("push");
+    }
+
+    public void returnPage()
+    {
+        canmove = false;
+        TurnPage();
+    }
+
+    /// <summary>`tdot` is the clicked part of a dot named "dot_" + page.</summary>
+    public void clickDot(GameObject tdot)
+    {
+        var name = tdot.Transform.Parent?.Name ?? "";
+        if (name.Length <= 4 || !int.TryParse(name[4..], out var target)) return;
+        page = target;
+        canmove = false;
+        TurnPage();
+    }
+
+    public void dotclicked()
+    {
+        canmove = true;
+        setpageDot();
+    }
+
+    public void setpageDot()
+    {
+        foreach (var d in pageDots)
+            if (d.GetComponent<Image>() is { } image) image.Color = Color.White.WithAlpha(0.5f);
+        if (page >= 0 && page < pageDots.Count && pageDots[page].GetComponent<Image>() is { } shown) shown.Color = Color.White;
+    }
+
+    /// <summary>Slides the strip so that the current page ends where page 0 rests, whatever a drag did.</summary>
+    private void TurnPage()
+    {
+        if (page < 0 || page >= gContainer.Count) return;
+        var strip = gContainer[0].Transform.Parent!.GameObject;
+        TableTween.MoveTo(strip, TableTween.Hash("ignoretimescale", true, "islocal", true,
+            "x", -gContainer[page].Transform.LocalPosition.X, "time", PageSeconds, "easeType", "easeOutExpo",
+            "oncomplete", "dotclicked", "oncompletetarget", GameObject));
+    }
+
+    private static float ScreenX(GameObject o) =>
+        o.GetComponent<UIRect>()?.ScreenCenter.X ?? Screen.Width / 2f;
+}

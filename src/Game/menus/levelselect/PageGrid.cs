@@ -1,0 +1,25 @@
+using System.Numerics;
+using Engine;
+
+namespace Game;
+
+/// <summary>Lays a page's level buttons out in a fixed grid, in child order, from the top row (inactive templates take no place).</summary>
+public sealed class PageGrid : Component
+{
+    public int columns = 4;
+    public int rows = 2;
+    public Vector2 spacing = new(210, 200);
+
+    protected override void LateUpdate()
+    {
+        var buttons = Transform.Children.Where(c => c.GameObject.ActiveSelf).ToList();
+        for (var i = 0; i < buttons.Count; i++)
+        {
+            var col = i % columns;
+            var row = i / columns;
+            var x = (col - (columns - 1) / 2f) * spacing.X;
+            var y = ((rows - 1) / 2f - row) * spacing.Y;
+            buttons[i].LocalPosition = new Vector3(x, y, 0);
+        }
+    }
+}

@@ -1,0 +1,58 @@
+using Engine;
+using static Game.SceneKit;
+using static Game.UiKit;
+
+namespace Game;
+
+/// <summary>
+/// The start menu: the girl's living room with her walking loop, the title in the language in effect, the big
+/// start button, the round buttons for settings, shop and leaderboard, the store links, and the settings and
+/// shop panels above them.
+/// </summary>
+public static partial class MainMenuScene
+{
+    public static void Build()
+    {
+        musicScript.Place();
+        MainCamera("#ffe6ec");
+        Room();
+        Girl();
+
+        var canvas = Canvas("PanelMain");
+        var panel = canvas.AddComponent<PanelMain>();
+        var t = canvas.Transform;
+        (panel.titleEN, panel.titleCN) = Titles(t);
+        Buttons(t, panel);
+        panel.panelSetting = SettingsPanel(t);
+        panel.panelShop = ShopPanel(t);
+        panel.mask = Veil(t, "mask", 1f);
+        panel.mask.GameObject.SetActive(false);
+    }
+
+    private static void Buttons(Transform t, PanelMain panel)
+    {
+        var start = Button(t, "btnStart", 300, -40, 330, 120, Leaf, icon: "play-button", label: "", onTap: panel.OnClick);
+        panel.btnStart = Localized(start.GameObject, "btnStart");
+        start.GameObject.AddComponent<Breathing>();
+
+        Button(t, "btnSetting", -500, -262, 84, 84, Cream, icon: "gear-settings", onTap: panel.OnClick);
+        Button(t, "btnShop", -406, -262, 84, 84, Cream, icon: "shopping-bags", onTap: panel.OnClick);
+        Button(t, "btnGC", -312, -262, 84, 84, Cream, icon: "trophy", onTap: panel.OnClick);
+
+        var review = Button(t, "btnReview", 246, -262, 230, 76, Sun, icon: "star", label: "", onTap: panel.OnClick);
+        panel.btnReview = Localized(review.GameObject, "btnReview");
+        var more = Button(t, "btnMore", 466, -262, 230, 76, Sky, icon: "video-game", label: "", onTap: panel.OnClick);
+        panel.btnMore = Localized(more.GameObject, "btnMore");
+
+        panel.btnRate = Button(t, "btnRate", 516, 262, 76, 76, Berry, icon: "heart-pink", onTap: panel.OnClick).GameObject;
+    }
+
+    /// <summary>The label "Text" of a button, bound to `key` so it follows the language.</summary>
+    internal static Text? Localized(GameObject button, string key)
+    {
+        var text = button.Transform.Find("Text")?.GameObject;
+        if (text == null) return null;
+        TextLocalizer.Attach(text, key);
+        return text.GetComponent<Text>();
+    }
+}

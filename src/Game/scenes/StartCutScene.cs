@@ -1,0 +1,65 @@
+using Engine;
+using static Game.UiKit;
+
+namespace Game;
+
+/// <summary>
+/// The opening comic: five pictures on a page (three across the top, two wide ones below), each with its
+/// speech bubble, the door bell that rings over the first one, and the mask of the final fade.
+/// </summary>
+public static partial class StartCutScene
+{
+    public static void Build()
+    {
+        musicScript.Place();
+        SceneKit.MainCamera("#fff3e0");
+        var canvas = Canvas("CutScene");
+        var t = canvas.Transform;
+        var paper = Veil(t, "paper", 1f);
+        paper.Color = Color.FromHex("#fff3e0");
+        paper.RaycastTarget = false;
+
+        Morning(Picture(t, 0, -372, 152, 350, 284, "#cdeeff"));
+        MovingIn(Picture(t, 1, 0, 152, 350, 284, "#d9f5c8"));
+        Neighbour(Picture(t, 2, 372, 152, 350, 284, "#ffe2ec"));
+        Hello(Picture(t, 3, -282, -160, 536, 290, "#fff0b8"));
+        Mischief(Picture(t, 4, 282, -160, 536, 290, "#e6dcff"));
+        DoorBell(t);
+
+        var mask = Veil(t, "mask", 0f);
+        mask.Enabled = false;
+        canvas.AddComponent<CutScene>();
+    }
+
+    /// <summary>A picture: its painted background is the image itself, so the image's alpha fades it all.</summary>
+    private static Transform Picture(Transform t, int i, float x, float y, float w, float h, string paint)
+    {
+        var pic = Group(t, "pic" + i, x, y, w, h).AddComponent<Image>();
+        pic.Sprite = Art.RoundedRect(Color.FromHex(paint), w / 100, h / 100, 0.22f);
+        pic.ShadowColor = new Color(0.25f, 0.12f, 0.05f, 0.25f);
+        pic.CornerRadius = 22;
+        pic.RaycastTarget = false;
+        return pic.Transform;
+    }
+
+    /// <summary>A piece of a picture's drawing, fading with it.</summary>
+    private static Image Piece(Transform pic, string name, string art, float x, float y, float size)
+    {
+        var image = UiKit.Picture(pic, name, art, x, y, size);
+        image.GameObject.AddComponent<FadesWithPicture>().picture = pic.GameObject.GetComponent<Image>();
+        return image;
+    }
+
+    /// <summary>A speech bubble (tail at its lower left) with the child "Text".</summary>
+    private static void Bubble(Transform pic, string name, float x, float y, float w = 250, bool flipped = false)
+    {
+        var h = w / 1.5f;
+        var bubble = Group(pic, name, x, y, w, h).AddComponent<Image>();
+        bubble.Sprite = Engine.Art.Get("shapes/bubble");
+        bubble.RaycastTarget = false;
+        if (flipped) bubble.Transform.LocalScale = new System.Numerics.Vector3(-1, 1, 1);
+        var text = Label(bubble.Transform, "Text", "", 0, h * 0.09f, w * 0.84f, h * 0.62f, w * 0.085f, Cocoa, outline: null);
+        text.BestFit = true;
+        if (flipped) text.Transform.LocalScale = new System.Numerics.Vector3(-1, 1, 1);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Engine.Tests.Storage;
+
+public sealed class PrefsTests : EngineTest
+{
+    private readonly string _dir = Path.Combine(Path.GetTempPath(), "prefs-test-" + Guid.NewGuid().ToString("N"));
+
+    public PrefsTests()
+    {
+        UserFolders.UseSingleFolder(_dir);
+        Prefs.Unload();
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Prefs.Unload();
+        UserFolders.UseSingleFolder(null);
+        if (Directory.Exists(_dir)) Directory.Delete(_dir, recursive: true);
+    }
+
+    [Fact]
+    public void Typed_values_survive_a_reload_from_disk()
+    {
+        Prefs.SetInt("levelPassed", 5);
+        Prefs.SetFloat("volume", 0.5f);
+        Prefs.SetString("name", "a=b");
+        Prefs.Save();
+        Prefs.Unload();
+        Assert.Equal(5, Prefs.GetInt("levelPassed"));
+        Assert.Equal(0.5f, Prefs.GetFloat("volume"));
+        Assert.Equal("a=b", Prefs.GetString("name"));
+        Assert.Equal(7, Prefs.GetInt("volume", 7)); // a float is not read as an int
+        Assert.Equal(5f, Prefs.GetFloat("levelPassed")); // an int reads as a float
+    }
+
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"coin\": 5}")]
+    [InlineData("{\"coin\": {\"int\": \"five\"}}")]
+    public void A_damaged_file_is_kept_aside_and_defaults_are_used(string content)
+    {
+        Directory.CreateDirectory(_dir);
+        File.WriteAllText(Prefs.FilePath, content);
+        Assert.Equal(0, Prefs.GetInt("coin"));
+        var aside = Directory.GetFiles(_dir, "prefs.json.damaged-*");
+        Assert.Single(aside);
+        Assert.Equal(content, File.ReadAllText(aside[0]));
+        Assert.Contains(Log.Lines, l => l.Contains("damaged"));
+        Prefs.SetInt("coin", 3);
+        Prefs.Save();
+        Prefs.Unload();
+        Assert.Equal(3, Prefs.GetInt("coin"));
+    }
+
+    [Theory]
+    [InlineData("coin=20", "coin", 20)]
+    [InlineData("volume=0.25", "volume", 0.25f)]
+    [InlineData("name=Mia", "name", "Mia")]
+    public void Command_line_assignments_take_their_type_from_their_form(string text, string key, object expected)
+    {
+        Prefs.SetFromText(text);
+        Assert.Equal(expected, Prefs.All[key]);
+    }
+
+    [Fact]
+    public void Changes_are_written_at_the_end_of_the_frame()
+    {
+        Prefs.SetInt("sound", 1);
+        Assert.False(File.Exists(Prefs.FilePath));
+        Frame();
+        Assert.True(File.Exists(Prefs.FilePath));
+        Assert.False(File.Exists(Prefs.FilePath + ".tmp"));
+    }
+}
