@@ -83,9 +83,6 @@ public static partial class HintPanels
 
     /// <summary>A big button with an icon and a label child "Text" (the panels set its string).</summary>
     private static Button Choice(Transform parent, string name, float x, float y, float w, string color, string icon,
-        Action<GameObject> onTap)
-    {
-        var button = UiKit.Button(parent, name, x, y, w, 78, color, icon: icon, label: "", onTap: onTap);
-        return button;
-    }
+        Action<GameObject> onTap) =>
+        UiKit.Button(parent, name, x, y, w, 78, color, icon: icon, label: "", onTap: onTap);
 }

@@ -26,8 +26,9 @@ public static partial class HintPanels
         for (var i = 0; i < PanelTips.TipCount; i++) TipBar(bg, i, 128 - i * 92);
 
         var ask = UiKit.Button(bg, "btnAskTip", 0, -172, 440, 82, Sun).Transform;
-        Picture(ask, "icon", "light-bulb", -176, 2, 56);
-        var label = Label(ask, "Text", "", -10, 0, 250, 70, 32);
+        Picture(ask, "icon", "light-bulb", -170, 2, 56);
+        var label = Label(ask, "Text", "", -38, 0, 200, 70, 32);
+        label.BestFit = true;
         TextLocalizer.Attach(label.GameObject, "askTipTitle");
         PriceTag(ask, "price", 140, 0, PanelAskTip.TipPrice);
         return tips;

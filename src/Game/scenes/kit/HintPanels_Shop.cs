@@ -19,26 +19,26 @@ public static partial class HintPanels
     {
         var (root, panel) = Layer(parent, "PanelBuyCoin", PanelBuyCoin.HiddenY);
         var shop = root.AddComponent<PanelBuyCoin>();
-        Panel(panel, "card", 0, 0, 640, 470, Cream, radius: 40);
+        Panel(panel, "card", 0, -8, 640, 490, Cream, radius: 40);
         Ribbon(panel, "title", 232, 360, Sun, icon: "money-bag");
         for (var i = 0; i < PanelBuyCoin.OfferCount; i++)
         {
-            var row = ShopRow(panel, "row" + i, 158 - i * 70, "#f6e4c8");
+            var row = ShopRow(panel, "row" + i, 165 - i * 64, "#f6e4c8");
             for (var k = 0; k < OfferArt[i].Length; k++)
                 Picture(row, "coins" + k, OfferArt[i][k], -250 + k * 12, 6 - k * 5, 46);
             if (i == PanelBuyCoin.OfferCount - 1) Picture(row, "sparkle", "sparkles", -226, 20, 30);
             ShopButton(row, "btnBuyCoin", Leaf, icon: null, shop.OnClick2);
         }
-        var ads = ShopRow(panel, "watchAdsRow", -128, "#d9efff");
+        var ads = ShopRow(panel, "watchAdsRow", -97, "#d9efff");
         Picture(ads, "tv", "video-camera", -248, 2, 48);
         ShopButton(ads, "btnWatchAds", Sky, icon: "play-button", shop.OnClick2);
-        Choice(panel, "btnClose", 0, -202, 200, Berry, "cross", shop.OnClick2);
+        Choice(panel, "btnClose", 0, -187, 200, Berry, "cross", shop.OnClick2);
         return shop;
     }
 
     private static Transform ShopRow(Transform panel, string name, float y, string color)
     {
-        var row = Panel(panel, name, 0, y, 580, 62, color, radius: 31, shadow: false).Transform;
+        var row = Panel(panel, name, 0, y, 580, 58, color, radius: 29, shadow: false).Transform;
         var detail = Label(row, "lbDetail", "", -36, 0, 330, 56, 27, Cocoa, outline: null);
         detail.Alignment = TextAnchor.MiddleLeft;
         detail.BestFit = true;
