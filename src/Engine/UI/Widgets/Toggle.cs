@@ -8,10 +8,19 @@ public sealed class Toggle : Selectable, IPointerClickHandler
 {
     private bool _isOn;
     private ToggleGroup? _group;
+    private Graphic? _graphic;
 
     public UIEvent<bool> OnValueChanged { get; private set; } = new();
     /// <summary>Shown while the toggle is on.</summary>
-    public Graphic? Graphic { get; set; }
+    public Graphic? Graphic
+    {
+        get => _graphic;
+        set
+        {
+            _graphic = value;
+            ShowState();
+        }
+    }
 
     public bool IsOn
     {
@@ -59,7 +68,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
 
     private void ShowState()
     {
-        if (Graphic != null) Graphic.Enabled = _isOn;
+        if (_graphic != null) _graphic.Enabled = _isOn;
     }
 
     protected override void OnDestroy() => _group?.Unregister(this);
