@@ -4,9 +4,28 @@ using Engine;
 // Measures the two promises of the sound set: the whole set renders quickly on background threads, and a
 // scene's first frame never waits for its music. Run: dotnet run -c Release --project bench/AudioBench [recipe dir]
 var levels = args.Contains("--levels");
-var root = args.FirstOrDefault(a => !a.StartsWith("--")) ?? FindRecipes();
+var root = args.FirstOrDefault(Directory.Exists) ?? FindRecipes();
 AudioClips.RecipeRoot = root;
 Log.Echo = false;
+
+if (args.Contains("--one"))
+{
+    // Time single recipes, one thread, best of three: where the render time goes.
+    foreach (var name in args.SkipWhile(a => a != "--one").Skip(1))
+    {
+        var file = Directory.EnumerateFiles(root, name + ".json", SearchOption.AllDirectories).First();
+        var recipe = Engine.Audio.Synth.RecipeLibrary.Parse(File.ReadAllText(file));
+        var best = double.MaxValue;
+        for (var i = 0; i < 3; i++)
+        {
+            var one = Stopwatch.StartNew();
+            Engine.Audio.Synth.ClipRenderer.Render(recipe, name);
+            best = Math.Min(best, one.Elapsed.TotalMilliseconds);
+        }
+        Console.WriteLine($"{name}: {best:F0} ms");
+    }
+    return;
+}
 
 var load = Stopwatch.StartNew();
 var clips = AudioClips.Folders.SelectMany(AudioClips.InFolder).ToList();
@@ -15,7 +34,11 @@ Console.WriteLine($"{clips.Count} recipes read in {load.Elapsed.TotalMillisecond
 
 // A scene starting while the set renders: the music is asked for at once, the frame must not wait.
 EngineLoop.Reset();
-for (var i = 0; i < 30; i++) EngineLoop.RunFrame(1f / 60f); // the engine itself warmed up first
+// The engine and a player warmed up first, so what is measured is the frame, not the first compile.
+var warm = new GameObject("warm").AddComponent<AudioSource>();
+warm.Clip = new AudioClip("warm", new float[100]);
+warm.Play();
+for (var i = 0; i < 30; i++) EngineLoop.RunFrame(1f / 60f);
 var render = Stopwatch.StartNew();
 var all = AudioClips.RenderInBackground();
 var music = AudioClips.Get("sound", "bgmusic1")!;
@@ -30,8 +53,10 @@ Console.WriteLine($"first frame with its music asked for: {frame.Elapsed.TotalMi
 
 var slowest = 0.0;
 var frames = 0;
+double? musicReadyAfter = null;
 while (!all.IsCompleted)
 {
+    if (musicReadyAfter == null && music.IsReady) musicReadyAfter = render.Elapsed.TotalMilliseconds;
     var f = Stopwatch.StartNew();
     EngineLoop.RunFrame(1f / 60f);
     slowest = Math.Max(slowest, f.Elapsed.TotalMilliseconds);
@@ -39,9 +64,10 @@ while (!all.IsCompleted)
     Thread.Sleep(16);
 }
 render.Stop();
-Console.WriteLine($"{frames} more frames while rendering, slowest {slowest:F2} ms; music started playing: {player.IsPlaying}");
+Console.WriteLine($"{frames} more frames while rendering, slowest {slowest:F2} ms; the waiting music was rendered first, after {musicReadyAfter ?? render.Elapsed.TotalMilliseconds:F0} ms, and is playing: {player.IsPlaying}");
 var seconds = clips.Sum(c => c.Length);
 Console.WriteLine($"rendered {clips.Count} clips ({seconds:F0} s of sound) in {render.Elapsed.TotalMilliseconds:F0} ms on {Math.Max(1, Environment.ProcessorCount - 1)} background threads");
+Console.WriteLine($"garbage collections meanwhile: {GC.CollectionCount(0)} young, {GC.CollectionCount(2)} full; {GC.GetTotalPauseDuration().TotalMilliseconds:F0} ms paused in all");
 Console.WriteLine(render.Elapsed.TotalSeconds < 2 ? "goal met: under 2 s" : "goal missed: 2 s or more");
 if (levels) AudioBench.Levels.Print(clips);
 

@@ -4,6 +4,7 @@ using RenderBench;
 //   headless [sprites] [tweens] [frames]   frame cost without a window
 //   window [sprites] [frames]              frame time in a real 1280x720 window (run under Xvfb)
 //   startup [runs]                         cold and warm start to the first drawn frame (spawns itself)
+//   look W H FILE                          save a W x H window showing the main menu (letterbox check)
 var mode = args.Length > 0 ? args[0] : "headless";
 int Arg(int i, int fallback) => args.Length > i ? int.Parse(args[i]) : fallback;
 return mode switch
@@ -12,6 +13,7 @@ return mode switch
     "window" => WindowBench.Run(Arg(1, 200), Arg(2, 600)),
     "startup" => StartupBench.Run(Arg(1, 3)),
     "startup-child" => StartupBench.Child(args[1]),
+    "look" => LookBench.Run(Arg(1, 1920), Arg(2, 1200), args[3]),
     _ => Usage(),
 };
 

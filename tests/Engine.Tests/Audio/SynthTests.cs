@@ -16,6 +16,10 @@ public class SynthTests
         Assert.InRange(env.At(0.6f), 0.01f, 0.49f);
         Assert.Equal(0f, env.At(0.7f), 3);
         Assert.Equal(0.7f, env.Total, 4);
+
+        var bell = new Envelope(new EnvelopeRecipe { A = 0.001f, D = 0.8f, S = 0, R = 0.05f }, held: 0.01f);
+        Assert.InRange(bell.At(0.3f), 0.05f, 0.5f);
+        Assert.Equal(0.851f, bell.Total, 3);
     }
 
     [Theory]

@@ -44,6 +44,11 @@ public class WindowTests : EngineTest
             // The girl's face (skin, hair), the cat's orange, and dark text pixels are all there.
             Assert.True(Distinct(plain) > 300, "a scene of emoji has many colours");
             Assert.True(Count(plain, SKRectI.Create(0, 100, 1280, 100), p => p.Red < 120 && p.Green < 120) > 500, "the label drew dark glyphs");
+            // Measuring matches drawing: the label's ink spans about the measured width, centred where it was put.
+            var measured = Draw.Backend.MeasureText(label.Text, 72f);
+            var (left, right) = InkColumns(plain, SKRectI.Create(0, 100, 1280, 100), p => p.Red < 120 && p.Green < 120);
+            Assert.InRange(right - left, measured.X * 0.9f, measured.X * 1.02f);
+            Assert.InRange((left + right) / 2f, 630, 650);
             Assert.True(Count(plain, SKRectI.Create(800, 400, 380, 250), p => p.Red > 200 && p.Green is > 130 and < 200 && p.Blue < 130) > 500, "the cat is orange");
 
             camera.GameObject.AddComponent<Fire>();
@@ -93,6 +98,15 @@ public class WindowTests : EngineTest
         for (var x = area.Left; x < Math.Min(b.Width, area.Left + area.Width); x++)
             if (test(b.GetPixel(x, y))) n++;
         return n;
+    }
+
+    private static (int left, int right) InkColumns(SKBitmap b, SKRectI area, Func<SKColor, bool> ink)
+    {
+        int left = int.MaxValue, right = int.MinValue;
+        for (var y = area.Top; y < area.Top + area.Height; y++)
+        for (var x = area.Left; x < area.Left + area.Width; x++)
+            if (ink(b.GetPixel(x, y))) { left = Math.Min(left, x); right = Math.Max(right, x + 1); }
+        return (left, right);
     }
 
     private static Color FromSk(SKColor c) => new(c.Red / 255f, c.Green / 255f, c.Blue / 255f, c.Alpha / 255f);

@@ -13,7 +13,9 @@ internal sealed class ClipRenderQueue
 
     public ClipRenderQueue(IEnumerable<LoadedRecipe> recipes)
     {
-        _waiting = new LinkedList<LoadedRecipe>(recipes);
+        // Longest first: the music a scene is waiting for starts at once, and the short effects fill the
+        // threads at the end so the whole set finishes sooner.
+        _waiting = new LinkedList<LoadedRecipe>(recipes.OrderByDescending(r => r.Clip.SampleCount));
         _byClip = _waiting.ToDictionary(r => r.Clip);
     }
 

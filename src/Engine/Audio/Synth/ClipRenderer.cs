@@ -16,14 +16,41 @@ internal static class ClipRenderer
         // Music folds its ringing tails into the loop's start; ambient loops render past the end and blend.
         var fold = r.IsMusic;
         var extra = r.Kind == "ambient" ? (int)(Math.Max(r.Crossfade, 0.01f) * r.Rate) : 0;
-        var buffer = new float[n + extra];
-        for (var i = 0; i < layers.Count; i++)
-            LayerRenderer.Render(layers[i], buffer, r.Rate, fold, seed + (uint)i * 104729u);
+        var buffer = RenderLayers(layers, n + extra, r.Rate, fold, seed);
         if (r.Reverb is { } room) Reverb.Apply(buffer, room, r.Rate, fold);
         var samples = extra > 0 ? Crossfade(buffer, n, extra) : buffer;
         if (!r.Loops) FadeTail(samples, r.Rate);
         Loudness.Level(samples, r, r.Rate);
         return samples;
+    }
+
+    /// <summary>Songs have hundreds of notes: they are rendered in a fixed number of parts at once (so the
+    /// result never depends on the machine) and added up, and a scene's music is ready sooner.</summary>
+    private const int Parts = 8;
+
+    private static float[] RenderLayers(List<LayerRecipe> layers, int length, int rate, bool fold, uint seed)
+    {
+        void RenderPart(float[] into, int part, int parts)
+        {
+            for (var i = part; i < layers.Count; i += parts)
+                LayerRenderer.Render(layers[i], into, rate, fold, seed + (uint)i * 104729u);
+        }
+
+        var buffer = new float[length];
+        if (layers.Count < 4 * Parts)
+        {
+            RenderPart(buffer, 0, 1);
+            return buffer;
+        }
+        var partial = new float[Parts][];
+        Parallel.For(0, Parts, p =>
+        {
+            partial[p] = new float[length];
+            RenderPart(partial[p], p, Parts);
+        });
+        foreach (var p in partial)
+            for (var i = 0; i < length; i++) buffer[i] += p[i];
+        return buffer;
     }
 
     /// <summary>

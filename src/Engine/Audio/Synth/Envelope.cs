@@ -1,9 +1,12 @@
 namespace Engine.Audio.Synth;
 
-/// <summary>Attack, decay to a sustain level, hold until the note's end, then release; curved decays sound natural.</summary>
+/// <summary>
+/// Attack, decay to a sustain level, hold until the note's end, then release; curved decays sound natural.
+/// A hit (sustain 0) always decays fully, so a struck bell rings on after its short note.
+/// </summary>
 internal readonly struct Envelope
 {
-    private readonly float _a, _d, _s, _r, _curve, _held;
+    private readonly float _a, _d, _s, _r, _curve, _held, _floor;
 
     public Envelope(EnvelopeRecipe e, float held)
     {
@@ -12,7 +15,9 @@ internal readonly struct Envelope
         _s = Math.Clamp(e.S, 0f, 1f);
         _r = MathF.Max(e.R, 0.0005f);
         _curve = MathF.Max(e.Curve, 0f);
-        _held = MathF.Max(held, 0f);
+        // With no sustain the sound is a hit: it rings out through its whole decay however short the note.
+        _floor = MathF.Exp(-_curve);
+        _held = _s <= 0.001f ? MathF.Max(held, _a + _d) : MathF.Max(held, 0f);
     }
 
     /// <summary>Seconds until silence.</summary>
@@ -39,7 +44,6 @@ internal readonly struct Envelope
     {
         if (x >= 1) return 0;
         if (_curve < 0.01f) return 1 - x;
-        var k = _curve;
-        return (MathF.Exp(-k * x) - MathF.Exp(-k)) / (1 - MathF.Exp(-k));
+        return (MathF.Exp(-_curve * x) - _floor) / (1 - _floor);
     }
 }

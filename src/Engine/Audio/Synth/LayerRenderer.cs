@@ -5,6 +5,7 @@ internal static class LayerRenderer
 {
     /// <summary>Filters and formants follow their moving targets every this many samples.</summary>
     private const int ControlStep = 32;
+    private const int PitchStep = 8;
 
     /// <summary>Add `layer` to `buffer`. With `wrap`, what runs past the end comes round to the start (loops).</summary>
     public static void Render(LayerRecipe layer, float[] buffer, int rate, bool wrap, uint seed)
@@ -31,40 +32,53 @@ internal static class LayerRenderer
         var pitch = new PitchCurve(layer, pitchScale);
         var noise = new NoiseSource(seed);
         var filters = (layer.Filters ?? new List<FilterRecipe>()).Select(f => (recipe: f, state: Biquad.Create(f.Type, f.Cutoff, f.Q, rate))).ToArray();
-        var voice = layer.Wave == "voice" ? new VoiceShaper(layer, rate) : null;
+        var wave = Oscillator.Parse(layer.Wave);
+        var voice = wave == Wave.Voice ? new VoiceShaper(layer, rate) : null;
         var detune = layer.Detune != 0 ? MathF.Pow(2, layer.Detune / 1200f) : 0f;
         double phase = 0, phase2 = 0.37, modPhase = 0;
         var dustHold = 0f;
         var n = buffer.Length;
+        float dt = 0, index = 0, trem = 1, drift = 0;
+        var drifter = new NoiseSource(seed ^ 0x2545F491u);
         for (var i = 0; i < count; i++)
         {
             var t = (float)i / rate;
-            var f = pitch.At(t);
-            var dt = f / rate;
-            float x;
-            switch (layer.Wave)
+            if (i % PitchStep == 0)
             {
-                case "noise": x = noise.Next(); break;
-                case "dust":
+                // Pitch, modulation depth and tremolo move slowly: following them every few samples is inaudible and much cheaper.
+                dt = pitch.At(t) / rate;
+                if (voice != null)
+                {
+                    // A real voice never holds a pitch dead still: a slow random drift takes the machine out of it.
+                    drift += (drifter.Next() * 0.5f - drift) * 0.02f;
+                    dt *= 1 + 0.03f * drift;
+                }
+                if (layer.Fm is { } fmAt) index = fmAt.End + (fmAt.Index - fmAt.End) * MathF.Exp(-t / MathF.Max(fmAt.Decay, 0.001f));
+                if (layer.Trem is { } tr) trem = 1 - tr.Depth * (0.5f + 0.5f * MathF.Sin(2 * MathF.PI * tr.Rate * t));
+            }
+            float x;
+            switch (wave)
+            {
+                case Wave.Noise: x = noise.Next(); break;
+                case Wave.Dust:
                     // Sparse clicks with a short tail: crackle, static, fire.
                     dustHold *= 0.6f;
                     if ((noise.Next() + 1) * 0.5f < layer.Duty / rate) dustHold = noise.Next() > 0 ? 1f : -1f;
                     x = dustHold;
                     break;
-                case "voice":
-                    x = Oscillator.Sample("saw", phase, dt, 0.5f) * 0.8f + noise.Next() * layer.Breath;
+                case Wave.Voice:
+                    x = Oscillator.Sample(Wave.Saw, phase, dt, 0.5f) * 0.8f + noise.Next() * layer.Breath;
                     break;
                 default:
                     if (layer.Fm is { } fm)
                     {
-                        var index = fm.End + (fm.Index - fm.End) * MathF.Exp(-t / MathF.Max(fm.Decay, 0.001f));
                         x = (float)Math.Sin(2 * Math.PI * phase + index * Math.Sin(2 * Math.PI * modPhase));
                         modPhase += dt * fm.Ratio;
                     }
-                    else x = Oscillator.Sample(layer.Wave, phase, dt, layer.Duty);
+                    else x = Oscillator.Sample(wave, phase, dt, layer.Duty);
                     if (detune != 0)
                     {
-                        x = 0.6f * (x + Oscillator.Sample(layer.Wave, phase2, dt * detune, layer.Duty));
+                        x = 0.6f * (x + Oscillator.Sample(wave, phase2, dt * detune, layer.Duty));
                         phase2 += dt * detune;
                     }
                     break;
@@ -85,8 +99,7 @@ internal static class LayerRenderer
                 var k = 1 + layer.Drive;
                 x = MathF.Tanh(x * k) / MathF.Tanh(k);
             }
-            var amp = env.At(t) * gain;
-            if (layer.Trem is { } trem) amp *= 1 - trem.Depth * (0.5f + 0.5f * MathF.Sin(2 * MathF.PI * trem.Rate * t));
+            var amp = env.At(t) * gain * trem;
             var at = offset + i;
             if (at >= n)
             {

@@ -1,21 +1,30 @@
 namespace Engine.Audio.Synth;
 
+/// <summary>The sources a layer can start from.</summary>
+internal enum Wave { Sine, Square, Pulse, Saw, Triangle, Noise, Dust, Voice }
+
 /// <summary>The basic waves. Square, pulse and saw are band-limited at their edges (poly-BLEP) so high notes do not fizz.</summary>
 internal static class Oscillator
 {
+    public static Wave Parse(string name) => name switch
+    {
+        "sine" => Wave.Sine, "square" => Wave.Square, "pulse" => Wave.Pulse, "saw" => Wave.Saw,
+        "triangle" => Wave.Triangle, "noise" => Wave.Noise, "dust" => Wave.Dust, "voice" => Wave.Voice,
+        _ => throw new FormatException($"unknown wave '{name}'"),
+    };
+
     /// <summary>One sample of `wave` at phase 0..1 with phase step `dt` (cycles per sample).</summary>
-    public static float Sample(string wave, double phase, double dt, float duty)
+    public static float Sample(Wave wave, double phase, double dt, float duty)
     {
         var t = phase - Math.Floor(phase);
-        switch (wave)
+        return wave switch
         {
-            case "sine": return (float)Math.Sin(2 * Math.PI * t);
-            case "triangle": return (float)(t < 0.5 ? 4 * t - 1 : 3 - 4 * t);
-            case "saw": return (float)(2 * t - 1 - Blep(t, dt));
-            case "square": return Pulse(t, dt, 0.5);
-            case "pulse": return Pulse(t, dt, Math.Clamp(duty, 0.05, 0.95));
-            default: return (float)Math.Sin(2 * Math.PI * t);
-        }
+            Wave.Triangle => (float)(t < 0.5 ? 4 * t - 1 : 3 - 4 * t),
+            Wave.Saw => (float)(2 * t - 1 - Blep(t, dt)),
+            Wave.Square => Pulse(t, dt, 0.5),
+            Wave.Pulse => Pulse(t, dt, Math.Clamp(duty, 0.05, 0.95)),
+            _ => (float)Math.Sin(2 * Math.PI * t),
+        };
     }
 
     private static float Pulse(double t, double dt, double duty)

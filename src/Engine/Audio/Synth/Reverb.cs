@@ -1,8 +1,9 @@
 namespace Engine.Audio.Synth;
 
 /// <summary>
-/// A small room (four combs and two all-passes). On a loop it runs twice round and keeps the second pass, so
-/// the echoes of the end ring on into the start and the loop stays seamless.
+/// A small room (four combs and two all-passes). On a loop the room runs on over the loop's start a second
+/// time, and those samples replace the first ones: the echoes of the end then ring on into the start, so the
+/// loop stays seamless.
 /// </summary>
 internal static class Reverb
 {
@@ -11,41 +12,50 @@ internal static class Reverb
 
     public static void Apply(float[] buffer, ReverbRecipe r, int rate, bool loop)
     {
-        var scale = rate / 44100f;
-        var feedback = 0.7f + 0.25f * Math.Clamp(r.Room, 0f, 1f);
-        var combs = CombDelays.Select(d => new float[Math.Max(1, (int)(d * scale * (0.6f + 0.8f * r.Room)))]).ToArray();
-        var allpasses = AllpassDelays.Select(d => new float[Math.Max(1, (int)(d * scale))]).ToArray();
-        var ci = new int[combs.Length];
-        var ai = new int[allpasses.Length];
-        var damp = new float[combs.Length];
         var n = buffer.Length;
-        var passes = loop ? 2 : 1;
-        var dry = (float[])buffer.Clone();
-        for (var pass = 0; pass < passes; pass++)
+        var scale = rate / 44100f;
+        var room = Math.Clamp(r.Room, 0f, 1f);
+        var feedback = 0.7f + 0.25f * room;
+        // Long enough for the echoes to die away by 60 dB; past that the second round equals the first.
+        var tail = loop ? Math.Min(n, (int)(rate * 1.5f * (1 + 4 * room))) : 0;
+        var length = n + tail;
+        var wet = new float[length];
+        foreach (var d in CombDelays) Comb(buffer, wet, Math.Max(1, (int)(d * scale * (0.6f + 0.8f * room))), feedback);
+        foreach (var d in AllpassDelays) Allpass(wet, Math.Max(1, (int)(d * scale)));
+        for (var i = 0; i < n; i++)
         {
-            for (var i = 0; i < n; i++)
-            {
-                var x = dry[i] * 0.25f;
-                var sum = 0f;
-                for (var c = 0; c < combs.Length; c++)
-                {
-                    var line = combs[c];
-                    var y = line[ci[c]];
-                    damp[c] = y * 0.6f + damp[c] * 0.4f;
-                    line[ci[c]] = x + damp[c] * feedback;
-                    ci[c] = (ci[c] + 1) % line.Length;
-                    sum += y;
-                }
-                for (var a = 0; a < allpasses.Length; a++)
-                {
-                    var line = allpasses[a];
-                    var b = line[ai[a]];
-                    line[ai[a]] = sum + b * 0.5f;
-                    sum = b - sum * 0.5f;
-                    ai[a] = (ai[a] + 1) % line.Length;
-                }
-                if (pass == passes - 1) buffer[i] = dry[i] + sum * r.Mix;
-            }
+            var w = i < tail ? wet[n + i] : wet[i];
+            buffer[i] += w * r.Mix;
+        }
+    }
+
+    /// <summary>A damped feedback comb over the input played round (input index wraps), added into `wet`.</summary>
+    private static void Comb(float[] input, float[] wet, int delay, float feedback)
+    {
+        var line = new float[delay];
+        var at = 0;
+        var damp = 0f;
+        var n = input.Length;
+        for (var i = 0; i < wet.Length; i++)
+        {
+            var y = line[at];
+            damp = y * 0.6f + damp * 0.4f;
+            line[at] = input[i < n ? i : i - n] * 0.25f + damp * feedback;
+            if (++at == delay) at = 0;
+            wet[i] += y;
+        }
+    }
+
+    private static void Allpass(float[] x, int delay)
+    {
+        var line = new float[delay];
+        var at = 0;
+        for (var i = 0; i < x.Length; i++)
+        {
+            var b = line[at];
+            line[at] = x[i] + b * 0.5f;
+            x[i] = b - x[i] * 0.5f;
+            if (++at == delay) at = 0;
         }
     }
 }

@@ -11,13 +11,14 @@ public enum SliderDirection { LeftToRight, BottomToTop }
 public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
 {
     private float _min, _max = 1f, _value;
+    private UIRect? _fill, _handle;
 
     public UIEvent<float> OnValueChanged { get; private set; } = new();
     public SliderDirection Direction { get; set; } = SliderDirection.LeftToRight;
     /// <summary>Grows with the value.</summary>
-    public UIRect? FillRect { get; set; }
+    public UIRect? FillRect { get => _fill; set { _fill = value; ShowValue(); } }
     /// <summary>Sits at the value; its parent's rectangle is the track the pointer is measured along.</summary>
-    public UIRect? HandleRect { get; set; }
+    public UIRect? HandleRect { get => _handle; set { _handle = value; ShowValue(); } }
     public bool WholeNumbers { get; set; }
 
     public float Min { get => _min; set { _min = value; Set(_value, true); } }
@@ -71,26 +72,26 @@ public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragH
         var changed = v != _value;
         _value = v;
         ShowValue();
-        if (changed && notify) OnValueChanged.Invoke(v);
+        if (changed && notify) OnValueChanged.Invoke(v, $"change of slider '{Name}'");
     }
 
     private void ShowValue()
     {
         var n = NormalizedValue;
         var horizontal = Direction == SliderDirection.LeftToRight;
-        if (FillRect != null)
+        if (_fill != null)
         {
-            if (FillRect.GetComponent<Image>() is { Type: ImageType.Filled } filled) filled.FillAmount = n;
+            if (_fill.GetComponent<Image>() is { Type: ImageType.Filled } filled) filled.FillAmount = n;
             else
             {
-                FillRect.AnchorMin = horizontal ? FillRect.AnchorMin with { X = 0 } : FillRect.AnchorMin with { Y = 0 };
-                FillRect.AnchorMax = horizontal ? FillRect.AnchorMax with { X = n } : FillRect.AnchorMax with { Y = n };
+                _fill.AnchorMin = horizontal ? _fill.AnchorMin with { X = 0 } : _fill.AnchorMin with { Y = 0 };
+                _fill.AnchorMax = horizontal ? _fill.AnchorMax with { X = n } : _fill.AnchorMax with { Y = n };
             }
         }
-        if (HandleRect != null)
+        if (_handle != null)
         {
-            HandleRect.AnchorMin = horizontal ? HandleRect.AnchorMin with { X = n } : HandleRect.AnchorMin with { Y = n };
-            HandleRect.AnchorMax = horizontal ? HandleRect.AnchorMax with { X = n } : HandleRect.AnchorMax with { Y = n };
+            _handle.AnchorMin = horizontal ? _handle.AnchorMin with { X = n } : _handle.AnchorMin with { Y = n };
+            _handle.AnchorMax = horizontal ? _handle.AnchorMax with { X = n } : _handle.AnchorMax with { Y = n };
         }
     }
 

@@ -8,10 +8,19 @@ public sealed class Toggle : Selectable, IPointerClickHandler
 {
     private bool _isOn;
     private ToggleGroup? _group;
+    private Graphic? _graphic;
 
     public UIEvent<bool> OnValueChanged { get; private set; } = new();
     /// <summary>Shown while the toggle is on.</summary>
-    public Graphic? Graphic { get; set; }
+    public Graphic? Graphic
+    {
+        get => _graphic;
+        set
+        {
+            _graphic = value;
+            ShowState();
+        }
+    }
 
     public bool IsOn
     {
@@ -54,12 +63,12 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         _isOn = value;
         if (value) _group?.NotifyOn(this);
         ShowState();
-        if (notify) OnValueChanged.Invoke(value);
+        if (notify) OnValueChanged.Invoke(value, $"change of toggle '{Name}'");
     }
 
     private void ShowState()
     {
-        if (Graphic != null) Graphic.Enabled = _isOn;
+        if (_graphic != null) _graphic.Enabled = _isOn;
     }
 
     protected override void OnDestroy() => _group?.Unregister(this);
