@@ -42,11 +42,12 @@ internal static class StartupBench
         EngineLoop.Rendering = true;
         LittlePranksterGame.Definition.RegisterScenes();
         SceneManager.LoadNow(SceneNames.MainMenu);
+        var built = Since();
         platform.BeginFrame();
         EngineLoop.RunFrame(1f / 60f);
         platform.EndFrame();
         var first = Since();
-        Console.WriteLine($"splash_s={splash:F3} first_frame_s={first:F3} textures={platform.Backend.TextureCount}");
+        Console.WriteLine($"splash_s={splash:F3} scene_built_s={built:F3} first_frame_s={first:F3} textures={platform.Backend.TextureCount}");
         platform.Dispose();
         return 0;
     }

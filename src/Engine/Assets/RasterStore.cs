@@ -32,10 +32,19 @@ internal sealed class RasterStore
 
     private Raster? Produce(ArtSource source, int w, int h)
     {
-        var cached = Cache.TryLoad(source, w, h);
-        if (cached != null) return cached;
-        var raster = SvgRasterizer.Rasterize(source, w, h);
-        if (raster != null) Cache.Store(source, raster);
-        return raster;
+        try
+        {
+            var cached = Cache.TryLoad(source, w, h);
+            if (cached != null) return cached;
+            var raster = SvgRasterizer.Rasterize(source, w, h);
+            if (raster != null) Cache.Store(source, raster);
+            return raster;
+        }
+        catch (Exception e)
+        {
+            // A picture that cannot be had is drawn as the placeholder; the frame goes on.
+            Log.Error($"art '{source.Label}' not rasterised: {e.GetType().Name}: {e.Message}");
+            return null;
+        }
     }
 }

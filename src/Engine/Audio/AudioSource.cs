@@ -95,20 +95,14 @@ public sealed class AudioSource : Component
 
     public void Pause()
     {
-        lock (AudioSystem.Mixer.Gate)
-        {
-            if (_main != null) _main.Paused = true;
-            foreach (var v in _oneShots) v.Paused = true;
-        }
+        if (_main != null) AudioSystem.Mixer.Pause(_main);
+        foreach (var v in _oneShots) AudioSystem.Mixer.Pause(v);
     }
 
     public void UnPause()
     {
-        lock (AudioSystem.Mixer.Gate)
-        {
-            if (_main != null) _main.Paused = false;
-            foreach (var v in _oneShots) v.Paused = false;
-        }
+        if (_main != null) AudioSystem.Mixer.Resume(_main);
+        foreach (var v in _oneShots) AudioSystem.Mixer.Resume(v);
     }
 
     protected override void OnEnable()

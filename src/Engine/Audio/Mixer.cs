@@ -2,17 +2,20 @@ namespace Engine;
 
 /// <summary>
 /// Adds every playing voice into one mono stream. The output thread calls <see cref="Mix"/>; the game thread
-/// adds and stops voices. Both hold <see cref="Gate"/> while they touch a voice.
+/// adds, pauses and stops voices. Both hold <see cref="Gate"/> while they touch a voice. Every change of level
+/// (a stop, a pause, mute, a new volume) glides over a few milliseconds, so nothing ever clicks.
 /// </summary>
 internal sealed class Mixer
 {
-    /// <summary>A stopped voice fades over this many output samples instead of cutting off with a click.</summary>
+    /// <summary>A level change takes this many output samples (5 ms) from full to silence.</summary>
     public const int StopFadeSamples = 220;
     /// <summary>Above this the sum is bent down smoothly so several loud voices never clip hard.</summary>
     private const float LimiterKnee = 0.85f;
+    private const float GlidePerSample = 1f / StopFadeSamples;
 
     private readonly List<Voice> _voices = new();
-    private readonly List<(Voice voice, int left)> _fading = new();
+    /// <summary>Copies of stopped or paused voices, sounding on only while they fade out.</summary>
+    private readonly List<Voice> _tails = new();
 
     public object Gate { get; } = new();
     public int OutputRate { get; init; } = AudioFormat.SampleRate;
@@ -30,9 +33,26 @@ internal sealed class Mixer
         lock (Gate)
         {
             if (voice.Finished) return;
+            LeaveTail(voice);
             voice.Finished = true;
-            if (voice.Clip.IsReady && !voice.Paused) _fading.Add((voice, StopFadeSamples));
         }
+    }
+
+    /// <summary>Hold a voice where it is; it fades out, and fades back in when resumed.</summary>
+    public void Pause(Voice voice)
+    {
+        lock (Gate)
+        {
+            if (voice.Paused || voice.Finished) return;
+            LeaveTail(voice);
+            voice.Paused = true;
+            voice.Heard = 0;
+        }
+    }
+
+    public void Resume(Voice voice)
+    {
+        lock (Gate) voice.Paused = false;
     }
 
     public void Clear()
@@ -41,7 +61,7 @@ internal sealed class Mixer
         {
             foreach (var v in _voices) v.Finished = true;
             _voices.Clear();
-            _fading.Clear();
+            _tails.Clear();
         }
     }
 
@@ -61,63 +81,49 @@ internal sealed class Mixer
             {
                 if (!v.Audible || !v.Clip.IsReady) continue;
                 v.Fresh = false;
-                var gain = v.Mute ? 0f : v.Volume * v.Scale;
-                AddVoice(v, output, gain, output.Length, out var advanced);
-                v.Advance(advanced);
+                var written = AddVoice(v, output, v.Mute ? 0f : v.Volume * v.Scale);
+                v.Advance(written < output.Length && !v.Loop ? double.MaxValue / 4 : (double)written / OutputRate);
             }
-            for (var i = _fading.Count - 1; i >= 0; i--)
+            for (var i = _tails.Count - 1; i >= 0; i--)
             {
-                var (v, left) = _fading[i];
-                var n = Math.Min(left, output.Length);
-                AddFading(v, output[..n], left);
-                v.Position += (double)n / OutputRate * v.Pitch;
-                if (left - n <= 0) _fading.RemoveAt(i);
-                else _fading[i] = (v, left - n);
+                var t = _tails[i];
+                var written = AddVoice(t, output, 0f);
+                t.Position += (double)written / OutputRate * t.Pitch;
+                if (t.Heard <= 0f || written < output.Length) _tails.RemoveAt(i);
             }
         }
         for (var i = 0; i < output.Length; i++) output[i] = Limit(output[i]);
     }
 
-    private void AddVoice(Voice v, Span<float> output, float gain, int count, out double advancedSeconds)
+    private void LeaveTail(Voice voice)
+    {
+        if (voice.Clip.IsReady && voice.Audible && voice.Heard > 0) _tails.Add(voice.Tail());
+    }
+
+    /// <summary>Add the voice's samples, its level gliding towards `target`; returns how many it had.</summary>
+    private int AddVoice(Voice v, Span<float> output, float target)
     {
         var clip = v.Clip;
         var samples = clip.Samples!;
         var step = v.Pitch * clip.SampleRate / OutputRate;
         var pos = v.Position * clip.SampleRate;
         var n = samples.Length;
+        var heard = v.Heard < 0 ? target : v.Heard;
         var written = 0;
-        for (; written < count; written++)
+        for (; written < output.Length; written++)
         {
             if (pos >= n)
             {
                 if (!v.Loop || n == 0) break;
-                pos -= n;
+                pos %= n;
             }
-            output[written] += gain * Read(samples, pos, v.Loop);
+            if (heard != target)
+                heard = heard < target ? MathF.Min(target, heard + GlidePerSample) : MathF.Max(target, heard - GlidePerSample);
+            output[written] += heard * Read(samples, pos, v.Loop);
             pos += step;
         }
-        advancedSeconds = (double)written / OutputRate;
-        if (written < count && !v.Loop) advancedSeconds = double.MaxValue / 4; // ran off the end: it is over
-    }
-
-    private void AddFading(Voice v, Span<float> output, int left)
-    {
-        var clip = v.Clip;
-        var samples = clip.Samples!;
-        var step = v.Pitch * clip.SampleRate / OutputRate;
-        var pos = v.Position * clip.SampleRate;
-        var gain = v.Mute ? 0f : v.Volume * v.Scale;
-        for (var i = 0; i < output.Length; i++)
-        {
-            if (pos >= samples.Length)
-            {
-                if (!v.Loop || samples.Length == 0) break;
-                pos -= samples.Length;
-            }
-            var fade = (float)(left - i) / StopFadeSamples;
-            output[i] += gain * fade * Read(samples, pos, v.Loop);
-            pos += step;
-        }
+        v.Heard = heard;
+        return written;
     }
 
     /// <summary>Linear interpolation; a looping clip reads across its end into its start.</summary>

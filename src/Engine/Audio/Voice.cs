@@ -33,8 +33,16 @@ internal sealed class Voice
     public double Position;
     /// <summary>Real seconds spent waiting for the clip's samples.</summary>
     public float Waited;
+    /// <summary>The level the listener hears now (the mixer glides it to the set level); below 0 before the first mix.</summary>
+    public float Heard = -1f;
 
     public bool Audible => !Finished && !Paused;
+
+    /// <summary>A copy that sounds on from here while it fades out.</summary>
+    public Voice Tail() => new(Clip, Loop, Volume)
+    {
+        Scale = Scale, Mute = Mute, Pitch = Pitch, Position = Position, Heard = Heard, Fresh = false,
+    };
 
     /// <summary>Move on by `seconds` of real time; loops wrap, one-shots finish at the end.</summary>
     public void Advance(double seconds)

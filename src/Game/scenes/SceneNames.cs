@@ -8,5 +8,6 @@ public static class SceneNames
     public const string LevelMenu = "LevelMenu";
     public const string Level0 = "Level0";
     public const string StartCutScene = "startCutScene";
+    public const string Level1 = "level1";
     public const string Level4 = "level4";
 }

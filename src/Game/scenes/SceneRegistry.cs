@@ -12,6 +12,7 @@ public static class SceneRegistry
         SceneManager.Register(SceneNames.StartCutScene, StartCutScene.Build);
         SceneManager.Register(SceneNames.LevelMenu, LevelMenuScene.Build);
         SceneManager.Register(SceneNames.Level0, Level0Scene.Build);
+        SceneManager.Register(SceneNames.Level1, Level1Scene.Build);
         SceneManager.Register(SceneNames.Level4, Level4Scene.Build);
     }
 }

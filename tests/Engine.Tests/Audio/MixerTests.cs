@@ -42,8 +42,8 @@ public class MixerTests : EngineTest, IDisposable
         b.Play();
         Assert.Equal(0.4f, Mix(10)[5], 4);
         b.Mute = true;
-        Assert.Equal(0.1f, Mix(10)[5], 4);
-        Assert.Equal(20f / AudioFormat.SampleRate, b.Time, 5);
+        Assert.Equal(0.1f, Mix(400)[300], 4);
+        Assert.Equal(410f / AudioFormat.SampleRate, b.Time, 5);
     }
 
     [Fact]
@@ -80,6 +80,31 @@ public class MixerTests : EngineTest, IDisposable
         Assert.InRange(tail[Mixer.StopFadeSamples / 2], 0.2f, 0.3f);
         Assert.Equal(0f, tail[Mixer.StopFadeSamples + 10]);
         for (var i = 1; i < tail.Length; i++) Assert.True(tail[i] <= tail[i - 1] + 1e-6f);
+    }
+
+    [Fact]
+    public void Mute_pause_and_resume_glide_instead_of_jumping()
+    {
+        var src = Player(Constant("hum", 0.5f, 44100));
+        src.Loop = true;
+        src.Play();
+        Mix(100);
+        var heard = new List<float>();
+        src.Mute = true;
+        heard.AddRange(Mix(300));
+        src.Mute = false;
+        heard.AddRange(Mix(300));
+        src.Pause();
+        heard.AddRange(Mix(300));
+        var held = src.Time;
+        src.UnPause();
+        heard.AddRange(Mix(300));
+        Assert.Equal(0f, heard[250]);
+        Assert.Equal(0.5f, heard[550], 4);
+        Assert.Equal(0f, heard[850]);
+        Assert.Equal(0.5f, heard[1150], 4);
+        for (var i = 1; i < heard.Count; i++) Assert.True(MathF.Abs(heard[i] - heard[i - 1]) < 0.01f, $"jump at {i}");
+        Assert.True(src.Time > held);
     }
 
     [Fact]

@@ -138,6 +138,6 @@ public class PointerRoutingTests : EngineTest
         button.OnClick.AddListener(() => throw new InvalidOperationException("boom"));
         TestPointer.Install().Tap(Centre).Tap(Centre).Play();
         Assert.Equal(2, clicks());
-        Assert.Equal(2, Log.Errors.Count(e => e.Contains("boom")));
+        Assert.Equal(2, Log.Errors.Count(e => e.Contains("click of 'btn'") && e.Contains("boom")));
     }
 }

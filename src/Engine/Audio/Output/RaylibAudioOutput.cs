@@ -13,6 +13,7 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput
     /// <summary>About 23 ms per device request: short enough for taps to feel immediate.</summary>
     private const int BufferFrames = 1024;
     private static Mixer? _mixer;
+    private static bool _failed;
     private readonly AudioStream _stream;
 
     private RaylibAudioOutput(AudioStream stream) => _stream = stream;
@@ -57,10 +58,12 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput
             if (_mixer == null) output.Clear();
             else _mixer.Mix(output);
         }
-        catch
+        catch (Exception e)
         {
-            // An exception must never cross into the native audio thread.
+            // An exception must never cross into the native audio thread; say so once and play silence.
             output.Clear();
+            if (!_failed) Log.Error($"sound mixing failed: {e.GetType().Name}: {e.Message}");
+            _failed = true;
         }
     }
 

@@ -38,7 +38,8 @@ internal static class LayerRenderer
         double phase = 0, phase2 = 0.37, modPhase = 0;
         var dustHold = 0f;
         var n = buffer.Length;
-        float dt = 0, index = 0, trem = 1;
+        float dt = 0, index = 0, trem = 1, drift = 0;
+        var drifter = new NoiseSource(seed ^ 0x2545F491u);
         for (var i = 0; i < count; i++)
         {
             var t = (float)i / rate;
@@ -46,6 +47,12 @@ internal static class LayerRenderer
             {
                 // Pitch, modulation depth and tremolo move slowly: following them every few samples is inaudible and much cheaper.
                 dt = pitch.At(t) / rate;
+                if (voice != null)
+                {
+                    // A real voice never holds a pitch dead still: a slow random drift takes the machine out of it.
+                    drift += (drifter.Next() * 0.5f - drift) * 0.02f;
+                    dt *= 1 + 0.03f * drift;
+                }
                 if (layer.Fm is { } fmAt) index = fmAt.End + (fmAt.Index - fmAt.End) * MathF.Exp(-t / MathF.Max(fmAt.Decay, 0.001f));
                 if (layer.Trem is { } tr) trem = 1 - tr.Depth * (0.5f + 0.5f * MathF.Sin(2 * MathF.PI * tr.Rate * t));
             }

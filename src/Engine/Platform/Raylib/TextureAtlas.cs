@@ -64,9 +64,8 @@ internal sealed unsafe class TextureAtlas : IDisposable
 
     private Page NewPage()
     {
-        var clear = new byte[PageSize * PageSize * 4];
-        uint id;
-        fixed (byte* p = clear) id = Rlgl.LoadTexture(p, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, 1);
+        // No initial pixels: only the placed pictures and their padding are ever sampled.
+        var id = Rlgl.LoadTexture(null, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, 1);
         var t = new Texture2D { Id = id, Width = PageSize, Height = PageSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         Raylib.SetTextureFilter(t, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(t, TextureWrap.Clamp);

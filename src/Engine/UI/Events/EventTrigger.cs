@@ -35,7 +35,7 @@ public sealed class EventTrigger : Component, ISelectiveHandler, IPointerEnterHa
 
     private void Fire(EventTriggerType type, PointerEventData e)
     {
-        if (_entries.TryGetValue(type, out var ev)) ev.Invoke(e);
+        if (_entries.TryGetValue(type, out var ev)) ev.Invoke(e, $"{type} trigger of '{Name}'");
     }
 
     private static EventTriggerType? KindOf(Type handler) => handler.Name switch

@@ -23,7 +23,7 @@ public sealed class Button : Selectable, IPointerClickHandler
             try { sound(); }
             catch (Exception ex) { Log.Exception($"click sound of '{Name}'", ex); }
         }
-        OnClick.Invoke();
+        OnClick.Invoke($"click of '{Name}'");
     }
 
     protected override void OnCloned()

@@ -79,7 +79,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         var changed = v != _value;
         _value = v;
         RefreshShownValue();
-        if (changed && notify) OnValueChanged.Invoke(v);
+        if (changed && notify) OnValueChanged.Invoke(v, $"change of dropdown '{Name}'");
     }
 
     /// <summary>The list's top-left corner and width in canvas units: under the dropdown, or above it when there is no room.</summary>

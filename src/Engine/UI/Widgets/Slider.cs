@@ -72,7 +72,7 @@ public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragH
         var changed = v != _value;
         _value = v;
         ShowValue();
-        if (changed && notify) OnValueChanged.Invoke(v);
+        if (changed && notify) OnValueChanged.Invoke(v, $"change of slider '{Name}'");
     }
 
     private void ShowValue()

@@ -63,7 +63,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         _isOn = value;
         if (value) _group?.NotifyOn(this);
         ShowState();
-        if (notify) OnValueChanged.Invoke(value);
+        if (notify) OnValueChanged.Invoke(value, $"change of toggle '{Name}'");
     }
 
     private void ShowState()

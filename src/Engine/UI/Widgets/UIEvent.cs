@@ -13,12 +13,15 @@ public sealed class UIEvent
     public void RemoveListener(Action a) => _listeners.Remove(a);
     public void RemoveAllListeners() => _listeners.Clear();
 
-    public void Invoke()
+    public void Invoke() => Invoke("UI event");
+
+    /// <summary>Run the listeners; an error is logged under `what` (the widget and its object).</summary>
+    internal void Invoke(string what)
     {
         foreach (var a in _listeners.ToArray())
         {
             try { a(); }
-            catch (Exception e) { Log.Exception("UI event listener", e.InnerException ?? e); }
+            catch (Exception e) { Log.Exception(what, e.InnerException ?? e); }
         }
     }
 
@@ -40,12 +43,14 @@ public sealed class UIEvent<T>
     public void RemoveListener(Action<T> a) => _listeners.Remove(a);
     public void RemoveAllListeners() => _listeners.Clear();
 
-    public void Invoke(T value)
+    public void Invoke(T value) => Invoke(value, "UI event");
+
+    internal void Invoke(T value, string what)
     {
         foreach (var a in _listeners.ToArray())
         {
             try { a(value); }
-            catch (Exception e) { Log.Exception("UI event listener", e.InnerException ?? e); }
+            catch (Exception e) { Log.Exception(what, e.InnerException ?? e); }
         }
     }
 

@@ -1,0 +1,57 @@
+using Engine;
+using static Game.SceneKit;
+
+namespace Game;
+
+/// <summary>
+/// The girl's poses as scene objects: one figure (the same hair, skin and purple top) drawn from the emoji set,
+/// with the few poses the set lacks (seen from behind, slapping) composed from pieces that show with the pose.
+/// </summary>
+public static class GirlKit
+{
+    /// <summary>How tall the girl stands in a room.</summary>
+    public const float Height = 3.6f;
+
+    /// <summary>One pose from its emoji picture; `active` false starts it switched off.</summary>
+    public static GameObject Pose(Transform parent, string name, string art, float x, float y,
+        int order = 10, bool active = true, float height = Height)
+    {
+        var pose = Sprite(parent, name, art, x, y, height, order);
+        pose.SetActive(active);
+        return pose;
+    }
+
+    /// <summary>The girl with her back to the player, looking at something; `angry` adds the anger mark.</summary>
+    public static GameObject Back(Transform parent, string name, float x, float y, bool angry,
+        int order = 10, bool active = false)
+    {
+        var pose = Pose(parent, name, "shapes/girl-back", x, y, order, active);
+        if (angry)
+        {
+            Piece(pose, "anger", "anger", 0.9f, 1.2f, 0.9f, order + 1);
+        }
+        return pose;
+    }
+
+    /// <summary>The two frames of a slap: the hand raised, then the hand swung with the smack.</summary>
+    public static GameObject Slap(Transform parent, string name, int frame, float x, float y,
+        int order = 10, bool active = false)
+    {
+        var pose = Pose(parent, name, "girl-angry", x, y, order, active);
+        if (frame == 1) Piece(pose, "hand", "hand-raised", -1.35f, 0.9f, 1.3f, order + 1);
+        else
+        {
+            Piece(pose, "hand", "hand-pushing-left", -1.55f, 0.1f, 1.3f, order + 1);
+            Piece(pose, "smack", "collision", -2.35f, 0.35f, 1.3f, order + 2);
+        }
+        return pose;
+    }
+
+    /// <summary>A piece of a composed pose, drawn exactly while the pose is.</summary>
+    public static GameObject Piece(GameObject pose, string name, string art, float x, float y, float height, int order)
+    {
+        var piece = Sprite(pose.Transform, name, art, x, y, height, order);
+        piece.AddComponent<ShownWithParent>();
+        return piece;
+    }
+}
