@@ -45,6 +45,15 @@ public sealed class EngineOptions
         return o;
     }
 
+    /// <summary>Only the report target of a command line that could not be parsed as a whole.</summary>
+    public static EngineOptions ReportOnly(IReadOnlyList<string> args)
+    {
+        var o = new EngineOptions();
+        for (var i = 0; i + 1 < args.Count; i++)
+            if (args[i] == "--report") o.Report = args[i + 1];
+        return o;
+    }
+
     private static float ParseFloat(string opt, string v) =>
         float.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) && f >= 0 ? f : throw new FormatException($"{opt}: '{v}' is not a number");
 

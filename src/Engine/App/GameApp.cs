@@ -17,8 +17,10 @@ public static class GameApp
         try { options = EngineOptions.Parse(args); }
         catch (FormatException e)
         {
-            Console.Error.WriteLine($"error: {e.Message}");
-            return 2;
+            // The command line is wrong, but a report asked for on it is still written, so a tool sees why.
+            var reportOnly = EngineOptions.ReportOnly(args);
+            if (reportOnly.Report == "-") Log.Echo = false;
+            return Finish(reportOnly, game, new List<string> { e.Message }, 2);
         }
         Options = options;
         DeviceLanguage = options.Language;

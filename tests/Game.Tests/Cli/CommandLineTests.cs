@@ -106,5 +106,6 @@ public class CommandLineTests : IDisposable
         var r = _game.Run("--fly");
         Assert.Equal(2, r.ExitCode);
         Assert.Contains("unknown option '--fly'", r.Stderr);
+        Assert.Contains(r.Errors, e => e.Contains("unknown option '--fly'"));
     }
 }
