@@ -1,0 +1,39 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>Asks whether to pay for the level's hint; once it was shown in this play it opens again for free.</summary>
+public sealed class PanelAskTip : CoinAskPanel
+{
+    public const int TipPrice = 20;
+
+    public override int Price => TipPrice;
+
+    public void showMe()
+    {
+        var t = panel?.Transform;
+        PanelText.Set(t, "tiptitle", "askTipTitle");
+        PanelText.Set(t, "tipcosttip", "askTipHit");
+        PanelText.SetInside(t, "btnYes", "btnYes");
+        PanelText.SetInside(t, "btnCancel", "btnCancel");
+        if (OfferedShopInstead())
+        {
+            Data.lockGame(true, true);
+            return;
+        }
+        if (!Data.cLvShowedTip)
+        {
+            Ask(0.7f);
+            Data.lockGame(true, true);
+            return;
+        }
+        slide(HiddenY, 1f, "OnHideCompleted");
+        OpenHint();
+        GameObject.SetActive(false);
+        Data.lockGame(true, true);
+    }
+
+    protected override void OnPaid() => OpenHint();
+
+    private void OpenHint() => Open<PanelDisplayTip>(panelDisplayTip, p => p.showMe());
+}

@@ -1,0 +1,61 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The coin shop: four coin offers and a watch-an-advert row. Buying is not done here: an offer's button plays
+/// its sound and names the offer; the advert row waits for an advert service.
+/// </summary>
+public sealed class PanelBuyCoin : SlidingPanel
+{
+    public const int OfferCount = 4;
+    public const float HiddenY = 600f;
+    private const string CloseParam = "buyClose";
+
+    /// <summary>The offer last chosen (0 to 3), or -1 before any.</summary>
+    public int selectedOffer = -1;
+
+    public void showMe()
+    {
+        panel = Transform.Find("panel")?.GameObject;
+        var t = panel?.Transform;
+        PanelText.Set(t, "title", "titleShop");
+        PanelText.SetInside(t, "btnClose", "btnClose");
+        for (var n = 1; n <= OfferCount; n++)
+        {
+            PanelText.Set(t, "row" + (n - 1) + "/lbDetail", "price" + n + "tip");
+            PanelText.Set(t, "row" + (n - 1) + "/lbPrice", "price" + n);
+        }
+        PanelText.Set(t, "watchAdsRow/lbDetail", "watchAdsDetail");
+        PanelText.Set(t, "watchAdsRow/lbPrice", "watchAdsPrice");
+        Data.lockGame(true, true);
+        slide(ShownY, 1f, "OnShowCompleted");
+    }
+
+    public void OnClick2(GameObject g)
+    {
+        switch (g.Name)
+        {
+            case "btnBuyCoin":
+                GameManager.getInstance().playSfx("select");
+                selectedOffer = OfferIndex(g.Transform.Parent?.Name);
+                Log.Info($"coin offer {selectedOffer} chosen");
+                break;
+            case "btnClose":
+                panel = Transform.Find("panel")?.GameObject;
+                slide(HiddenY, 1f, "OnHideCompleted", CloseParam);
+                break;
+        }
+    }
+
+    public void OnHideCompleted(string str)
+    {
+        if (str != CloseParam) return;
+        GameObject.SetActive(false);
+        Data.lockGame(false, true);
+    }
+
+    /// <summary>The digit after "row" in an offer row's name ("row2" is offer 2); -1 for any other name.</summary>
+    public static int OfferIndex(string? rowName) =>
+        rowName is { Length: > 3 } && char.IsAsciiDigit(rowName[3]) ? rowName[3] - '0' : -1;
+}

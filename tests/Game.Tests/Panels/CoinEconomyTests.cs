@@ -1,0 +1,102 @@
+using Engine;
+
+namespace Game.Tests.Panels;
+
+public class CoinEconomyTests : PanelTest
+{
+    [Theory]
+    [InlineData(19, false)]
+    [InlineData(20, true)]
+    [InlineData(21, true)]
+    public void The_hint_costs_twenty_coins_and_a_lower_balance_opens_the_not_enough_panel(int coins, bool affordable)
+    {
+        StartWith(coins);
+        AskForHint();
+        Assert.Equal(affordable, IsOpen("PanelAskTip"));
+        Assert.Equal(!affordable, IsOpen("PanelNotEnough"));
+        AssertLocked(true);
+        if (!affordable) return;
+
+        Play("tap btnYes", "wait 1.5");
+        Assert.Equal(coins - 20, Data.coin);
+        Assert.Equal(coins - 20, Prefs.GetInt(PrefKeys.Coin));
+        Assert.Equal((coins - 20).ToString(), CoinCounter);
+        Assert.False(IsOpen("PanelAskTip"));
+        Assert.True(IsOpen("PanelDisplayTip"));
+        Assert.Equal(Localization.Get("level1tip"), TextOf("PanelDisplayTip", "txtDisplayTipContent"));
+        // The question's leaving and the hint's arrival end in the same frame: play stays locked for reading.
+        AssertLocked(true);
+
+        Play("tap PlayScreen/PanelDisplayTip/panel/btnClose", "wait 1.1");
+        Assert.False(IsOpen("PanelDisplayTip"));
+        AssertLocked(false);
+    }
+
+    [Theory]
+    [InlineData(59, false)]
+    [InlineData(60, true)]
+    public void Skipping_costs_sixty_coins_and_goes_on_without_winning(int coins, bool affordable)
+    {
+        StartWith(coins);
+        AskToSkip();
+        Assert.Equal(affordable, IsOpen("PanelAskSkip"));
+        Assert.Equal(!affordable, IsOpen("PanelNotEnough"));
+        AssertLocked(true);
+        if (!affordable) return;
+
+        Play("tap btnYes");
+        Assert.Equal(0, Data.coin);
+        Assert.Equal("0", CoinCounter);
+        Run(1.2f);
+        Assert.Equal("level2", SceneManager.ActiveScene?.Name);
+        Assert.Equal(2, Data.cLevel);
+        Assert.Equal(0, Prefs.GetInt(PrefKeys.Coin, -1));
+        Assert.Equal(0, Prefs.GetInt(PrefKeys.LevelPassed));
+        Assert.False(Prefs.HasKey(PrefKeys.LevelScore(1)));
+        Assert.False(Prefs.HasKey(PrefKeys.LevelStar(1)));
+    }
+
+    [Fact]
+    public void Asking_again_in_the_same_play_shows_the_hint_for_nothing_and_a_restart_charges_again()
+    {
+        StartWith(50);
+        AskForHint();
+        Play("tap btnYes", "wait 1.2", "tap PlayScreen/PanelDisplayTip/panel/btnClose", "wait 1.1");
+        Assert.Equal(30, Data.coin);
+
+        AskForHint();
+        Assert.False(IsOpen("PanelAskTip"));
+        Assert.True(IsOpen("PanelDisplayTip"));
+        Assert.Equal(30, Data.coin);
+        Play("tap PlayScreen/PanelDisplayTip/panel/btnClose", "wait 1.1");
+        AssertLocked(false);
+
+        Play("tap btnRestart", "wait 1.2");
+        Assert.False(Data.cLvShowedTip);
+        AskForHint();
+        Assert.True(IsOpen("PanelAskTip"));
+        Play("tap btnYes", "wait 1.2");
+        Assert.Equal(10, Data.coin);
+        Assert.Equal(10, Prefs.GetInt(PrefKeys.Coin));
+    }
+
+    [Fact]
+    public void Cancel_pays_nothing_and_one_question_is_paid_for_once()
+    {
+        StartWith(100);
+        AskForHint();
+        Play("tap btnCancel", "wait 1.1");
+        Assert.Equal(100, Data.coin);
+        Assert.False(IsOpen("PanelAskTip"));
+        Assert.False(Data.cLvShowedTip);
+        AssertLocked(false);
+
+        AskToSkip();
+        var ask = Panel("PanelAskSkip").GetComponent<PanelAskSkip>()!;
+        var yes = Named("btnYes");
+        ask.OnClick(yes);
+        ask.OnClick(yes);
+        Assert.Equal(40, Data.coin);
+        Assert.Equal(40, Prefs.GetInt(PrefKeys.Coin));
+    }
+}
