@@ -14,5 +14,6 @@ public static class SceneRegistry
         SceneManager.Register(SceneNames.Level0, Level0Scene.Build);
         SceneManager.Register(SceneNames.Level1, Level1Scene.Build);
         SceneManager.Register(SceneNames.Level4, Level4Scene.Build);
+        SceneManager.Register(SceneNames.Level5, Level5Scene.Build);
     }
 }
