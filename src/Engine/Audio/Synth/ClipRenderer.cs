@@ -19,6 +19,7 @@ internal static class ClipRenderer
         var buffer = RenderLayers(layers, n + extra, r.Rate, fold, seed);
         if (r.Reverb is { } room) Reverb.Apply(buffer, room, r.Rate, fold);
         var samples = extra > 0 ? Crossfade(buffer, n, extra) : buffer;
+        if (r.Kind == "ambient") FadeEdges(samples, (int)(r.Edges * r.Rate));
         if (!r.Loops) FadeTail(samples, r.Rate);
         Loudness.Level(samples, r, r.Rate);
         return samples;
@@ -69,6 +70,17 @@ internal static class ClipRenderer
             result[i] = buffer[i] * fadeIn + buffer[n + i] * fadeOut;
         }
         return result;
+    }
+
+    private static void FadeEdges(float[] x, int m)
+    {
+        m = Math.Min(m, x.Length / 2);
+        for (var i = 0; i < m; i++)
+        {
+            var k = MathF.Sin((float)i / m * MathF.PI / 2);
+            x[i] *= k;
+            x[x.Length - 1 - i] *= k;
+        }
     }
 
     /// <summary>The last 5 ms of a one-shot fall to zero so a cut-off tail never clicks.</summary>

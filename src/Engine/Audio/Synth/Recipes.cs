@@ -14,6 +14,9 @@ internal sealed class ClipRecipe
     public float Trim { get; set; }
     /// <summary>Ambient loops: seconds rendered past the end and blended into the start so the seam is inaudible.</summary>
     public float Crossfade { get; set; } = 0.25f;
+    /// <summary>Ambient loops: seconds of fade at both ends, so the loop can also be played once (or again
+    /// and again by a timer) without a click where it starts and stops.</summary>
+    public float Edges { get; set; } = 0.01f;
     public List<LayerRecipe> Layers { get; set; } = new();
     public SongRecipe? Song { get; set; }
     public ReverbRecipe? Reverb { get; set; }
