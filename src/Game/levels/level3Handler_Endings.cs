@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Engine;
 
@@ -56,27 +55,5 @@ public sealed partial class level3Handler
     private void Mirror(bool mirrored)
     {
         if (bird?.GetComponent<SpriteRenderer>() is { } sr) sr.FlipX = mirrored;
-    }
-
-    /// <summary>The heart rises over her a second after the bird has eaten.</summary>
-    protected override IEnumerator WinStep()
-    {
-        yield return new WaitForSeconds(1f);
-        var heart = GameObject.Find(HeartName)?.GetComponent<SpriteRenderer>();
-        if (heart != null)
-        {
-            heart.Enabled = true;
-            heart.Transform.DOMoveY(1f, 2f);
-            heart.DOFade(0f, 2f);
-        }
-        Data.main?.gameWin(false);
-        GameManager.getInstance().playSfx("giveheart");
-    }
-
-    /// <summary>The level's failure: a second later the play screen hears of it.</summary>
-    protected override IEnumerator FailStep()
-    {
-        yield return new WaitForSeconds(1f);
-        Data.main?.gameFailed();
     }
 }
