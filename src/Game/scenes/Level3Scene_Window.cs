@@ -32,7 +32,7 @@ public static partial class Level3Scene
         Rounded(t, "sill", "#e8b88a", WindowX, WindowY - 2.05f, 4.4f, 0.35f, 0.12f, order: 7);
 
         h.window = Empty(t, "window", WindowX, WindowY);
-        h.window.Box(new Vector2(3.2f, 3.6f), trigger: true).Item(tap: "touchWindow");
+        h.window.Box(new Vector2(3.2f, 3.6f)).Item(tap: "touchWindow");
         h.windowLock = Sprite(h.window.Transform, "windowLock", "lock", 0, -0.75f, height: 0.55f, order: 6);
     }
 
