@@ -66,7 +66,7 @@ public static partial class Level3Scene
         for (var i = 0; i < nodes.Length; i++) Empty(paths.Transform, "node" + i, nodes[i].Item1, nodes[i].Item2);
 
         h.worm = Empty(t, "worm", -3.7f, -0.5f);
-        var body = Sprite(h.worm.Transform, "wormBody", "worm", 0, 0, height: 0.7f, order: 3);
+        var body = Sprite(h.worm.Transform, "wormBody", "worm", 0, 0, height: 0.9f, order: 3);
         body.Transform.LocalRotation = -45f; // the picture crawls up and to the right; the worm heads along +x
         h.worm.Box(new Vector2(0.9f, 0.6f));
         h.worm.Item(tap: "wormPicked", pickable: true, icon: "worm",
