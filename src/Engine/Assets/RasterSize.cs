@@ -16,6 +16,13 @@ internal static class RasterSize
         return MathF.Pow(2f, MathF.Ceiling(MathF.Log2(scale) * StepsPerOctave - 1e-4f) / StepsPerOctave);
     }
 
+    /// <summary>
+    /// The scale to rasterise at: a picture shown at (or below) its natural size is drawn exactly at that size, so it
+    /// lands pixel for pixel; one shown bigger goes up in half-octave steps.
+    /// </summary>
+    public static float Choose(float wanted, float natural) =>
+        natural > 0 && wanted <= natural * 1.02f ? natural : Bucket(MathF.Max(wanted, natural));
+
     /// <summary>The raster's pixel size for a picture at a bucketed scale, capped to what a texture can hold.</summary>
     public static (int width, int height) Pixels(ArtSource source, float bucketScale)
     {

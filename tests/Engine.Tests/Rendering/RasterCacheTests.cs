@@ -64,6 +64,16 @@ public class RasterCacheTests : EngineTest, IDisposable
         Assert.Equal(bucket, RasterSize.Bucket(wanted), 3);
     }
 
+    [Theory]
+    [InlineData(2.7f, 2.7f, 2.7f)]     // shown at its natural size: drawn exactly so
+    [InlineData(1.0f, 2.7f, 2.7f)]     // shown smaller: the natural raster serves
+    [InlineData(2.74f, 2.7f, 2.7f)]    // a hair bigger: not worth a redraw
+    [InlineData(5f, 2.7f, 5.65685f)]   // blown up: the next half-octave step
+    public void A_picture_at_its_natural_size_is_rasterised_exactly(float wanted, float natural, float chosen)
+    {
+        Assert.Equal(chosen, RasterSize.Choose(wanted, natural), 3);
+    }
+
     [Fact]
     public void A_raster_never_exceeds_the_texture_limit()
     {

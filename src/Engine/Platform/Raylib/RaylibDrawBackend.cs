@@ -62,12 +62,11 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
     {
         var source = sprite.Source;
         if (source.FlatColor is { } flat) { FillQuad(q, flat * tint); return; }
-        // Wanted raster scale: how many target pixels one SVG unit covers, at least the sprite's natural size.
+        // Wanted raster scale: how many framebuffer pixels one SVG unit covers.
         var wide = Vector2.Distance(q.TopLeft, q.TopRight) / MathF.Max(1e-3f, source.Width);
         var tall = Vector2.Distance(q.TopLeft, q.BottomLeft) / MathF.Max(1e-3f, source.Height);
-        var scale = MathF.Max(MathF.Max(wide, tall) * Scale, _textures.NaturalScale(sprite));
         var shader = material != null && _shaders.Begin(material, _textures);
-        var texture = _textures.For(source, scale, alone: shader);
+        var texture = _textures.For(source, MathF.Max(wide, tall) * Scale, _textures.NaturalScale(sprite), alone: shader);
         TexturedQuad(texture, q, uv, ToRl(tint));
         if (shader) _shaders.End();
     }

@@ -29,7 +29,7 @@ internal sealed unsafe class ShaderPrograms : IDisposable
             if (Location(p, name) is var loc and >= 0) { var x = v; Raylib.SetShaderValue(p.Shader, loc, &x, ShaderUniformDataType.Vec4); }
         foreach (var (name, sprite) in material.Textures)
             if (Location(p, name) is var loc and >= 0)
-                Raylib.SetShaderValueTexture(p.Shader, loc, textures.For(sprite.Source, textures.NaturalScale(sprite), alone: true).Texture);
+                Raylib.SetShaderValueTexture(p.Shader, loc, textures.For(sprite.Source, textures.NaturalScale(sprite), textures.NaturalScale(sprite), alone: true).Texture);
         return true;
     }
 

@@ -39,13 +39,17 @@ internal sealed unsafe class SpriteTextures : IDisposable
     public void Prefetch(Sprite sprite)
     {
         if (sprite.Source.FlatColor != null) return;
-        _store.Request(sprite.Source, RasterSize.Bucket(NaturalScale(sprite)));
+        _store.Request(sprite.Source, NaturalScale(sprite));
     }
 
-    /// <summary>The texture for a picture wanted at `scale` framebuffer pixels per SVG unit.</summary>
-    public SpriteTexture For(ArtSource source, float scale, bool alone = false)
+    /// <summary>A raster is redrawn bigger only when the picture is shown this much bigger than it (a window being
+    /// dragged wider should not redraw every picture at every step).</summary>
+    private const float UpgradeStep = 1.15f;
+
+    /// <summary>The texture for a picture wanted at `wanted` framebuffer pixels per SVG unit, `natural` at its normal size.</summary>
+    public SpriteTexture For(ArtSource source, float wanted, float natural, bool alone = false)
     {
-        var bucket = RasterSize.Bucket(scale);
+        var bucket = RasterSize.Choose(wanted, natural);
         if (!_entries.TryGetValue((source, alone), out var e))
         {
             var raster = _store.Request(source, bucket).GetAwaiter().GetResult();
@@ -55,7 +59,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
             _entries[(source, alone)] = e;
             return e.Current;
         }
-        if (bucket > e.Scale * 1.01f && e.Upgrade == null)
+        if (bucket > e.Scale * UpgradeStep && e.Upgrade == null)
         {
             e.Upgrade = _store.Request(source, bucket);
             e.UpgradeScale = bucket;
