@@ -34,7 +34,7 @@ public static class LevelMenuScene
         dots.AddComponent<DotRow>();
         menu.dot = Dot(dots.Transform, menu);
 
-        var cont = Button(t, "confirm", 0, -264, 300, 86, Leaf, icon: "play-button", label: "", onTap: _ => menu.continueLevel());
+        var cont = Button(t, "confirm", 0, -264, 300, 86, Leaf, label: "", onTap: _ => menu.continueLevel());
         cont.PlaysClickSound = false;
         var tutorial = Button(t, "btnTutorial", -330, -264, 230, 76, Sky, icon: "light-bulb", label: "", onTap: _ => menu.playTutoial());
         MainMenuScene.Localized(tutorial.GameObject, "btnTutorial");

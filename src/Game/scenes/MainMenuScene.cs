@@ -31,20 +31,20 @@ public static partial class MainMenuScene
 
     private static void Buttons(Transform t, PanelMain panel)
     {
-        var start = Button(t, "btnStart", 300, -40, 330, 120, Leaf, icon: "play-button", label: "", onTap: panel.OnClick);
+        var start = Button(t, "btnStart", 320, 10, 330, 124, Leaf, label: "", onTap: panel.OnClick);
         panel.btnStart = Localized(start.GameObject, "btnStart");
+        if (panel.btnStart != null) panel.btnStart.FontSize = 60;
         start.GameObject.AddComponent<Breathing>();
 
         Button(t, "btnSetting", -500, -262, 84, 84, Cream, icon: "gear-settings", onTap: panel.OnClick);
         Button(t, "btnShop", -406, -262, 84, 84, Cream, icon: "shopping-bags", onTap: panel.OnClick);
         Button(t, "btnGC", -312, -262, 84, 84, Cream, icon: "trophy", onTap: panel.OnClick);
+        panel.btnRate = Button(t, "btnRate", -218, -262, 84, 84, Cream, icon: "heart-pink", onTap: panel.OnClick).GameObject;
 
-        var review = Button(t, "btnReview", 246, -262, 230, 76, Sun, icon: "star", label: "", onTap: panel.OnClick);
+        var review = Button(t, "btnReview", 188, -262, 220, 74, Sun, icon: "star", label: "", onTap: panel.OnClick);
         panel.btnReview = Localized(review.GameObject, "btnReview");
-        var more = Button(t, "btnMore", 466, -262, 230, 76, Sky, icon: "video-game", label: "", onTap: panel.OnClick);
+        var more = Button(t, "btnMore", 430, -262, 250, 74, Sky, icon: "video-game", label: "", onTap: panel.OnClick);
         panel.btnMore = Localized(more.GameObject, "btnMore");
-
-        panel.btnRate = Button(t, "btnRate", 516, 262, 76, 76, Berry, icon: "heart-pink", onTap: panel.OnClick).GameObject;
     }
 
     /// <summary>The label "Text" of a button, bound to `key` so it follows the language.</summary>

@@ -15,31 +15,47 @@ public static partial class MainMenuScene
         Block(room, "wallStripe", "#ffc7d6", 0, -1.0f, 20, 0.35f, order: -19);
         Block(room, "floor", "#f2c79b", 0, -4.0f, 20, 3.6f, order: -18);
         Block(room, "floorEdge", "#e0ad7f", 0, -2.25f, 20, 0.18f, order: -17);
-        Rounded(room, "rug", "#ffb0c4", 0.2f, -3.4f, 7.5f, 1.1f, 0.55f, order: -16);
-        Sprite(room, "window", "shapes/window", -0.4f, 1.6f, height: 3.3f, order: -15);
-        Sprite(room, "sunOutside", "sun", 0.3f, 2.3f, height: 0.9f, order: -14);
-        Sprite(room, "shelf", "shapes/shelf", 5.6f, 1.2f, height: 0.7f, order: -15);
-        Sprite(room, "books", "books", 5.0f, 1.75f, height: 0.8f, order: -14);
-        Sprite(room, "teddy", "teddy-bear", 6.2f, 1.8f, height: 0.9f, order: -14);
-        Sprite(room, "frame", "framed-picture", -6.9f, 2.0f, height: 1.3f, order: -15);
-        Sprite(room, "plant", "potted-plant", -7.6f, -2.1f, height: 1.8f, order: -6);
-        Sprite(room, "sofa", "sofa", SofaX, -2.0f, height: 2.6f, order: -8);
-        Sprite(room, "lamp", "light-bulb", 3.4f, 3.9f, height: 0.7f, order: -14);
-        Sprite(room, "cat", "cat", 7.1f, -2.9f, height: 1.2f, order: -5);
+        Oval(room, "rug", "#ffb3c6", 0.4f, -3.35f, 6.2f, 1.1f, order: -16);
+        Oval(room, "rugInner", "#ffd0dc", 0.4f, -3.35f, 5.0f, 0.7f, order: -15);
+        Sprite(room, "window", "shapes/window", -6.2f, 0.9f, height: 3.0f, order: -15);
+        Sprite(room, "sunOutside", "sun", -5.6f, 1.5f, height: 0.8f, order: -14);
+        Sprite(room, "frame", "framed-picture", 1.1f, 0.9f, height: 1.2f, order: -15);
+        Sprite(room, "shelf", "shapes/shelf", -2.2f, 0.2f, height: 0.6f, order: -15);
+        Sprite(room, "books", "books", -2.8f, 0.7f, height: 0.7f, order: -14);
+        Sprite(room, "teddy", "teddy-bear", -1.6f, 0.75f, height: 0.8f, order: -14);
+        Sprite(room, "plant", "potted-plant", -8.1f, -2.1f, height: 1.6f, order: -6);
+        Sprite(room, "sofa", "sofa", SofaX, -1.9f, height: 3.0f, order: -8);
+        Sprite(room, "cat", "cat", 7.4f, -2.9f, height: 1.1f, order: -5);
+        Sprite(room, "ball", "ball", -1.9f, -3.6f, height: 0.6f, order: -5);
     }
 
-    /// <summary>Her five figures at the sofa (only the front-facing one drawn at first) and the walk's markers.</summary>
+    private static void Oval(Transform parent, string name, string color, float x, float y, float width, float height, int order)
+    {
+        var o = Empty(parent, name, x, y);
+        o.Transform.LocalScale = new System.Numerics.Vector3(width, height, 1);
+        var sr = o.AddComponent<SpriteRenderer>();
+        sr.Sprite = Art.Circle(Color.FromHex(color), 1f);
+        sr.SortingOrder = order;
+    }
+
+    /// <summary>
+    /// Her five figures (only the front-facing seated one drawn at first) and the walk's markers. The wave is
+    /// her standing figure with a waving hand, drawn and hidden as one.
+    /// </summary>
     private static void Girl()
     {
         var girl = Empty(null, "StartMenuScene");
         var t = girl.Transform;
-        Sprite(t, "girlsitfront", "girl", SofaX, FloorY - 0.1f, height: 2.6f, order: 2);
-        Sprite(t, "girlsitside", "girl-sitting", SofaX, FloorY, height: 2.7f, order: 2, Shown.Hidden);
-        Sprite(t, "girlwalk", "girl-walking-right", SofaX, FloorY - 0.2f, height: 3.0f, order: 3, Shown.Hidden);
-        Sprite(t, "girlstandease", "girl-standing", 0, FloorY - 0.2f, height: 3.0f, order: 3, Shown.Hidden);
-        Sprite(t, "girlhello", "girl-waving", 0, FloorY - 0.2f, height: 3.0f, order: 3, Shown.Hidden);
+        Sprite(t, "girlsitfront", "girl-sitting", SofaX + 0.1f, FloorY - 0.2f, height: 2.2f, order: 2);
+        Sprite(t, "girlsitside", "girl-kneeling-right", SofaX, FloorY - 0.15f, height: 2.3f, order: 2, Shown.Hidden);
+        Sprite(t, "girlwalk", "girl-walking-right", SofaX, FloorY - 0.3f, height: 3.1f, order: 3, Shown.Hidden);
+        Sprite(t, "girlstandease", "girl-standing", 0, FloorY - 0.3f, height: 3.1f, order: 3, Shown.Hidden);
+        var hello = Sprite(t, "girlhello", "girl-standing", 0, FloorY - 0.3f, height: 3.1f, order: 3, Shown.Hidden);
+        var hand = Sprite(hello.Transform, "wave", "hand-waving", 0.55f, 1.2f, height: 0.8f, order: 4, Shown.Hidden);
+        hand.AddComponent<ShownWithParent>();
+        hand.AddComponent<Waving>();
         Empty(t, "pos0", -10.5f, FloorY);
-        Empty(t, "pos1", -0.6f, FloorY);
+        Empty(t, "pos1", 0.4f, FloorY);
         Empty(t, "pos2", 10.5f, FloorY);
         girl.AddComponent<StartMenuScene>();
     }

@@ -15,8 +15,8 @@ public static partial class MainMenuScene
         TextLocalizer.Attach(Label(header, "title", "", 0, 0, 320, 70, 40).GameObject, "titleShop");
 
         string[] icons = { "coin", "money-bag", "gem", "crown" };
-        for (var i = 1; i <= 4; i++) Offer(card, i, icons[i - 1], 190 - (i - 1) * 88);
-        var ad = Panel(card, "offerAds", 0, 190 - 4 * 88, 540, 74, "#e9f6ff", radius: 24, shadow: false).Transform;
+        for (var i = 1; i <= 4; i++) Offer(card, i, icons[i - 1], 150 - (i - 1) * 88);
+        var ad = Panel(card, "offerAds", 0, 150 - 4 * 88, 540, 74, "#e9f6ff", radius: 24, shadow: false).Transform;
         Picture(ad, "icon", "video-camera", -228, 0, 48);
         Localized(Label(ad, "detail", "", -30, 0, 330, 60, 28, Cocoa, outline: null), "watchAdsDetail", TextAnchor.MiddleLeft);
         Localized(Label(ad, "price", "", 200, 0, 120, 56, 28, Leaf, outline: null), "watchAdsPrice", TextAnchor.MiddleCenter);

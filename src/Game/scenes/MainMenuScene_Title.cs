@@ -11,17 +11,21 @@ public static partial class MainMenuScene
     /// <summary>The two title logos: big round letters in candy colours on a wave, with an emoji accent.</summary>
     private static (GameObject en, GameObject cn) Titles(Transform t)
     {
-        var en = Group(t, "titleEN", 200, 190);
-        Label(en.Transform, "little", "Little", -170, 78, 240, 60, 50, Cream, outline: Cocoa).ShadowColor = Shadow;
-        Letters(en.Transform, "PRANKSTER", 86, -10);
-        Picture(en.Transform, "accent", "face-smirking", 300, 64, 84);
-        Picture(en.Transform, "sparkle", "sparkles", -300, -36, 56);
+        var en = Group(t, "titleEN", 0, 196);
+        var little = Label(en.Transform, "little", "Little", -200, 78, 260, 70, 58, Berry, outline: Cream);
+        little.OutlineWidth = 5;
+        little.ShadowColor = Shadow;
+        Letters(en.Transform, "PRANKSTER", 100, -14);
+        Picture(en.Transform, "accent", "face-smirking", 330, 60, 96);
+        Picture(en.Transform, "sparkle", "sparkles", -340, -40, 60);
 
-        var cn = Group(t, "titleCN", 200, 190);
-        Letters(cn.Transform, "小小捣蛋鬼", 100, 0);
-        Label(cn.Transform, "subtitle", "恶作剧大冒险", 0, -84, 360, 50, 36, Cream, outline: Cocoa).ShadowColor = Shadow;
-        Picture(cn.Transform, "accent", "face-smirking", 300, 60, 84);
-        Picture(cn.Transform, "sparkle", "sparkles", -296, -50, 56);
+        var cn = Group(t, "titleCN", 0, 196);
+        Letters(cn.Transform, "小小捣蛋鬼", 110, 8);
+        var subtitle = Label(cn.Transform, "subtitle", "恶作剧大冒险", 0, -80, 380, 56, 40, Berry, outline: Cream);
+        subtitle.OutlineWidth = 4;
+        subtitle.ShadowColor = Shadow;
+        Picture(cn.Transform, "accent", "face-smirking", 330, 64, 96);
+        Picture(cn.Transform, "sparkle", "sparkles", -330, -46, 60);
         return (en, cn);
     }
 
@@ -37,7 +41,7 @@ public static partial class MainMenuScene
             var wave = MathF.Sin(i * 1.1f) * size * 0.12f;
             var letter = Label(parent, "letter" + i, word[i].ToString(), x + widths[i] / 2, y + wave, widths[i] + 20, size * 1.3f,
                 size, LetterColors[i % LetterColors.Length], outline: Cocoa);
-            letter.OutlineWidth = size * 0.08f;
+            letter.OutlineWidth = size * (word[i] > '\u2e80' ? 0.05f : 0.08f);
             letter.ShadowColor = Shadow;
             letter.ShadowOffset = new Vector2(3, -5);
             x += widths[i];
