@@ -28,6 +28,9 @@ public sealed partial class MainScript : Component
     protected override void Start()
     {
         Data.main = this;
+        // The scene knows its own level: a level loaded directly (a retry, the back key's way in, a test)
+        // must store its results under its own number, not the last one the level select chose.
+        Data.cLevel = clevel;
         Data.resetData();
         Time.TimeScale = 1;
         GameProgress.LoadCoins();
