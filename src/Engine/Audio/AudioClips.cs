@@ -24,6 +24,7 @@ public static class AudioClips
         {
             lock (Gate)
             {
+                if (_root == value) return;
                 _root = value;
                 _loaded = false;
                 Clips.Clear();
