@@ -40,6 +40,8 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput
             Raylib.SetAudioStreamCallback(stream, &Fill);
             Raylib.PlayAudioStream(stream);
             Log.Info("sound device open");
+            // The device thread must stop calling into the game before the runtime goes away.
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => AudioSystem.Shutdown();
             return new RaylibAudioOutput(stream);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or InvalidOperationException)
