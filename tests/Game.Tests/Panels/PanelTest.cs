@@ -20,7 +20,7 @@ public abstract class PanelTest : PlayTest
     {
         Prefs.SetInt(PrefKeys.Coin, coins);
         TestLevel.Load();
-        SceneManager.Register("level2", TestLevel.Build);
+        SceneManager.Register("level2", () => TestLevel.Build<TestLevelScript>(level: 2));
     }
 
     /// <summary>Open the hint list and, from it, the question about the paid hint; let it slide in.</summary>

@@ -15,7 +15,7 @@ public static class TestLevel
     public static void Build() => Build<TestLevelScript>();
 
     /// <summary>The level with script `T`; `extra` adds objects under the level's root first.</summary>
-    public static void Build<T>(Action<Transform>? extra = null) where T : LevelScript, new()
+    public static void Build<T>(Action<Transform>? extra = null, int level = 1) where T : LevelScript, new()
     {
         MainCamera();
         var root = Root("testLevel");
@@ -35,7 +35,7 @@ public static class TestLevel
         Sprite(t, "bomb", "bomb", 6.5f, -2, height: 1).Item(tap: "lose");
         Sprite(t, "heart", "heart", 4, 1, height: 1, shown: Shown.Hidden);
         extra?.Invoke(t);
-        PlayScreenKit.Build(level: 1);
+        PlayScreenKit.Build(level);
         root.AddComponent<T>();
     }
 
