@@ -6,15 +6,15 @@ using static Game.SceneKit;
 namespace Game;
 
 /// <summary>
-/// The bedroom at night: the wall clock with its three needles, the mosquito circling it on "mosCenter", and the
-/// girl sitting up in bed, her eyes on the mosquito. One view, so the level shows no arrows.
+/// The bedroom at night: the wall clock over the bed with its three needles, the mosquito circling it on
+/// "mosCenter", and the girl sitting up in bed under it, her eyes on the mosquito. One view, so the level shows no arrows.
 /// </summary>
 public static partial class Level16Scene
 {
     /// <summary>The middle of the clock face, which is also the middle of the mosquito's circle.</summary>
-    public static readonly Vector2 ClockAt = new(-0.6f, 1.4f);
+    public static readonly Vector2 ClockAt = new(2.2f, 2.3f);
     /// <summary>How far from the clock's middle the mosquito flies; the needles point along the same line.</summary>
-    public const float CircleRadius = 2.0f;
+    public const float CircleRadius = 1.6f;
 
     public static void Build()
     {
@@ -46,7 +46,7 @@ public static partial class Level16Scene
         // The night table by the bed, its lamp glowing softly.
         Rounded(t, "nightTable", "#8f5a35", 7.0f, -1.6f, 1.6f, 1.4f, 0.12f, order: 3);
         Rounded(t, "drawer", "#b7794a", 7.0f, -1.5f, 1.3f, 0.5f, 0.1f, order: 4);
-        Rounded(t, "glow", "#fff3b0", 7.0f, -0.3f, 2.4f, 2.4f, 1.2f, order: 2).Tint("#ffffff40");
+        Rounded(t, "glow", "#ffd96a", 7.0f, -0.3f, 2.4f, 2.4f, 1.2f, order: 2).Tint("#ffffff66");
         Sprite(t, "lamp", "light-bulb", 7.0f, -0.3f, height: 1.1f, order: 4);
         Sprite(t, "book", "book", 6.5f, -0.85f, height: 0.5f, order: 5);
     }
@@ -54,7 +54,7 @@ public static partial class Level16Scene
     /// <summary>The wall clock: face, twelve marks, the three needles on pivots at the middle, and the cap.</summary>
     private static void Clock(Transform t)
     {
-        const float r = 1.15f;
+        const float r = 0.95f;
         var clock = Empty(t, "wallClock", ClockAt.X, ClockAt.Y);
         var c = clock.Transform;
         Rounded(c, "clockRim", "#8f5a35", 0, 0, 2 * r + 0.3f, 2 * r + 0.3f, r + 0.15f, order: 2);
@@ -66,9 +66,9 @@ public static partial class Level16Scene
             var big = i % 3 == 0;
             Block(pivot.Transform, "tick", "#4b3b5c", 0, r - 0.17f, big ? 0.09f : 0.05f, big ? 0.22f : 0.13f, order: 4);
         }
-        Needle(c, "hourNeedle", "#4b3b5c", 0.6f, 0.12f, 5);
-        Needle(c, "minuteNeedle", "#4b3b5c", 0.88f, 0.08f, 6);
-        Needle(c, "secondNeedle", "#e0604a", 1.02f, 0.04f, 7);
+        Needle(c, "hourNeedle", "#4b3b5c", 0.5f, 0.11f, 5);
+        Needle(c, "minuteNeedle", "#4b3b5c", 0.72f, 0.07f, 6);
+        Needle(c, "secondNeedle", "#e0604a", 0.84f, 0.04f, 7);
         Rounded(c, "clockCap", "#e0604a", 0, 0, 0.16f, 0.16f, 0.08f, order: 8);
     }
 
