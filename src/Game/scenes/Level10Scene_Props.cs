@@ -61,7 +61,7 @@ public static partial class Level10Scene
 
         var down = Pose(t, "girlsitground", "girl-kneeling", Floor + 1.6f, Shown.Hidden);
         GirlKit.Piece(down, "fright", "face-screaming", 1.1f, 1.3f, 0.8f, 11);
-        var relief = Pose(t, "girlsign", "girl-ok", y + 0.2f, Shown.Hidden);
+        var relief = Sprite(t, "girlsign", "girl-ok", GirlX, Floor + 1.75f, height: 3.0f, order: 10, Shown.Hidden);
         GirlKit.Piece(relief, "phew", "dashing-away", 1.2f, 1.0f, 0.7f, 11);
 
         Pose(t, "girlslap1", "girl-waving", y + 0.2f, Shown.Hidden);
@@ -78,10 +78,10 @@ public static partial class Level10Scene
     private static void Bedroom(Transform t)
     {
         var x = BedroomX;
-        Sprite(t, "bed", "bed", x - 2.5f, Floor + 1.2f, height: 2.8f, order: 6);
-        Sprite(t, "teddy", "teddy-bear", x - 1.6f, Floor + 1.9f, height: 0.9f, order: 7);
-        Sprite(t, "cat", "cat", x + 3.5f, Floor - 0.4f, height: 1.0f, order: 7);
-        Sprite(t, "catZ", "zzz", x + 4.2f, Floor + 0.5f, height: 0.6f, order: 7);
+        Sprite(t, "bed", "bed", x - 2.5f, Floor + 1.3f, height: 3.4f, order: 6);
+        Sprite(t, "teddy", "teddy-bear", x - 1.2f, Floor + 1.35f, height: 0.9f, order: 7);
+        Sprite(t, "cat", "cat", x + 3.5f, Floor + 0.3f, height: 1.0f, order: 7);
+        Sprite(t, "catZ", "zzz", x + 4.2f, Floor + 1.1f, height: 0.6f, order: 7);
         Sprite(t, "books", "books", x + 3.4f, 0.3f, height: 1.1f, order: 5);
         Rounded(t, "shelf", "#8f6a4a", x + 3.4f, -0.35f, 2.6f, 0.2f, 0.08f, order: 5);
         Sprite(t, "clock", "clock", x + 0.6f, 2.4f, height: 0.9f, order: 5);
