@@ -11,4 +11,5 @@ public static class SceneNames
     public const string Level1 = "level1";
     public const string Level4 = "level4";
     public const string Level5 = "level5";
+    public const string Level6 = "level6";
 }

@@ -15,5 +15,6 @@ public static class SceneRegistry
         SceneManager.Register(SceneNames.Level1, Level1Scene.Build);
         SceneManager.Register(SceneNames.Level4, Level4Scene.Build);
         SceneManager.Register(SceneNames.Level5, Level5Scene.Build);
+        SceneManager.Register(SceneNames.Level6, Level6Scene.Build);
     }
 }
