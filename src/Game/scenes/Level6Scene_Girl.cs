@@ -47,10 +47,10 @@ public static partial class Level6Scene
     /// <summary>At the door: the boy with his flowers, her back as she opens, and the heart she gives him.</summary>
     private static void Boy(Transform t, float doorX)
     {
-        var boy = Sprite(t, "boyflower", "boy-standing", doorX + 0.3f, Feet + 1.9f, height: 3.8f, order: 9);
+        var boy = Sprite(t, "boyflower", "boy-standing", doorX + 0.4f, Feet + 1.9f, height: 3.8f, order: 9);
         GirlKit.Piece(boy, "flowers", "bouquet", -0.7f, -0.1f, 1.3f, 10);
         boy.Start(Shown.Hidden);
-        GirlKit.Back(t, "girlbacktouch", doorX - 1.2f, GirlY, angry: false, order: 12, active: true).Start(Shown.Hidden);
+        GirlKit.Back(t, "girlbacktouch", doorX - 1.6f, GirlY, angry: false, order: 12, active: true).Start(Shown.Hidden);
         Sprite(t, "heart", "heart", doorX - 0.5f, 1.6f, height: 1.2f, order: 20, Shown.Hidden);
     }
 
