@@ -24,6 +24,7 @@ public static class AudioClips
         {
             lock (Gate)
             {
+                if (_root == value) return;
                 _root = value;
                 _loaded = false;
                 Clips.Clear();
@@ -32,8 +33,15 @@ public static class AudioClips
         }
     }
 
-    /// <summary>Read the recipes on a background thread now, so the first scene's first lookup finds them ready.</summary>
-    public static void LoadInBackground() => Task.Run(EnsureLoaded);
+    /// <summary>
+    /// Read the recipes on a background thread now, so the first scene's first lookup finds them ready; with
+    /// `render`, go on to render them all, so the first music is ready about when the window is.
+    /// </summary>
+    public static void LoadInBackground(bool render) => Task.Run(() =>
+    {
+        EnsureLoaded();
+        if (render) _ = RenderInBackground();
+    });
 
     /// <summary>The clip, or null (logged once per name) when no such clip exists.</summary>
     public static AudioClip? Get(string folder, string name)

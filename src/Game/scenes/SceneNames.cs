@@ -9,7 +9,10 @@ public static class SceneNames
     public const string Level0 = "Level0";
     public const string StartCutScene = "startCutScene";
     public const string Level1 = "level1";
+    public const string Level2 = "level2";
+    public const string Level3 = "level3";
     public const string Level4 = "level4";
     public const string Level5 = "level5";
     public const string Level6 = "level6";
+    public const string Level8 = "level8";
 }

@@ -13,8 +13,11 @@ public static class SceneRegistry
         SceneManager.Register(SceneNames.LevelMenu, LevelMenuScene.Build);
         SceneManager.Register(SceneNames.Level0, Level0Scene.Build);
         SceneManager.Register(SceneNames.Level1, Level1Scene.Build);
+        SceneManager.Register(SceneNames.Level2, Level2Scene.Build);
+        SceneManager.Register(SceneNames.Level3, Level3Scene.Build);
         SceneManager.Register(SceneNames.Level4, Level4Scene.Build);
         SceneManager.Register(SceneNames.Level5, Level5Scene.Build);
         SceneManager.Register(SceneNames.Level6, Level6Scene.Build);
+        SceneManager.Register(SceneNames.Level8, Level8Scene.Build);
     }
 }

@@ -58,7 +58,7 @@ public static partial class StartCutScene
         bubble.Sprite = Engine.Art.Get("shapes/bubble");
         bubble.RaycastTarget = false;
         if (flipped) bubble.Transform.LocalScale = new System.Numerics.Vector3(-1, 1, 1);
-        var text = Label(bubble.Transform, "Text", "", 0, h * 0.09f, w * 0.84f, h * 0.62f, w * 0.085f, Cocoa, outline: null);
+        var text = Label(bubble.Transform, "Text", "", 0, h * 0.09f, w * 0.84f, h * 0.62f, w * 0.1f, Cocoa, outline: null);
         text.BestFit = true;
         if (flipped) text.Transform.LocalScale = new System.Numerics.Vector3(-1, 1, 1);
     }

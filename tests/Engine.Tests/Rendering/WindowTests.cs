@@ -31,7 +31,12 @@ public class WindowTests : EngineTest
             EngineLoop.Rendering = true;
             var camera = new GameObject("Main Camera").AddComponent<Camera>();
             Place("girl-waving", new Vector3(-3, -1, 0), 4f);
-            Place("cat", new Vector3(3, -2, 0), 2f).FlipX = true;
+            var cat = Place("cat", new Vector3(3, -2, 0), 2f);
+            cat.FlipX = true;
+            // The cat sways through the per-sprite wave shader (gently: it must still look like itself).
+            cat.SharedMaterial = new Material("Wave");
+            foreach (var (k, v) in new[] { ("_Alpha", 0f), ("_OffsetX", 10f), ("_OffsetY", 10f), ("_DistanceX", 0.03f), ("_DistanceY", 0.03f), ("_WaveTimeX", 0.16f), ("_WaveTimeY", 0.12f) })
+                cat.SharedMaterial.SetFloat(k, v);
             var label = new GameObject("label").AddComponent<TextRenderer>();
             label.Text = "Hello 你好";
             label.Size = 1f;

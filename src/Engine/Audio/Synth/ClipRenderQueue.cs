@@ -26,7 +26,10 @@ internal sealed class ClipRenderQueue
         {
             if (_all != null) return _all;
             var workers = Math.Max(1, Environment.ProcessorCount - 1);
-            _all = Task.WhenAll(Enumerable.Range(0, workers).Select(_ => Task.Factory.StartNew(Work, TaskCreationOptions.LongRunning)));
+            var count = _waiting.Count;
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            _all = Task.WhenAll(Enumerable.Range(0, workers).Select(_ => Task.Factory.StartNew(Work, TaskCreationOptions.LongRunning)))
+                .ContinueWith(_ => Log.Info($"{count} sounds rendered in {clock.ElapsedMilliseconds} ms"), TaskScheduler.Default);
             return _all;
         }
     }

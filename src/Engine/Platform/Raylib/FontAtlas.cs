@@ -21,6 +21,15 @@ internal static unsafe class FontAtlas
         public int Count, Size, Width, Height, Levels;
         /// <summary>Every mipmap level, largest first, one after the other (as raylib uploads them).</summary>
         public byte[] Pixels = Array.Empty<byte>();
+
+        public Rectangle RectOf(int glyph) => Recs[glyph];
+
+        /// <summary>Free the glyphs when they will not become a font (a font owns them once uploaded).</summary>
+        public void Release()
+        {
+            Raylib.UnloadFontData(Glyphs, Count);
+            Raylib.MemFree(Recs);
+        }
     }
 
     /// <summary>Glyphs are rasterised in chunks on all cores (hundreds of hanzi at a large size take a while).</summary>
