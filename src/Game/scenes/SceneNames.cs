@@ -13,6 +13,10 @@ public static class SceneNames
     public const string Level3 = "level3";
     public const string Level4 = "level4";
     public const string Level5 = "level5";
+    public const string Level6 = "level6";
     public const string Level8 = "level8";
+    public const string Level14 = "level14";
+    public const string Level10 = "level10";
+    public const string Level12 = "level12";
     public const string Level16 = "level16";
 }
