@@ -14,5 +14,6 @@ public static class SceneNames
     public const string Level4 = "level4";
     public const string Level5 = "level5";
     public const string Level6 = "level6";
+    public const string Level7 = "level7";
     public const string Level8 = "level8";
 }
