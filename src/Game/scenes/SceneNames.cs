@@ -17,4 +17,5 @@ public static class SceneNames
     public const string Level8 = "level8";
     public const string Level10 = "level10";
     public const string Level12 = "level12";
+    public const string Level13 = "level13";
 }

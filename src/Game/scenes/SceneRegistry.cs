@@ -21,5 +21,6 @@ public static class SceneRegistry
         SceneManager.Register(SceneNames.Level8, Level8Scene.Build);
         SceneManager.Register(SceneNames.Level10, Level10Scene.Build);
         SceneManager.Register(SceneNames.Level12, Level12Scene.Build);
+        SceneManager.Register(SceneNames.Level13, Level13Scene.Build);
     }
 }
