@@ -8,16 +8,19 @@ namespace Game;
 public static partial class Level11Scene
 {
     private const float GirlX = -5.2f;
+    /// <summary>Her half-length poses, drawn so that they match her kneeling figure.</summary>
+    private const float Bust = 2.7f;
 
     /// <summary>The shed's plank wall with its window and tools, the grass in front and the picnic left behind.</summary>
     private static void Shed(Transform t)
     {
-        Block(t, "grass", "#8fcf6a", GardenX / 2, -4.0f, GardenX + 24, 3.4f, order: 1);
+        Block(t, "grass", "#8fcf6a", GardenX / 2, Ground - 2f, GardenX + 24, 4f, order: 1);
         Block(t, "grassEdge", "#7dbb5a", GardenX / 2, Ground + 0.1f, GardenX + 24, 0.2f, order: 1);
-        Block(t, "shedWall", "#c98d5a", 0.6f, 0.9f, 16.5f, 6.4f, order: 2);
+        const float roof = 4.1f;
+        Block(t, "shedWall", "#c98d5a", 0.6f, (roof + Ground) / 2, 16.5f, roof - Ground, order: 2);
         for (var i = 0; i < 12; i++)
-            Block(t, "plank" + i, "#b37a4b", -7.2f + i * 1.4f, 0.9f, 0.06f, 6.4f, order: 3);
-        Block(t, "roofEdge", "#7a4f33", 0.6f, 4.15f, 17.0f, 0.3f, order: 3);
+            Block(t, "plank" + i, "#b37a4b", -7.2f + i * 1.4f, (roof + Ground) / 2, 0.06f, roof - Ground, order: 3);
+        Block(t, "roofEdge", "#7a4f33", 0.6f, roof + 0.05f, 17.0f, 0.3f, order: 3);
         Rounded(t, "shedWindow", "#7fb6d6", -2.6f, 1.9f, 1.6f, 1.4f, 0.1f, order: 3);
         Block(t, "shedWindowBar", "#7a4f33", -2.6f, 1.9f, 0.08f, 1.4f, order: 4);
         Sprite(t, "web", "spider-web", 7.6f, 3.0f, height: 1.6f, order: 4);
@@ -34,18 +37,18 @@ public static partial class Level11Scene
         var down = Pose(t, "girlScareDown", "girl-kneeling-right", feet, 3.0f, Shown.Visible);
         GirlKit.Piece(down, "shiver", "sweat-drops", 1.1f, 1.1f, 0.7f, 11);
         down.Item(tap: "touchMe");
-        var scare = Pose(t, "girlscare", "girl-no", feet, GirlKit.Height, Shown.Hidden);
+        var scare = Pose(t, "girlscare", "girl-no", feet, Bust, Shown.Hidden);
         GirlKit.Piece(scare, "fright", "face-fearful", 1.3f, 1.4f, 0.8f, 11);
         var stamp1 = Pose(t, "girltrample1", "girl-running-right", feet, GirlKit.Height, Shown.Hidden);
         GirlKit.Piece(stamp1, "scream1", "face-screaming", 1.3f, 1.4f, 0.8f, 11);
         var stamp2 = Pose(t, "girltrample2", "girl-running-right", feet, GirlKit.Height, Shown.Hidden).Flipped();
         GirlKit.Piece(stamp2, "scream2", "face-screaming", -1.3f, 1.4f, 0.8f, 11);
-        var callout = Pose(t, "girlcallout", "girl-angry", feet, GirlKit.Height, Shown.Hidden);
+        var callout = Pose(t, "girlcallout", "girl-angry", feet, Bust, Shown.Hidden);
         GirlKit.Piece(callout, "shout", "anger-bubble", 1.4f, 1.3f, 1.0f, 11);
-        var happy = Pose(t, "girlstandhappy", "girl-ok", feet, 3.1f, Shown.Hidden);
+        var happy = Pose(t, "girlstandhappy", "girl-ok", feet, Bust, Shown.Hidden);
         GirlKit.Piece(happy, "cheer", "sparkles", 1.3f, 1.1f, 0.8f, 11);
-        Pose(t, "girlslap1", "girl-waving", feet, GirlKit.Height, Shown.Hidden);
-        var slap2 = Pose(t, "girlslap2", "girl-angry", feet, GirlKit.Height, Shown.Hidden);
+        Pose(t, "girlslap1", "girl-waving", feet, Bust, Shown.Hidden);
+        var slap2 = Pose(t, "girlslap2", "girl-angry", feet, Bust, Shown.Hidden);
         GirlKit.Piece(slap2, "smack", "collision", 1.5f, 0.3f, 1.1f, 11);
 
         var foot = Empty(t, "footpos", GirlX + 1.1f, level11Handler.FloorY);
@@ -72,8 +75,8 @@ public static partial class Level11Scene
     {
         var x = GardenX;
         for (var i = 0; i < 12; i++)
-            Rounded(t, "picket" + i, "#fff6e6", x - 8.2f + i * 1.5f, -0.9f, 0.5f, 2.4f, 0.22f, order: 2);
-        Block(t, "fenceRail", "#f3e3c6", x, -0.6f, 18, 0.22f, order: 2);
+            Rounded(t, "picket" + i, "#fff6e6", x - 8.2f + i * 1.5f, Ground + 1.1f, 0.5f, 2.4f, 0.22f, order: 2);
+        Block(t, "fenceRail", "#f3e3c6", x, Ground + 1.5f, 18, 0.22f, order: 2);
         Sprite(t, "sun", "sun-behind-cloud", x + 5.8f, 2.6f, height: 1.6f, order: 2);
         Sprite(t, "flowers", "tulip", x + 6.6f, Ground - 0.2f, height: 1.0f, order: 4);
 
