@@ -12,4 +12,5 @@ public static class SceneNames
     public const string Level4 = "level4";
     public const string Level5 = "level5";
     public const string Level8 = "level8";
+    public const string Level9 = "level9";
 }

@@ -16,5 +16,6 @@ public static class SceneRegistry
         SceneManager.Register(SceneNames.Level4, Level4Scene.Build);
         SceneManager.Register(SceneNames.Level5, Level5Scene.Build);
         SceneManager.Register(SceneNames.Level8, Level8Scene.Build);
+        SceneManager.Register(SceneNames.Level9, Level9Scene.Build);
     }
 }
