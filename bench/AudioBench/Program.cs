@@ -66,7 +66,7 @@ while (!all.IsCompleted)
 render.Stop();
 Console.WriteLine($"{frames} more frames while rendering, slowest {slowest:F2} ms; the waiting music was rendered first, after {musicReadyAfter ?? render.Elapsed.TotalMilliseconds:F0} ms, and is playing: {player.IsPlaying}");
 var seconds = clips.Sum(c => c.Length);
-Console.WriteLine($"rendered {clips.Count} clips ({seconds:F0} s of sound) in {render.Elapsed.TotalMilliseconds:F0} ms on {Math.Max(1, Environment.ProcessorCount - 1)} background threads");
+Console.WriteLine($"rendered {clips.Count} clips ({seconds:F0} s of sound) in {render.Elapsed.TotalMilliseconds:F0} ms on up to 4 background threads");
 Console.WriteLine($"garbage collections meanwhile: {GC.CollectionCount(0)} young, {GC.CollectionCount(2)} full; {GC.GetTotalPauseDuration().TotalMilliseconds:F0} ms paused in all");
 Console.WriteLine(render.Elapsed.TotalSeconds < 2 ? "goal met: under 2 s" : "goal missed: 2 s or more");
 if (levels) AudioBench.Levels.Print(clips);

@@ -23,6 +23,12 @@ public static class AudioExport
         try
         {
             var count = Export(args[at + 1]);
+            if (count == 0)
+            {
+                Console.Error.WriteLine($"error: no sound recipes found under {AudioClips.RecipeRoot}");
+                exitCode = 2;
+                return true;
+            }
             Console.Out.WriteLine($"{count} clips written to {Path.GetFullPath(args[at + 1])}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

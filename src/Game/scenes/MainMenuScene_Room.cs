@@ -51,7 +51,7 @@ public static partial class MainMenuScene
         Sprite(t, "girlwalk", "girl-walking-right", SofaX, FloorY - 0.3f, height: 3.1f, order: 3, Shown.Hidden);
         Sprite(t, "girlstandease", "girl-standing", 0, FloorY - 0.3f, height: 3.1f, order: 3, Shown.Hidden);
         var hello = Sprite(t, "girlhello", "girl-standing", 0, FloorY - 0.3f, height: 3.1f, order: 3, Shown.Hidden);
-        var hand = Sprite(hello.Transform, "wave", "hand-waving", 0.55f, 1.2f, height: 0.8f, order: 4, Shown.Hidden);
+        var hand = Sprite(hello.Transform, "wave", "hand-waving", 0.62f, 1.0f, height: 0.95f, order: 4, Shown.Hidden);
         hand.AddComponent<ShownWithParent>();
         hand.AddComponent<Waving>();
         Empty(t, "pos0", -10.5f, FloorY);

@@ -9,8 +9,16 @@ public static class SceneNames
     public const string Level0 = "Level0";
     public const string StartCutScene = "startCutScene";
     public const string Level1 = "level1";
+    public const string Level2 = "level2";
+    public const string Level3 = "level3";
     public const string Level4 = "level4";
     public const string Level5 = "level5";
+    public const string Level6 = "level6";
+    public const string Level7 = "level7";
     public const string Level8 = "level8";
     public const string Level9 = "level9";
+    public const string Level14 = "level14";
+    public const string Level10 = "level10";
+    public const string Level12 = "level12";
+    public const string Level16 = "level16";
 }

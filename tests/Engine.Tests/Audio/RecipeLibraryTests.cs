@@ -84,5 +84,9 @@ public class RecipeLibraryTests : EngineTest, IDisposable
         Assert.False(AudioExport.Handle(new[] { "--headless" }, out _));
         Assert.True(AudioExport.Handle(new[] { "--export-audio" }, out var missing));
         Assert.Equal(2, missing);
+
+        AudioClips.RecipeRoot = Path.Combine(_root, "nowhere");
+        Assert.True(AudioExport.Handle(new[] { "--export-audio", dir }, out var none));
+        Assert.Equal(2, none);
     }
 }

@@ -18,13 +18,15 @@ public class SoundQualityTests(SoundSet set)
         RecipeLibrary.Parse(File.ReadAllText(Path.Combine(AudioClips.RecipeRoot, c.Folder, c.Name + ".json")));
 
     [Fact]
-    public void Every_clip_has_sound_and_no_peak_above_minus_1_dBFS()
+    public void Every_clip_has_sound_no_offset_and_no_peak_above_minus_1_dBFS()
     {
         foreach (var c in set.Clips)
         {
             var peak = Loudness.Peak(c.Samples!);
             Assert.True(peak <= Ceiling, $"{c} peaks at {Loudness.ToDb(peak):F1} dBFS");
             Assert.True(peak > 0.05f, $"{c} is nearly silent");
+            var offset = c.Samples!.Average(v => (double)v);
+            Assert.True(Math.Abs(offset) < 0.005, $"{c} sits off centre by {offset:F3}, so it thumps as it starts and stops");
         }
     }
 

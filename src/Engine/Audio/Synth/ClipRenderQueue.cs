@@ -6,6 +6,7 @@ namespace Engine.Audio.Synth;
 /// </summary>
 internal sealed class ClipRenderQueue
 {
+    private const int MaxWorkers = 4;
     private readonly object _gate = new();
     private readonly LinkedList<LoadedRecipe> _waiting;
     private readonly Dictionary<AudioClip, LoadedRecipe> _byClip;
@@ -25,7 +26,8 @@ internal sealed class ClipRenderQueue
         lock (_gate)
         {
             if (_all != null) return _all;
-            var workers = Math.Max(1, Environment.ProcessorCount - 1);
+            // A few threads are enough; more only fight each other (and the game) for memory and the collector.
+            var workers = Math.Clamp(Environment.ProcessorCount - 1, 1, MaxWorkers);
             var count = _waiting.Count;
             var clock = System.Diagnostics.Stopwatch.StartNew();
             _all = Task.WhenAll(Enumerable.Range(0, workers).Select(_ => Task.Factory.StartNew(Work, TaskCreationOptions.LongRunning)))

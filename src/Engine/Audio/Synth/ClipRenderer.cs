@@ -18,6 +18,7 @@ internal static class ClipRenderer
         var extra = r.Kind == "ambient" ? (int)(Math.Max(r.Crossfade, 0.01f) * r.Rate) : 0;
         var buffer = RenderLayers(layers, n + extra, r.Rate, fold, seed);
         if (r.Reverb is { } room) Reverb.Apply(buffer, room, r.Rate, fold);
+        BlockDc(buffer, r.Rate, fold);
         var samples = extra > 0 ? Crossfade(buffer, n, extra) : buffer;
         if (r.Kind == "ambient") FadeEdges(samples, (int)(r.Edges * r.Rate));
         if (!r.Loops) FadeTail(samples, r.Rate);
@@ -70,6 +71,25 @@ internal static class ClipRenderer
             result[i] = buffer[i] * fadeIn + buffer[n + i] * fadeOut;
         }
         return result;
+    }
+
+    /// <summary>
+    /// Take out any standing offset (a driven voice, a lopsided wave) with a gentle 20 Hz high-pass; a loop is
+    /// filtered round twice so its start carries on from its end.
+    /// </summary>
+    private static void BlockDc(float[] x, int rate, bool loop)
+    {
+        var r = 1f - 2f * MathF.PI * 20f / rate;
+        float lastIn = loop ? x[^1] : 0f, lastOut = 0f;
+        for (var pass = loop ? 0 : 1; pass < 2; pass++)
+            for (var i = 0; i < x.Length; i++)
+            {
+                var input = x[i];
+                var y = input - lastIn + r * lastOut;
+                lastIn = input;
+                lastOut = y;
+                if (pass == 1) x[i] = y;
+            }
     }
 
     private static void FadeEdges(float[] x, int m)

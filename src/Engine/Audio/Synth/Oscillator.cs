@@ -34,7 +34,8 @@ internal static class Oscillator
         var t2 = t - duty;
         if (t2 < 0) t2 += 1;
         v -= Blep(t2, dt);
-        return (float)v;
+        // A narrow pulse sits off centre; taken back to zero it does not thump as notes start and stop.
+        return (float)(v - (2 * duty - 1));
     }
 
     private static double Blep(double t, double dt)

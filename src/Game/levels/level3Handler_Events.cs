@@ -1,0 +1,100 @@
+using System.Numerics;
+using Engine;
+
+namespace Game;
+
+public sealed partial class level3Handler
+{
+    protected override void OnEvent(string param)
+    {
+        switch (param)
+        {
+            case "wormPicked":
+            case "wormArrive":
+                Collider(window, true);
+                break;
+            case "touchBird":
+                Data.islock = true;
+                if (isWindowOpen) BirdEscapes();
+                else BirdScaresHer();
+                break;
+            case "touchMe":
+                Data.islock = true;
+                if (meTouched) break;
+                meTouched = true;
+                girlNormal?.SetActive(false);
+                SlapPoses(girlSlap1, girlSlap2);
+                break;
+            case "touchTree" when nShake <= 4:
+                ShakeTree();
+                break;
+            case "feedGood":
+                Data.islock = true;
+                birdAnim?.SetTrigger("eat");
+                if (isWindowOpen) { StartCoroutine(Util.DelayToInvokeDo(BirdEscapes, 2f)); break; }
+                gameWin();
+                girlNormal?.SetActive(false);
+                girlSearch?.SetActive(false);
+                girlHappy?.SetActive(true);
+                GameManager.getInstance().playSfx("wow");
+                break;
+            case "unlockWindow":
+                windowUnlock = true;
+                windowLock?.SetActive(false);
+                GameManager.getInstance().playSfx("unlock");
+                break;
+            case "girlWorm":
+                Data.islock = true;
+                if (meTouched) break;
+                meTouched = true;
+                girlScare?.SetActive(true);
+                girlSearch?.SetActive(false);
+                girlNormal?.SetActive(false);
+                gameFailed();
+                GameManager.getInstance().playSfx("ah");
+                break;
+            case "feedbad":
+                Data.islock = true;
+                birdAnim?.SetTrigger("no");
+                gameFailed();
+                GameManager.getInstance().playSfx("wrong");
+                break;
+            case "touchWindow":
+                ToggleWindow();
+                break;
+        }
+    }
+
+    /// <summary>Five shakes and the key drops out of the tree; after that the tree has nothing more to give.</summary>
+    private void ShakeTree()
+    {
+        Data.islock = true;
+        tree?.Transform.DOShakeRotation(0.3f, 10f, 100, 90f, true).OnComplete(() => Data.islock = false);
+        if (tree == null) Data.islock = false;
+        if (nShake == 4)
+        {
+            key?.SetActive(true);
+            key?.GetComponent<Rigidbody2D>()?.AddForce(new Vector2(120f, 0f));
+            StartCoroutine(Util.DelayToInvokeDo(() => GameManager.getInstance().playSfx("coindrop"), 0.5f));
+        }
+        nShake++;
+        GameManager.getInstance().playSfx("grass");
+    }
+
+    /// <summary>Locked, the window only rattles; unlocked, every touch opens or shuts it.</summary>
+    private void ToggleWindow()
+    {
+        if (!windowUnlock)
+        {
+            GameManager.getInstance().playSfx("openfail");
+            return;
+        }
+        var opening = !isWindowOpen;
+        windows[2]?.SetActive(opening);
+        windows[3]?.SetActive(opening);
+        windows[0]?.SetActive(!opening);
+        windows[1]?.SetActive(!opening);
+        isWindowOpen = opening;
+        GameManager.getInstance().playSfx("kata");
+    }
+}

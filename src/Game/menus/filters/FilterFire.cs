@@ -1,0 +1,22 @@
+using System.Numerics;
+using Engine;
+
+namespace Game;
+
+/// <summary>Flames licking up over the scene; `Switch` and `Fade` say how much of them shows.</summary>
+public sealed class FilterFire : ScreenFilter
+{
+    public string ShaderName = "Filters/FilterFire";
+    public float Switch = 1f;
+    public float Fade = 1f;
+
+    protected override string ShaderToFind => ShaderName;
+
+    protected override void SetParameters(Material m, Vector2 sourceSize)
+    {
+        m.SetFloat("_TimeX", TimeX);
+        m.SetFloat("_Value", Switch);
+        m.SetFloat("_Value2", Fade);
+        m.SetVector("_ScreenResolution", new Vector4(sourceSize.X, sourceSize.Y, 0, 0));
+    }
+}

@@ -1,0 +1,19 @@
+using System.Numerics;
+using Engine;
+
+namespace Game;
+
+/// <summary>The whole scene swimming in waves, as if seen through water or heat.</summary>
+public sealed class FilterWave : ScreenFilter
+{
+    public float WaveIntensity = 32f;
+
+    protected override string ShaderToFind => "Filters/FilterWave";
+
+    protected override void SetParameters(Material m, Vector2 sourceSize)
+    {
+        m.SetFloat("_WaveIntensity", WaveIntensity);
+        m.SetFloat("_TimeX", TimeX);
+        m.SetVector("_ScreenResolution", new Vector4(Engine.Screen.Width, Engine.Screen.Height, 0, 0));
+    }
+}

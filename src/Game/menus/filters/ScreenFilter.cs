@@ -1,0 +1,48 @@
+using System.Numerics;
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// A full-screen look on the main camera: each drawn frame goes to the screen through a material made from the
+/// filter's shader, with the running effect time and the filter's own values fed to it. Without its shader the
+/// frame passes through unchanged.
+/// </summary>
+public abstract class ScreenFilter : CameraFilter
+{
+    public const float TimeWrap = 100f;
+
+    public Shader? SCShader;
+    /// <summary>Made once from the shader on first use and reused; let go when the filter is switched off.</summary>
+    public Material? SCMaterial;
+    /// <summary>The running effect time in seconds; it starts at 1 and goes back to 0 past 100.</summary>
+    public float TimeX = 1f;
+    /// <summary>Kept for the record: the resolution is taken fresh from each frame.</summary>
+    public Vector4 ScreenResolution;
+
+    /// <summary>The name the shader is found by at start.</summary>
+    protected abstract string ShaderToFind { get; }
+
+    protected override void Start() => SCShader = Shader.Find(ShaderToFind);
+
+    public override Material? OnRenderImage(Vector2 sourceSize)
+    {
+        if (SCShader == null) return null;
+        Advance(Time.DeltaTime);
+        SCMaterial ??= new Material(SCShader) { Name = ShaderToFind };
+        SetParameters(SCMaterial, sourceSize);
+        return SCMaterial;
+    }
+
+    /// <summary>Move the effect time on by one frame's time, wrapping to 0 rather than passing 100.</summary>
+    public void Advance(float frameSeconds)
+    {
+        TimeX += frameSeconds;
+        if (TimeX > TimeWrap) TimeX = 0f;
+    }
+
+    /// <summary>Feed this filter's values to its material for the frame of `sourceSize` pixels.</summary>
+    protected abstract void SetParameters(Material m, Vector2 sourceSize);
+
+    protected override void OnDisable() => SCMaterial = null;
+}

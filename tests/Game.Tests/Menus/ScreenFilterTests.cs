@@ -1,0 +1,53 @@
+using System.Numerics;
+using Engine;
+using Game.Tests.Core;
+
+namespace Game.Tests.Menus;
+
+public class ScreenFilterTests : CoreTest
+{
+    private static T OnCamera<T>() where T : ScreenFilter, new()
+    {
+        T? filter = null;
+        LoadScene("filtered", () => filter = SceneKit.MainCamera().GameObject.AddComponent<T>());
+        Frame();
+        return filter!;
+    }
+
+    [Fact]
+    public void The_movie_noise_feeds_its_values_and_the_frame_size_to_one_reused_material()
+    {
+        var noise = OnCamera<MovieNoise>();
+        noise.Burn = 0.5f;
+        var m = noise.OnRenderImage(new Vector2(640, 360));
+
+        Assert.NotNull(m?.Shader);
+        Assert.Same(m, noise.OnRenderImage(new Vector2(640, 360)));
+        Assert.Equal(15f, m!.GetFloat("_Value"));
+        Assert.Equal(0.5f, m.GetFloat("_Value3"));
+        Assert.Equal(1f, m.GetFloat("_Value4"));
+        Assert.Equal(new Vector4(640, 360, 0, 0), m.GetVector("_ScreenResolution"));
+        Assert.True(m.GetFloat("_TimeX") >= 1f);
+    }
+
+    [Fact]
+    public void A_filter_whose_shader_is_missing_passes_frames_through()
+    {
+        var fire = OnCamera<FilterFire>();
+        fire.SCShader = Shader.Find("Filters/NoSuchLook");
+        Assert.Null(fire.OnRenderImage(new Vector2(640, 360)));
+        Assert.Equal(1f, fire.TimeX);
+    }
+
+    [Theory]
+    [InlineData(99.5f, 0.4f, 99.9f)]
+    [InlineData(99.9f, 0.2f, 0f)]
+    [InlineData(1f, 0.5f, 1.5f)]
+    public void The_effect_time_goes_back_to_zero_rather_than_past_a_hundred(float before, float frame, float after)
+    {
+        var wave = OnCamera<FilterWave>();
+        wave.TimeX = before;
+        wave.Advance(frame);
+        Assert.Equal(after, wave.TimeX, 4);
+    }
+}
