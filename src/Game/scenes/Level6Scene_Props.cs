@@ -10,7 +10,7 @@ public static partial class Level6Scene
     /// <summary>Where the front door stands in the hall.</summary>
     private const float DoorOffset = 2.2f;
     /// <summary>The marked spot for the box, and where she then stands beside it.</summary>
-    private const float SpotOffset = -0.6f, CheckOffset = 1.4f;
+    private const float SpotOffset = -0.6f, CheckOffset = 2.4f;
 
     /// <summary>The bedroom closet: shut, it opens at a tap onto clothes and the top part of the radar.</summary>
     private static void Closet(Transform t, level6Handler script, float x)
