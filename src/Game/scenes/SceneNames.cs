@@ -20,4 +20,5 @@ public static class SceneNames
     public const string Level10 = "level10";
     public const string Level12 = "level12";
     public const string Level16 = "level16";
+    public const string Level17 = "level17";
 }

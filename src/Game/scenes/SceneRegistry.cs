@@ -24,5 +24,6 @@ public static class SceneRegistry
         SceneManager.Register(SceneNames.Level10, Level10Scene.Build);
         SceneManager.Register(SceneNames.Level12, Level12Scene.Build);
         SceneManager.Register(SceneNames.Level16, Level16Scene.Build);
+        SceneManager.Register(SceneNames.Level17, Level17Scene.Build);
     }
 }
