@@ -15,7 +15,7 @@ public static partial class Level17Scene
     public const float HallX = 18f;
     private const float GirlFeet = -2.75f;
     /// <summary>Where she sits watching TV (the remote lies here once she has gone).</summary>
-    private static readonly Vector2 SofaSeat = new(3.2f, -0.4f);
+    private static readonly Vector2 SofaSeat = new(3.2f, 0.05f);
     private static readonly Vector2 TvAt = new(-1.6f, 0.6f);
     private const float TvHeight = 3.0f;
 
@@ -93,8 +93,10 @@ public static partial class Level17Scene
         Rounded(t, "sofaTop", "#7196de", SofaSeat.X, -0.62f, 3.8f, 0.35f, 0.17f, order: 13);
         Rounded(t, "sofaArmLeft", "#4a6bb0", SofaSeat.X - 1.9f, -1.9f, 0.5f, 1.5f, 0.22f, order: 13);
         Rounded(t, "sofaArmRight", "#4a6bb0", SofaSeat.X + 1.9f, -1.9f, 0.5f, 1.5f, 0.22f, order: 13);
-        var remote = Sprite(t, "remote", "shapes/remote", SofaSeat.X, SofaSeat.Y, height: 0.8f, order: 14);
-        remote.Transform.LocalRotation = 75;
-        remote.Box(new Vector2(0.7f, 1.0f)).Item(tap: "touchTV");
+        // The remote's place is her seat; the picture lies lower, on the sofa's back.
+        var remote = Empty(t, "remote", SofaSeat.X, SofaSeat.Y);
+        remote.Box(new Vector2(1.0f, 0.7f)).Item(tap: "touchTV");
+        remote.GetComponent<BoxCollider2D>()!.Offset = new Vector2(0, -0.5f);
+        Sprite(remote.Transform, "remotePicture", "shapes/remote", 0, -0.5f, height: 0.8f, order: 14).Transform.LocalRotation = 75;
     }
 }

@@ -28,7 +28,7 @@ public static partial class Level17Scene
         var swung = Rounded(open.Transform, "swungDoor", "#d08a4d", 1.45f, 0, 0.5f, 4.9f, 0.08f, order: 9);
         swung.AddComponent<ShownWithParent>();
         Sprite(open.Transform, "stairLight", "moon", -0.6f, 1.6f, height: 0.6f, order: 3).AddComponent<ShownWithParent>();
-        Sprite(t, "surperise", "exclamation", DoorSpotX + 0.9f, GirlFeet + 4.1f, height: 1.0f, order: 22, Shown.Hidden);
+        Sprite(t, "surperise", "exclamation", DoorSpotX - 0.2f, GirlFeet + 4.3f, height: 0.9f, order: 22, Shown.Hidden);
         Sprite(t, "heart", "heart", DoorSpotX, -1.6f, height: 1.2f, order: 25, Shown.Hidden);
     }
 
