@@ -61,7 +61,7 @@ public static partial class Level17Scene
     {
         Rounded(t, "cabinet", "#8f5a35", TvAt.X, -1.9f, 3.8f, 1.3f, 0.12f, order: 2);
         Rounded(t, "drawer", "#b7794a", TvAt.X, -1.9f, 3.2f, 0.8f, 0.1f, order: 3);
-        var glow = Rounded(t, "yujia", "#d8f2ff", TvAt.X, TvAt.Y, 4.4f, 3.6f, 1.8f, order: 1).Tint("#ffffff90");
+        var glow = Rounded(t, "yujia", "#f3fbff", TvAt.X, TvAt.Y, 4.4f, 3.6f, 1.8f, order: 1).Tint("#ffffff80");
         glow.SetActive(false);
         script.yujia = glow;
         Sprite(t, "TV", "tv", TvAt.X, TvAt.Y, height: TvHeight, order: 4);
