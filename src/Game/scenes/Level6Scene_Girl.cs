@@ -16,7 +16,7 @@ public static partial class Level6Scene
     private static void Girl(Transform t, level6Handler script, float x)
     {
         var talk = Pose(t, "girlTalkPhone", "girl-tipping-hand", x + TalkOffset, Shown.Visible);
-        GirlKit.Piece(talk, "phoneAtEar", "phone", -1.05f, 0.3f, 0.7f, 11);
+        GirlKit.Piece(talk, "phoneAtEar", "phone", -1.4f, 0.05f, 0.7f, 11);
         GirlKit.Piece(talk, "chatNotes", "musical-notes", 1.3f, 1.5f, 0.7f, 11);
         talk.Box(new System.Numerics.Vector2(2.8f, 3.4f)).Item(tap: "touchMe");
 
