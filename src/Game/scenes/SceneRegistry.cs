@@ -27,5 +27,6 @@ public static class SceneRegistry
         SceneManager.Register(SceneNames.Level11, Level11Scene.Build);
         SceneManager.Register(SceneNames.Level12, Level12Scene.Build);
         SceneManager.Register(SceneNames.Level16, Level16Scene.Build);
+        SceneManager.Register(SceneNames.Level13, Level13Scene.Build);
     }
 }
