@@ -16,4 +16,5 @@ public static class SceneNames
     public const string Level6 = "level6";
     public const string Level8 = "level8";
     public const string Level10 = "level10";
+    public const string Level20 = "level20";
 }

@@ -20,5 +20,6 @@ public static class SceneRegistry
         SceneManager.Register(SceneNames.Level6, Level6Scene.Build);
         SceneManager.Register(SceneNames.Level8, Level8Scene.Build);
         SceneManager.Register(SceneNames.Level10, Level10Scene.Build);
+        SceneManager.Register(SceneNames.Level20, Level20Scene.Build);
     }
 }
