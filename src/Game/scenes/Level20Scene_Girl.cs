@@ -49,6 +49,7 @@ public static partial class Level20Scene
         var room = Rounded(t, "newBG", "#ffe7c9", 0, 0, ViewWidth + 2, 12, 0.01f, order: Front - 5);
         room.GetComponent<SpriteRenderer>()!.Color = Color.White.WithAlpha(0f);
         MorningRoom(room);
+        script.newBG = room;
 
         script.girlcry = Pose(t, "girlcry", "girl-sad");
         Piece(script.girlcry, "tearLeft", "droplet", -0.55f, 0.9f, 0.45f, Front + 1);
