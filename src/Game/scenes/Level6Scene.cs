@@ -6,7 +6,7 @@ namespace Game;
 
 /// <summary>
 /// Level 6: the girl's flat in four rooms side by side: her bedroom with the closet (view 0), the study
-/// (view 1), the living room where she chats on the phone beside the marked spot for the box (view 2,
+/// (view 1), the living room where she chats on the phone, with the box and its marked spot (view 2,
 /// where the level starts) and the hall with the front door the boy will ring at (view 3).
 /// </summary>
 public static partial class Level6Scene
@@ -73,9 +73,7 @@ public static partial class Level6Scene
         Sprite(t, "deskBooks", "books", x - 2.9f, -0.65f, height: 0.7f, order: 4);
         Sprite(t, "chair1", "chair", x + 1.9f, -1.6f, height: 2.0f, order: 4);
         Sprite(t, "plant1", "potted-plant", x + 7.2f, -1.6f, height: 1.6f, order: 4);
-        // The middle part lies among the desk clutter.
-        Sprite(t, "radarpart2", "nut-and-bolt", x - 0.3f, -0.7f, height: 0.7f, order: 5)
-            .Item(tap: "getMiddle", pickable: true);
+        Sprite(t, "pens", "pencil", x - 0.3f, -0.85f, height: 0.6f, order: 5).Transform.LocalRotation = 70;
     }
 
     private static void LivingView(Transform t, level6Handler script)

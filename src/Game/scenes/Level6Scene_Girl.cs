@@ -6,7 +6,7 @@ namespace Game;
 public static partial class Level6Scene
 {
     /// <summary>Where she first stands on the phone, in front of the sofa.</summary>
-    private const float TalkOffset = 4.3f;
+    private const float TalkOffset = 5.2f;
     private static float GirlY => Feet + GirlKit.Height / 2;
 
     /// <summary>
@@ -15,15 +15,15 @@ public static partial class Level6Scene
     /// </summary>
     private static void Girl(Transform t, level6Handler script, float x)
     {
-        var talk = Pose(t, "girlTalkPhone", "girl-standing", x + TalkOffset, Shown.Visible);
-        GirlKit.Piece(talk, "phoneAtEar", "phone", 0.55f, 1.05f, 0.6f, 11);
-        GirlKit.Piece(talk, "chatNotes", "musical-notes", 1.1f, 1.65f, 0.6f, 11);
-        talk.Box(new System.Numerics.Vector2(1.8f, 3.4f)).Item(tap: "touchMe");
+        var talk = Pose(t, "girlTalkPhone", "girl-tipping-hand", x + TalkOffset, Shown.Visible);
+        GirlKit.Piece(talk, "phoneAtEar", "phone", -1.4f, 0.05f, 0.7f, 11);
+        GirlKit.Piece(talk, "chatNotes", "musical-notes", 1.3f, 1.5f, 0.7f, 11);
+        talk.Box(new System.Numerics.Vector2(2.8f, 3.4f)).Item(tap: "touchMe");
 
         Pose(t, "girlwalk", "girl-walking-right", x + TalkOffset, Shown.Hidden, order: 12);
-        var check = Pose(t, "girlCheckPhone", "girl-standing", x + CheckOffset, Shown.Hidden);
-        GirlKit.Piece(check, "phoneInHand", "phone", 0.45f, 0.2f, 0.6f, 11);
-        GirlKit.Piece(check, "puzzled", "exclamation-question", 0.9f, 1.6f, 0.7f, 11);
+        var check = Pose(t, "girlCheckPhone", "girl-shrugging", x + CheckOffset, Shown.Hidden);
+        GirlKit.Piece(check, "phoneInHand", "phone", 0.2f, -0.6f, 0.7f, 11);
+        GirlKit.Piece(check, "puzzled", "exclamation-question", 1.3f, 1.4f, 0.7f, 11);
         var noway = Pose(t, "girlNoway", "girl-no", x + CheckOffset, Shown.Hidden);
         GirlKit.Piece(noway, "hungUp", "phone", 1.2f, -0.6f, 0.5f, 11);
         GirlKit.Slap(t, "girlslap1", 1, x + TalkOffset, GirlY, active: true).Start(Shown.Hidden);

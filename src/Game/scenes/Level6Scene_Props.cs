@@ -10,7 +10,12 @@ public static partial class Level6Scene
     /// <summary>Where the front door stands in the hall.</summary>
     private const float DoorOffset = 2.2f;
     /// <summary>The marked spot for the box, and where she then stands beside it.</summary>
-    private const float SpotOffset = -0.6f, CheckOffset = 1.4f;
+    private const float SpotOffset = -0.6f, CheckOffset = 2.4f;
+    /// <summary>
+    /// How far the box slides, no further than its mark: the part under it shows only as the box reaches the mark,
+    /// so the radar can only go into a box that stands by her.
+    /// </summary>
+    private const float BoxTravel = 2.6f;
 
     /// <summary>The bedroom closet: shut, it opens at a tap onto clothes and the top part of the radar.</summary>
     private static void Closet(Transform t, level6Handler script, float x)
@@ -38,23 +43,27 @@ public static partial class Level6Scene
     }
 
     /// <summary>
-    /// The box on the living-room floor, slid along it by the player, with the cross-in-a-circle it belongs on;
-    /// the radar peeks out of it once put in. The assembled radar waits out of the scene until the parts meet.
+    /// The box on the living-room floor, slid to the right by the player onto the cross-in-a-circle it belongs on,
+    /// uncovering the middle part of the radar it stood on; the radar peeks out of it once put in. The assembled
+    /// radar waits out of the scene until the parts meet.
     /// </summary>
     private static void Box(Transform t, level6Handler script, float x)
     {
-        var spot = TriggerZone(t, "crosscircle", x + SpotOffset, Feet + 0.8f, 0.8f, 1.0f);
+        const float boxStart = SpotOffset - BoxTravel;
+        var spot = TriggerZone(t, "crosscircle", x + SpotOffset, Feet + 0.8f, 1.4f, 1.0f);
         Rounded(spot.Transform, "crossRing", "#e0604a", 0, -0.65f, 1.8f, 0.5f, 0.25f, order: 2);
         Rounded(spot.Transform, "crossInner", "#f3d9b8", 0, -0.65f, 1.5f, 0.32f, 0.16f, order: 2);
         Block(spot.Transform, "crossBar1", "#e0604a", 0, -0.65f, 1.1f, 0.08f, order: 2).Transform.LocalRotation = 14;
         Block(spot.Transform, "crossBar2", "#e0604a", 0, -0.65f, 1.1f, 0.08f, order: 2).Transform.LocalRotation = -14;
 
-        var box = Sprite(t, "boxClose", "box", x - 4.6f, Feet + 0.8f, height: 1.6f, order: 6);
-        box.Drag(lockY: true);
+        Sprite(t, "radarpart2", "nut-and-bolt", x + boxStart, Feet + 0.45f, height: 0.6f, order: 4)
+            .Item(tap: "getMiddle", pickable: true);
+        var box = Sprite(t, "boxClose", "box", x + boxStart, Feet + 0.8f, height: 1.6f, order: 6);
+        box.Drag(lockY: true, min: 0, max: BoxTravel);
         box.AddComponent<Rigidbody2D>().IsKinematic = true;
         Sprite(box.Transform, "radarInBox", "radar", 0.05f, 0.9f, height: 1.1f, order: 5, Shown.Hidden);
 
-        var radar = Sprite(t, "radarComplete", "radar", x - 5.2f, 1.5f, height: 1.0f, order: 6);
+        var radar = Sprite(t, "radarComplete", "radar", x + boxStart, 1.5f, height: 1.0f, order: 6);
         radar.Item(pickable: true, drops: Drop(box, "putRadar"));
         radar.SetActive(false);
         script.radarComplete = radar;

@@ -14,7 +14,12 @@ public static class SceneNames
     public const string Level4 = "level4";
     public const string Level5 = "level5";
     public const string Level6 = "level6";
+    public const string Level7 = "level7";
     public const string Level8 = "level8";
+    public const string Level14 = "level14";
     public const string Level10 = "level10";
+    public const string Level11 = "level11";
+    public const string Level12 = "level12";
+    public const string Level16 = "level16";
     public const string Level20 = "level20";
 }

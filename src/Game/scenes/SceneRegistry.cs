@@ -18,8 +18,13 @@ public static class SceneRegistry
         SceneManager.Register(SceneNames.Level4, Level4Scene.Build);
         SceneManager.Register(SceneNames.Level5, Level5Scene.Build);
         SceneManager.Register(SceneNames.Level6, Level6Scene.Build);
+        SceneManager.Register(SceneNames.Level7, Level7Scene.Build);
         SceneManager.Register(SceneNames.Level8, Level8Scene.Build);
+        SceneManager.Register(SceneNames.Level14, Level14Scene.Build);
         SceneManager.Register(SceneNames.Level10, Level10Scene.Build);
+        SceneManager.Register(SceneNames.Level11, Level11Scene.Build);
+        SceneManager.Register(SceneNames.Level12, Level12Scene.Build);
+        SceneManager.Register(SceneNames.Level16, Level16Scene.Build);
         SceneManager.Register(SceneNames.Level20, Level20Scene.Build);
     }
 }

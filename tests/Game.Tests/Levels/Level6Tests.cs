@@ -19,12 +19,12 @@ public class Level6Tests : PlayTest
     private static bool Drawn(string name) => Named(name).GetComponent<SpriteRenderer>()!.Enabled;
     private static string[] Held => Data.itemPicked.Select(o => o!.Name).ToArray();
 
-    // The three parts, each a tap in its own room; the parts are found from the living room.
+    // The three parts, each in its own place, found from the living room and back there after.
     private static readonly Dictionary<string, string[]> Part = new()
     {
         ["top"] = new[] { "tap btnTurnLeft", "wait 0.3", "tap btnTurnLeft", "wait 0.3", "tap wardrobe", "tap radarpart1",
             "tap btnTurnRight", "wait 0.3", "tap btnTurnRight", "wait 0.3" },
-        ["middle"] = new[] { "tap btnTurnLeft", "wait 0.3", "tap radarpart2", "wait 0.3", "tap btnTurnRight", "wait 0.3" },
+        ["middle"] = new[] { "dragto boxClose crosscircle", "wait 1.2", "tap radarpart2", "wait 0.3" },
         ["bottom"] = new[] { "tap btnTurnRight", "wait 0.3", "tap frontDoor", "tap radarpart3", "wait 0.3", "tap btnTurnLeft", "wait 0.3" },
     };
 
@@ -125,6 +125,21 @@ public class Level6Tests : PlayTest
         Assert.True(Data.isFail);
         Run(35f);
         Assert.False(Drawn("boyflower"));
+    }
+
+    [Fact]
+    public void The_middle_part_lies_under_the_box_until_the_box_stands_on_its_mark()
+    {
+        Load();
+        var start = Named("boxClose").Transform.Position.X;
+        Play("tap radarpart2", "drag boxClose -3 0", "wait 0.1");
+        Assert.Empty(Held);
+        Assert.Equal(start, Named("boxClose").Transform.Position.X, 3);
+        Play("drag boxClose 10 0", "wait 0.4");
+        Assert.True(Script._boxPlaced);
+        Assert.Equal(Named("crosscircle").Transform.Position.X, Named("boxClose").Transform.Position.X, 3);
+        Play("tap radarpart2");
+        Assert.Equal(new[] { "radarpart2" }, Held);
     }
 
     [Fact]
