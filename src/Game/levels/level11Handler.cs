@@ -110,7 +110,8 @@ public sealed partial class level11Handler : LevelScript
     {
         yield return new WaitForSeconds(WinDelaySeconds);
         StopAllCoroutines();
-        changeScenePos(0);
+        // Input stays locked under the win panel: the pan must not hand it back when the camera arrives.
+        changeScenePos(0, true);
         RaiseHeart();
         Data.main?.gameWin(false);
     }

@@ -64,9 +64,10 @@ public sealed partial class level11Handler
         }));
     }
 
+    /// <summary>At her foot: she stamps on it in panic. The pan keeps input locked while she does.</summary>
     private void ReachesFoot(GameObject s)
     {
-        changeScenePos(0, false);
+        changeScenePos(0, true);
         showHide(girlScareDown, false);
         showHide(girlscare, false);
         showHide(girltrample1, true);

@@ -16,6 +16,7 @@ public static class SceneNames
     public const string Level6 = "level6";
     public const string Level7 = "level7";
     public const string Level8 = "level8";
+    public const string Level9 = "level9";
     public const string Level14 = "level14";
     public const string Level10 = "level10";
     public const string Level11 = "level11";

@@ -31,6 +31,8 @@ public class Level11Tests : PlayTest
         PlayFor(40, LevelWalkthrough.Lines("level11.win.txt"));
 
         Assert.True(IsActive("panelWin"));
+        // The pan back to her does not hand input back under the panel.
+        Assert.True(Data.islock);
         Assert.Equal(3, Script.nSmashed);
         Assert.True(Shown("girlstandhappy") && !Shown("girlScareDown"));
         Assert.Equal(12, Prefs.GetInt("levelPassed"));
