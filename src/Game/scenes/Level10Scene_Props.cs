@@ -37,8 +37,8 @@ public static partial class Level10Scene
         Sprite(t, "poster", "star-shooting", -4.8f, 2.4f, height: 1.2f, order: 4);
         Rounded(t, "lampPole", "#2e2545", -8.0f, -0.6f, 0.12f, 4.0f, 0.06f, order: 4);
         Sprite(t, "lampShade", "light-bulb", -8.0f, 1.6f, height: 0.9f, order: 5);
-        Rounded(t, "lampGlow", "#fff2b3", -8.0f, 1.5f, 1.8f, 1.8f, 0.9f, order: 4).Tint("#fff2b3").GetComponent<SpriteRenderer>()!
-            .Color = Color.FromHex("#fff2b3").WithAlpha(0.18f);
+        var glow = Rounded(t, "lampGlow", "#fff2b3", -8.0f, 1.5f, 1.8f, 1.8f, 0.9f, order: 4);
+        glow.GetComponent<SpriteRenderer>()!.Color = Color.FromHex("#fff2b3").WithAlpha(0.18f);
         Sprite(t, "plant", "potted-plant", 4.7f, -2.2f, height: 1.2f, order: 5);
     }
 

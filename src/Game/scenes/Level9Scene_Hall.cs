@@ -44,6 +44,8 @@ public static partial class Level9Scene
         // The hair is handed over anywhere on the walker, shirt included.
         head.Box(new System.Numerics.Vector2(1.4f, 2.1f));
         head.GetComponent<BoxCollider2D>()!.Offset = new System.Numerics.Vector2(0, -0.35f);
+        var reach = head.AddComponent<level9WindowReach>();
+        (reach.left, reach.right) = (WindowLeft + 0.4f, WindowRight - 0.4f);
         return head;
     }
 

@@ -233,4 +233,23 @@ public class Level9Tests : PlayTest
         Run(1.2f);
         Assert.True(IsActive("panelWin"));
     }
+
+    [Theory]
+    [InlineData(9f, "loliContainer")]     // the girl has set off but is not yet at the window
+    [InlineData(16f, "manContainer")]     // and the man likewise
+    public void Hair_dropped_on_the_curtain_reaches_nobody_hidden_behind_it(float at, string walkerName)
+    {
+        Load();
+        ToHall();
+        Play("tap hair");
+        Run(at - Time.Now);
+        var wall = Named("curtainLeft").Transform.Position;
+        var walker = Named(walkerName).Transform.Position;
+        Play("slot 0 curtainLeft", "wait 3.5");
+        Assert.Equal("hair", Assert.Single(Data.itemPicked).Name);
+        Assert.False(Script.gotCoin);
+        Assert.False(Script.manFace!.GetComponent<SpriteRenderer>()!.Enabled || Script.loliface!.GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.True(Math.Abs(walker.X - wall.X) < 0.5f, "the walker stood behind the curtain");
+        Assert.Equal(0, Count("doubt"));
+    }
 }
