@@ -42,7 +42,7 @@ public static partial class Level14Scene
         GirlKit.Slap(t, "girlslap2", 2, GirlX, GirlFeet + 1.8f, order: 12, active: true).Start(Shown.Hidden);
 
         var spot = Empty(t, "hotbagMask", GirlX, GirlFeet + 1.3f).Box(new Vector2(2.4f, 2.6f));
-        Sprite(t, "hotbagPlaced", "shapes/hotbag", GirlX + 0.2f, GirlFeet + 0.6f, height: 1.1f, order: 15, Shown.Hidden);
+        Sprite(t, "hotbagPlaced", "shapes/hotbag", GirlX + 0.85f, GirlFeet + 0.55f, height: 1.0f, order: 15, Shown.Hidden);
 
         Sprite(t, "heart", "heart", GirlX, GirlFeet + 4.1f, height: 1.2f, order: 20, Shown.Hidden);
         return (casual, spot);
