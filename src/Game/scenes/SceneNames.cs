@@ -24,4 +24,5 @@ public static class SceneNames
     public const string Level12 = "level12";
     public const string Level16 = "level16";
     public const string Level13 = "level13";
+    public const string Level17 = "level17";
 }

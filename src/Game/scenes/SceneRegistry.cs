@@ -28,5 +28,6 @@ public static class SceneRegistry
         SceneManager.Register(SceneNames.Level12, Level12Scene.Build);
         SceneManager.Register(SceneNames.Level16, Level16Scene.Build);
         SceneManager.Register(SceneNames.Level13, Level13Scene.Build);
+        SceneManager.Register(SceneNames.Level17, Level17Scene.Build);
     }
 }
