@@ -20,6 +20,7 @@ public static class SceneNames
     public const string Level14 = "level14";
     public const string Level15 = "level15";
     public const string Level10 = "level10";
+    public const string Level20 = "level20";
     public const string Level11 = "level11";
     public const string Level12 = "level12";
     public const string Level16 = "level16";

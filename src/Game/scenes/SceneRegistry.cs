@@ -24,6 +24,7 @@ public static class SceneRegistry
         SceneManager.Register(SceneNames.Level14, Level14Scene.Build);
         SceneManager.Register(SceneNames.Level15, Level15Scene.Build);
         SceneManager.Register(SceneNames.Level10, Level10Scene.Build);
+        SceneManager.Register(SceneNames.Level20, Level20Scene.Build);
         SceneManager.Register(SceneNames.Level11, Level11Scene.Build);
         SceneManager.Register(SceneNames.Level12, Level12Scene.Build);
         SceneManager.Register(SceneNames.Level16, Level16Scene.Build);
