@@ -25,9 +25,11 @@ public sealed partial class level15Handler : LevelScript
     public static readonly int[] BaseOrder = { 0, 1, 2, 4 };
     public readonly int[] shuffled = (int[])BaseOrder.Clone();
 
+    /// <summary>The shake test's settings. With no filter (factor 0) the raw acceleration is what is tested.</summary>
     public float shakeDetectionThreshold = 2f;
     public float lowPassFilterFactor;
     public Vector3 lowPassValue;
+    /// <summary>Kept with the other settings for the scene to tune; the test itself does not read them.</summary>
     public float accelerometerUpdateInterval = 1f / 60f;
     public float lowPassKernelWidthInSeconds = 1f;
 

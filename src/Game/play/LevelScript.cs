@@ -61,12 +61,12 @@ public abstract partial class LevelScript : Component
         Data.main?.gameFailed();
     }
 
-    /// <summary>The heart of a win: plays "giveheart", rises to y 1 and fades out over 2 s.</summary>
-    protected void RaiseHeart()
+    /// <summary>The heart of a win: plays "giveheart" (unless `withSound` is off), rises to y 1 and fades out over 2 s.</summary>
+    protected void RaiseHeart(bool withSound = true)
     {
         var heart = GameObject.Find(HeartName)?.GetComponent<SpriteRenderer>();
         if (heart == null) return;
-        GameManager.getInstance().playSfx("giveheart");
+        if (withSound) GameManager.getInstance().playSfx("giveheart");
         heart.Enabled = true;
         heart.Transform.DOMoveY(1f, 2f);
         heart.DOFade(0f, 2f);

@@ -23,6 +23,7 @@ public static class SceneNames
     public const string Level20 = "level20";
     public const string Level11 = "level11";
     public const string Level12 = "level12";
+    public const string Level18 = "level18";
     public const string Level16 = "level16";
     public const string Level13 = "level13";
     public const string Level17 = "level17";

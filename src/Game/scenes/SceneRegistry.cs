@@ -27,6 +27,7 @@ public static class SceneRegistry
         SceneManager.Register(SceneNames.Level20, Level20Scene.Build);
         SceneManager.Register(SceneNames.Level11, Level11Scene.Build);
         SceneManager.Register(SceneNames.Level12, Level12Scene.Build);
+        SceneManager.Register(SceneNames.Level18, Level18Scene.Build);
         SceneManager.Register(SceneNames.Level16, Level16Scene.Build);
         SceneManager.Register(SceneNames.Level13, Level13Scene.Build);
         SceneManager.Register(SceneNames.Level17, Level17Scene.Build);

@@ -33,6 +33,8 @@ public class WindowTests : EngineTest
             Place("girl-waving", new Vector3(-3, -1, 0), 4f);
             var cat = Place("cat", new Vector3(3, -2, 0), 2f);
             cat.FlipX = true;
+            // Mirrored by its scale as well: its quad turns clockwise and must still be drawn.
+            cat.Transform.LocalScale = new Vector3(-1, 1, 1);
             // The cat sways through the per-sprite wave shader (gently: it must still look like itself).
             cat.SharedMaterial = new Material("Wave");
             foreach (var (k, v) in new[] { ("_Alpha", 0f), ("_OffsetX", 10f), ("_OffsetY", 10f), ("_DistanceX", 0.03f), ("_DistanceY", 0.03f), ("_WaveTimeX", 0.16f), ("_WaveTimeY", 0.12f) })

@@ -26,6 +26,8 @@ internal sealed class RaylibPlatform : IPlatform
         Raylib.InitWindow(Screen.Width, Screen.Height, title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window did not open");
         Raylib.SetExitKey(KeyboardKey.Null);
+        // A mirrored object (negative scale) turns its quad clockwise; 2D drawing must not cull it away.
+        Rlgl.DisableBackfaceCulling();
         Raylib.SetWindowMinSize(320, 180);
         _input = new RaylibInput();
         _backend = new RaylibDrawBackend(_targets);
