@@ -120,7 +120,7 @@ public sealed partial class level20Handler : LevelScript
     }
 
     /// <summary>Where the slap poses stand: close in front of the player, as the awake girl does.</summary>
-    public const float SlapY = -2f;
+    public const float SlapY = -0.5f;
 
     private static GameObject? Loc(int k) => GameObject.Find("loc" + k);
 }

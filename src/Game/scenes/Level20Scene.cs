@@ -15,6 +15,8 @@ public static partial class Level20Scene
     public const float ViewWidth = 18f;
     public const int Views = 3;
     private const float Ground = -2.3f;
+    /// <summary>The spots' height: the waking girl comes round 2 units below it, clear of the item bar.</summary>
+    private const float SpotY = 1.5f;
 
     public static void Build()
     {
@@ -39,7 +41,7 @@ public static partial class Level20Scene
         {
             container.mapMarks[k] = Empty(t, "mark" + k, k * ViewWidth, 0);
             container.mapOptions[k] = new MapOption(k > 0, k < Views - 1);
-            Empty(t, "loc" + k, k * ViewWidth, 0);
+            Empty(t, "loc" + k, k * ViewWidth, SpotY);
         }
         screen.ConnectArrows(container);
     }

@@ -35,7 +35,7 @@ public static partial class Level20Scene
         script.nextArea.Item(tap: "nextScene");
         script.cover = Block(t, "cover", "#000000", mid, 0, width, 14, order: Front - 10).Start(Shown.Hidden);
 
-        var dizzy = Sprite(t, "girldizzy", "girl-facepalm", 0, -2f, height: 4.2f, order: Front);
+        var dizzy = Sprite(t, "girldizzy", "girl-facepalm", 0, SpotY - 2, height: 4.2f, order: Front);
         dizzy.GetComponent<SpriteRenderer>()!.Color = Color.White.WithAlpha(0f);
         Piece(dizzy, "dizzyStars", "dizzy", 0.2f, 2.35f, 1.1f, Front + 1);
         Piece(dizzy, "dizzyDrop", "sweat-drops", 1.2f, 1.5f, 0.6f, Front + 1);
@@ -46,7 +46,7 @@ public static partial class Level20Scene
     /// <summary>The ending: a sunny morning in her room, her tears, getting over them, and the hug.</summary>
     private static void Morning(Transform t, level20Handler script)
     {
-        var room = Rounded(t, "newBG", "#ffe7c9", 0, 0, ViewWidth + 2, 12, 0.01f, order: Front - 5);
+        var room = Rounded(t, "newBG", "#ffe7c9", 0, SpotY, ViewWidth + 2, 15, 0.01f, order: Front - 5);
         room.GetComponent<SpriteRenderer>()!.Color = Color.White.WithAlpha(0f);
         MorningRoom(room);
         script.newBG = room;
@@ -55,7 +55,7 @@ public static partial class Level20Scene
         Piece(script.girlcry, "tearLeft", "droplet", -0.55f, 0.9f, 0.45f, Front + 1);
         Piece(script.girlcry, "tearRight", "droplet", 0.6f, 0.7f, 0.4f, Front + 1);
         Piece(script.girlcry, "sob", "face-crying", 1.5f, 1.7f, 0.8f, Front + 1);
-        script.girlcryOver = Pose(t, "girlcryOver", "girl-standing");
+        script.girlcryOver = Pose(t, "girlcryOver", "girl-tipping-hand");
         Piece(script.girlcryOver, "sniff", "droplet", 0.5f, 1.0f, 0.3f, Front + 1);
         Piece(script.girlcryOver, "relief", "face-relieved", 1.5f, 1.7f, 0.8f, Front + 1);
         script.girlhug = Pose(t, "girlhug", "girl-ok");
@@ -64,5 +64,5 @@ public static partial class Level20Scene
     }
 
     private static GameObject Pose(Transform t, string name, string art) =>
-        Sprite(t, name, art, 0, -2f, height: 4.2f, order: Front, Shown.Hidden);
+        Sprite(t, name, art, 0, SpotY - 2, height: 4.2f, order: Front, Shown.Hidden);
 }
