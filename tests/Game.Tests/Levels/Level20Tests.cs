@@ -180,6 +180,20 @@ public class Level20Tests : PlayTest
         Assert.Equal(!ends, Shown("girldizzy"));
     }
 
+    [Theory]
+    // frames of a sharp tilt (well past the threshold) once she is dizzy: is that a shake enough to end it
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void Three_shaking_frames_are_enough_to_bring_her_round(int frames, bool ends)
+    {
+        Load();
+        PlayFor(120, UpToTheShake());
+        Play($"tilt 3 {frames / 60f - 0.001f:0.####}", "wait 1.5");
+        Assert.Equal(frames, Script.shakeTime);
+        Assert.Equal(ends, Script.endCutScene);
+        Assert.Equal(ends, Shown("girlcry"));
+    }
+
     [Fact]
     public void Touching_the_dizzy_girl_instead_of_shaking_her_earns_a_slap()
     {
