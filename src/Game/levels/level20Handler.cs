@@ -103,20 +103,11 @@ public sealed partial class level20Handler : LevelScript
 
     private void Slapped()
     {
-        Data.islock = true;
         // The slap comes from where the player is looking: in the dream or beside her bed.
         var at = new Vector3(LocAt(cIndex).X, SlapY, 0);
         foreach (var pose in new[] { girlslap1, girlslap2 })
             if (pose != null) pose.Transform.Position = at;
-        if (isDizzy) showHide(girldizzy, false);
-        showHide(girlslap1, true);
-        Transform.Root.DOShakePosition(0.5f, 0.3f, 10, 90f, false, true);
-        StartCoroutine(Util.DelayToInvokeDo(() =>
-        {
-            showHide(girlslap2, true);
-            showHide(girlslap1, false);
-            gameFailed();
-        }, 0.1f));
+        SlapAnswer(isDizzy ? girldizzy : null, girlslap1, girlslap2);
     }
 
     /// <summary>Where the slap poses stand: close in front of the player, as the awake girl does.</summary>

@@ -35,16 +35,7 @@ public sealed class level7Handler : LevelScript
     protected override void OnEvent(string param)
     {
         if (param != "touchMe") return;
-        Data.islock = true;
-        showHide(girlslap1, true);
-        Transform.Root.DOShakePosition(0.5f, 0.3f, 10, 90f, false, true);
-        StartCoroutine(Util.DelayToInvokeDo(() =>
-        {
-            showHide(girlslap2, true);
-            showHide(girlslap1, false);
-            gameFailed();
-        }, 0.1f));
-        GameManager.getInstance().playSfx("slap");
+        SlapAnswer(null, girlslap1, girlslap2, slapSound: true);
     }
 
     private IEnumerator girlCome()

@@ -114,7 +114,7 @@ public static partial class Level20Scene
     private static GameObject Piece(GameObject parent, string name, string art, float x, float y, float height, int order)
     {
         var piece = Sprite(parent.Transform, name, art, x, y, height, order);
-        piece.AddComponent<level20Piece>();
+        piece.AddComponent<ShownWithParent>().FollowAlpha = true;
         return piece;
     }
 
