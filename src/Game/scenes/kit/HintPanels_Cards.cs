@@ -7,23 +7,20 @@ public static partial class HintPanels
 {
     private const float CardW = 540, CardH = 300;
 
-    private static PanelAskTip AskTip(Transform parent)
-    {
-        var (root, panel) = Layer(parent, AskTipName, CoinAskPanel.HiddenY);
-        var ask = root.AddComponent<PanelAskTip>();
-        ask.panel = panel.GameObject;
-        Question(panel, "tiptitle", "tipcosttip", Sun, "light-bulb", PanelAskTip.TipPrice);
-        Choice(panel, "btnCancel", -125, -108, 210, Berry, "cross", ask.OnClick);
-        Choice(panel, "btnYes", 125, -108, 210, Leaf, "check", ask.OnClick);
-        return ask;
-    }
+    private static PanelAskTip AskTip(Transform parent) =>
+        AskPanel<PanelAskTip>(parent, AskTipName, "tiptitle", "tipcosttip", Sun, "light-bulb", PanelAskTip.TipPrice);
 
-    private static PanelAskSkip AskSkip(Transform parent)
+    private static PanelAskSkip AskSkip(Transform parent) =>
+        AskPanel<PanelAskSkip>(parent, AskSkipName, "skiptitle", "skiptip", Sky, "next-button", PanelAskSkip.SkipPrice);
+
+    /// <summary>A coin question: its card with title, text, icon and price, and the cancel and yes buttons.</summary>
+    private static T AskPanel<T>(Transform parent, string name, string title, string tip, string color, string icon, int price)
+        where T : CoinAskPanel, new()
     {
-        var (root, panel) = Layer(parent, AskSkipName, CoinAskPanel.HiddenY);
-        var ask = root.AddComponent<PanelAskSkip>();
+        var (root, panel) = Layer(parent, name, CoinAskPanel.HiddenY);
+        var ask = root.AddComponent<T>();
         ask.panel = panel.GameObject;
-        Question(panel, "skiptitle", "skiptip", Sky, "next-button", PanelAskSkip.SkipPrice);
+        Question(panel, title, tip, color, icon, price);
         Choice(panel, "btnCancel", -125, -108, 210, Berry, "cross", ask.OnClick);
         Choice(panel, "btnYes", 125, -108, 210, Leaf, "check", ask.OnClick);
         return ask;

@@ -1,3 +1,4 @@
+using System.Collections;
 using Engine;
 
 namespace Game;
@@ -14,6 +15,26 @@ public abstract class AdmobCommon : Component
     public string AdmobAppID = "";
     public volatile bool isSuccese;
     public Coroutine? cashingCoroutine;
+
+    /// <summary>
+    /// The slots' wait loop: each second for WaitTries seconds, show the ad once it has loaded or ask for it
+    /// again; when the last try still finds nothing, give up.
+    /// </summary>
+    private protected IEnumerator WaitForLoad(Func<bool> loaded, Action show, Action reload, Action giveUp)
+    {
+        for (var count = 1; count <= WaitTries; count++)
+        {
+            yield return new WaitForSeconds(1f);
+            if (loaded())
+            {
+                show();
+                break;
+            }
+            reload();
+            if (count == WaitTries) giveUp();
+        }
+        cashingCoroutine = null;
+    }
 
     /// <summary>The manager's shared request (event handlers reload with it from the network thread).</summary>
     private protected static Services.AdRequest Request =>

@@ -47,24 +47,8 @@ public sealed class AdmobIntersitial : AdmobCommon
         cashingCoroutine = StartCoroutine(WaitForAd());
     }
 
-    private IEnumerator WaitForAd()
-    {
-        var count = 0;
-        while (true)
-        {
-            count++;
-            yield return new WaitForSeconds(1f);
-            if (instance != null && instance.IsLoaded())
-            {
-                instance.Show();
-                break;
-            }
-            instance?.LoadAd(Request);
-            if (count == WaitTries) Finish();
-            if (count >= WaitTries) break;
-        }
-        cashingCoroutine = null;
-    }
+    private IEnumerator WaitForAd() => WaitForLoad(
+        () => instance != null && instance.IsLoaded(), () => instance!.Show(), () => instance?.LoadAd(Request), Finish);
 
     private void HandleOnAdClosed(object? sender, EventArgs e)
     {

@@ -43,24 +43,9 @@ public sealed class AdmobReward : AdmobCommon
         cashingCoroutine = StartCoroutine(WaitForVideo());
     }
 
-    private IEnumerator WaitForVideo()
-    {
-        var count = 0;
-        while (true)
-        {
-            count++;
-            yield return new WaitForSeconds(1f);
-            if (instance != null && instance.IsLoaded())
-            {
-                instance.Show();
-                break;
-            }
-            instance?.LoadAd(Request, AdmobAppID);
-            if (count == WaitTries) Finish(false);
-            if (count >= WaitTries) break;
-        }
-        cashingCoroutine = null;
-    }
+    private IEnumerator WaitForVideo() => WaitForLoad(
+        () => instance != null && instance.IsLoaded(), () => instance!.Show(), () => instance?.LoadAd(Request, AdmobAppID),
+        () => Finish(false));
 
     internal void HandleRewardBasedVideoRewarded(object? sender, Reward reward) => isSuccese = true;
 
