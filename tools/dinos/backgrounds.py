@@ -22,18 +22,22 @@ class Tile:
                 f'{self.body}</svg>\n')
 
 
+# Fills run a little past both edges: an edge pixel only partly covered would show as a thin seam line.
+BLEED = 4.0
+
+
 def rect(y0, y1, fill):
-    return f'  <rect x="0" y="{y0:.1f}" width="{W:.2f}" height="{y1 - y0:.1f}" fill="{fill}"/>\n'
+    return f'  <rect x="{-BLEED}" y="{y0:.1f}" width="{W + 2 * BLEED:.2f}" height="{y1 - y0:.1f}" fill="{fill}"/>\n'
 
 
 def ridge(base, waves, fill):
     """A hill line of whole waves across the strip, filled down to the bottom."""
     pts = []
-    for i in range(0, 161):
+    for i in range(-2, 163):
         x = W * i / 160
         y = base + sum(a * math.sin(2 * math.pi * (n * x / W + p)) for n, a, p in waves)
         pts.append(f"{x:.1f},{y:.1f}")
-    return f'  <path fill="{fill}" d="M0,{H:.0f} L{" L".join(pts)} L{W:.2f},{H:.0f} Z"/>\n'
+    return f'  <path fill="{fill}" d="M{-W / 80:.1f},{H:.0f} L{" L".join(pts)} L{W + W / 80:.1f},{H:.0f} Z"/>\n'
 
 
 def wrapped(xs, draw):
