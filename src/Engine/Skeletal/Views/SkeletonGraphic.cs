@@ -27,13 +27,9 @@ public sealed class SkeletonGraphic : Graphic
     public bool UnscaledTime { get; set; }
     public int DrawnParts { get; private set; }
 
-    public void Initialize(SkeletonData? data = null)
-    {
-        Rig.Rebuild(data);
-        Rig.Pose();
-    }
+    public void Initialize(SkeletonData? data = null) => Rig.Rebuild(data);
 
-    protected override void LateUpdate() => Rig.Step(UnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime);
+    protected override void LateUpdate() => Rig.StepFrame(UnscaledTime);
 
     /// <summary>Skeleton space to the rectangle's own space (pivot origin, canvas units).</summary>
     public Matrix3x2 SkeletonToLocal =>

@@ -25,7 +25,11 @@ public sealed class SkeletonRig
         Data = data ?? Data;
         Skeleton = new Skeleton(Data);
         State.Rebind(Data);
+        Pose();
     }
+
+    /// <summary>Advance by this frame's game time (or unscaled time) and pose the skeleton.</summary>
+    public void StepFrame(bool unscaledTime) => Step(unscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime);
 
     /// <summary>Advance the animations by `delta` seconds and pose the skeleton.</summary>
     public void Step(float delta)

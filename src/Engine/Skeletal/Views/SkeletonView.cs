@@ -26,13 +26,9 @@ public sealed class SkeletonView : Component, IWorldDrawable
     public int DrawnParts { get; private set; }
 
     /// <summary>Show other skeleton data (null: the current data again), fresh in its setup pose.</summary>
-    public void Initialize(SkeletonData? data = null)
-    {
-        Rig.Rebuild(data);
-        Rig.Pose();
-    }
+    public void Initialize(SkeletonData? data = null) => Rig.Rebuild(data);
 
-    protected override void LateUpdate() => Rig.Step(UnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime);
+    protected override void LateUpdate() => Rig.StepFrame(UnscaledTime);
 
     /// <summary>Skeleton space to the object's own space: the mirror for facing.</summary>
     public Matrix3x2 SkeletonToLocal => FlipX ? Matrix3x2.CreateScale(-1, 1) : Matrix3x2.Identity;
