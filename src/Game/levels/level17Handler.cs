@@ -58,13 +58,13 @@ public sealed partial class level17Handler : LevelScript
     {
         switch (param)
         {
-            case "touchMe":
+            case Level17Events.TouchMe:
                 TouchMe();
                 break;
-            case "hitDistract":
+            case Level17Events.HitDistract:
                 HitDistracted();
                 break;
-            case "touchKnife":
+            case Level17Events.TouchKnife:
                 Data.islock = true;
                 if (isWarning) break;
                 showHide(boyknife, false);
@@ -72,7 +72,7 @@ public sealed partial class level17Handler : LevelScript
                 ReArm();
                 playSfx("eiboy");
                 break;
-            case "touchTV":
+            case Level17Events.TouchTV:
                 SwitchChannel();
                 break;
         }

@@ -30,13 +30,13 @@ public sealed class level4Handler : LevelScript
     {
         switch (param)
         {
-            case "touchVase" when !vaseIsMoved:
+            case Level4Events.TouchVase when !vaseIsMoved:
                 Data.islock = true;
                 var vase = GameObject.Find("vase");
                 vase?.Transform.DOMoveX(vase.Transform.Position.X - 0.5f, 0.3f).SetEase(Ease.Linear)
                     .OnComplete(() => { vaseIsMoved = true; Data.islock = false; });
                 break;
-            case "touchSofa" when !sofaMoved:
+            case Level4Events.TouchSofa when !sofaMoved:
                 Data.islock = true;
                 playSfx("push");
                 sofa?.Transform.DOMoveX(sofa.Transform.Position.X + 2f, 1f).SetEase(Ease.Linear).OnComplete(() =>
@@ -46,25 +46,25 @@ public sealed class level4Handler : LevelScript
                     sofaMoved = true;
                 });
                 break;
-            case "plugout" when vaseIsMoved && !plugIsSet:
+            case Level4Events.Plugout when vaseIsMoved && !plugIsSet:
                 SetPlug(true);
                 break;
-            case "plugin" when vaseIsMoved && plugIsSet:
+            case Level4Events.Plugin when vaseIsMoved && plugIsSet:
                 SetPlug(false);
                 break;
-            case "useTool" when !TvIsFixed:
+            case Level4Events.UseTool when !TvIsFixed:
                 UseTool();
                 break;
-            case "remoteOnTv" when plugIsSet:
+            case Level4Events.RemoteOnTv when plugIsSet:
                 Data.islock = true;
                 if (TvIsFixed) TVfbi?.SetActive(true);
                 else { TVsnow?.SetActive(true); playSfx("tvnoise"); }
                 StartCoroutine(Unhappy());
                 break;
-            case "giveGirlRemote":
+            case Level4Events.GiveGirlRemote:
                 GiveRemote();
                 break;
-            case "touchgirl":
+            case Level4Events.Touchgirl:
                 Data.islock = true;
                 girlStand?.SetActive(false);
                 girlSlap1?.SetActive(true);
