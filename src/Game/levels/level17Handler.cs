@@ -96,22 +96,19 @@ public sealed partial class level17Handler : LevelScript
     private void PoliceShow()
     {
         playSfx("policecar");
-        Data.islock = true;
         showHideUI(false);
-        StartCoroutine(Util.DelayToInvokeDo(() =>
+        this.HoldInputFor(1f, () =>
         {
             changeScenePos(1);
             if (IsShown(boyknife))
             {
                 boyknife!.SetActive(false);
                 showHide(boyknifelook, true);
-                Data.islock = false;
                 StartCoroutine(Distraction());
                 playSfx("doubtman");
             }
             // With nobody at the door yet the show plays to an empty hall; the room stays usable.
-            else Data.islock = false;
-        }, 1f));
+        });
     }
 
     private static bool IsShown(GameObject? o) => o?.GetComponent<SpriteRenderer>()?.Enabled == true;

@@ -98,10 +98,8 @@ public sealed partial class level1Handler : LevelScript
     /// <summary>Push a cover aside by `dx` and show what lay under it.</summary>
     private void Uncover(GameObject? thing, GameObject? cover, float dx)
     {
-        Data.islock = true;
         thing?.SetActive(true);
-        if (cover == null) { Data.islock = false; return; }
-        cover.Transform.DOMoveX(cover.Transform.Position.X + dx, 0.4f).OnComplete(() => Data.islock = false);
+        cover?.Transform.DOMoveX(cover.Transform.Position.X + dx, 0.4f).HoldingInput();
     }
 
     /// <summary>She takes a thing: right only while the bubble shows exactly that thing.</summary>

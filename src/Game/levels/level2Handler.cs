@@ -116,14 +116,12 @@ public sealed partial class level2Handler : LevelScript
     private void MovePillow()
     {
         if (pillow1 == null) return;
-        Data.islock = true;
         var x = pillow1.Transform.Position.X;
         if (pillow1Moved)
         {
             pillow1Moved = false;
-            pillow1.Transform.DOMoveX(x - 1f, 0.4f).OnComplete(() =>
+            pillow1.Transform.DOMoveX(x - 1f, 0.4f).HoldingInput(() =>
             {
-                Data.islock = false;
                 bra?.SetActive(false);
                 key?.SetActive(false);
             });
@@ -132,6 +130,6 @@ public sealed partial class level2Handler : LevelScript
         bra?.SetActive(true);
         pillow1Moved = true;
         if (!keyGetted) key?.SetActive(true);
-        pillow1.Transform.DOMoveX(x + 1f, 0.4f).OnComplete(() => Data.islock = false);
+        pillow1.Transform.DOMoveX(x + 1f, 0.4f).HoldingInput();
     }
 }

@@ -68,9 +68,7 @@ public sealed partial class level3Handler
     /// <summary>Five shakes and the key drops out of the tree; after that the tree has nothing more to give.</summary>
     private void ShakeTree()
     {
-        Data.islock = true;
-        tree?.Transform.DOShakeRotation(0.3f, 10f, 100, 90f, true).OnComplete(() => Data.islock = false);
-        if (tree == null) Data.islock = false;
+        tree?.Transform.DOShakeRotation(0.3f, 10f, 100, 90f, true).HoldingInput();
         if (nShake == 4)
         {
             key?.SetActive(true);
