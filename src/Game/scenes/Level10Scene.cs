@@ -43,9 +43,9 @@ public static partial class Level10Scene
     {
         Rounded(t, "nightSky", "#1f2a55", WindowAt.X, WindowAt.Y, WindowSize.X, WindowSize.Y, 0.1f, order: 1);
         Sprite(t, "moon", "moon", WindowAt.X + 0.9f, WindowAt.Y + 0.9f, height: 0.8f, order: 1);
-        Sprite(t, "star1", "star", WindowAt.X - 1.1f, WindowAt.Y + 1.1f, height: 0.3f, order: 1);
-        Sprite(t, "star2", "star", WindowAt.X - 0.3f, WindowAt.Y + 0.5f, height: 0.2f, order: 1);
-        Sprite(t, "star3", "star", WindowAt.X + 1.2f, WindowAt.Y - 0.4f, height: 0.25f, order: 1);
+        Sprite(t, "skyStar1", "star", WindowAt.X - 1.1f, WindowAt.Y + 1.1f, height: 0.3f, order: 1);
+        Sprite(t, "skyStar2", "star", WindowAt.X - 0.3f, WindowAt.Y + 0.5f, height: 0.2f, order: 1);
+        Sprite(t, "skyStar3", "star", WindowAt.X + 1.2f, WindowAt.Y - 0.4f, height: 0.25f, order: 1);
         Rounded(t, "hill", "#16203f", WindowAt.X, WindowAt.Y - 1.35f, WindowSize.X, 0.6f, 0.3f, order: 1);
     }
 
