@@ -2,8 +2,8 @@ using System.Globalization;
 
 namespace Game.Tests.Cli;
 
-/// <summary>Levels played by the real executable and sampled from outside: when their endings play, input stays locked.</summary>
-public class LevelLockCliTests : IDisposable
+/// <summary>Levels played by the real executable and looked at from outside, through the report.</summary>
+public class LevelPlayCliTests : IDisposable
 {
     private readonly GameProcess _game = new();
 
@@ -22,5 +22,16 @@ public class LevelLockCliTests : IDisposable
         Assert.Equal(0, r.ExitCode);
         Assert.True((bool)r.Report["gameData"]!["islock"]!);
         Assert.False((bool)r.Report["gameData"]!["isFail"]!);
+    }
+
+    [Theory]
+    [InlineData("level9.win.txt")]
+    [InlineData("level9.fail.txt")]
+    public void Level9_plays_without_trigger_warnings(string walkthrough)
+    {
+        var r = _game.Run("--scene", "level9", "--script", Path.Combine(AppContext.BaseDirectory, "assets", "walkthroughs", walkthrough));
+
+        Assert.Equal(0, r.ExitCode);
+        Assert.DoesNotContain(r.Report["log"]!.AsArray(), l => ((string)l!).StartsWith("[warn]", StringComparison.Ordinal));
     }
 }
