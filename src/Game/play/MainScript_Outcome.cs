@@ -12,6 +12,7 @@ public sealed partial class MainScript
     {
         if (Data.isFail) return;
         StopClock();
+        Data.isOver = true;
         Data.lockGame(true, false);
         GameManager.getInstance().playSfx("youwin");
         StartCoroutine(Util.DelayToInvokeDo(OpenWinPanel, 1f));
@@ -22,6 +23,7 @@ public sealed partial class MainScript
     {
         if (Data.isWin || Data.isFail) return;
         StopClock();
+        Data.isOver = true;
         Data.lockGame(true, false);
         GameManager.getInstance().playSfx("gamelose");
         Data.isFail = true;
