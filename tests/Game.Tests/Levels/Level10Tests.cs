@@ -5,8 +5,8 @@ namespace Game.Tests.Levels;
 
 public class Level10Tests : LevelTest<level10Handler>
 {
-    /// <summary>From the scene's start the ghost needs about 15 s of its round to reach the window.</summary>
-    private const float GhostArrives = 15f;
+    /// <summary>From the scene's start the ghost needs about 13 s of its round to reach the window.</summary>
+    private const float GhostArrives = 13f;
 
     private static void Load()
     {
@@ -74,7 +74,7 @@ public class Level10Tests : LevelTest<level10Handler>
     {
         Load();
         ChairTo(0);
-        Play("hold windowClosed 15.5");
+        Play(FormattableString.Invariant($"hold windowClosed {GhostArrives + 0.5f}"));
         Assert.InRange(TimesHeard("shutdoor"), 1, 4);
         Assert.Equal(10, Script.nBump);
         Assert.True(Script.windowOpen);

@@ -14,7 +14,6 @@ public class Level16Tests : LevelTest<level16Handler>
         if (settle) Run(1.2f);
     }
 
-    private static int Count(string name) => SoundLog.Entries.Count(s => s.name == name);
     private static float Angle(GameObject? o) => level16Handler.ReportedAngle(o);
 
     private static void SetAngles(float mosquito, float second)
@@ -166,16 +165,16 @@ public class Level16Tests : LevelTest<level16Handler>
         Assert.True(Shown("girlslap2") && !Shown("girlslap1"));
         Run(10f);
         Assert.True(Data.isFail);
-        Assert.Equal(1, Count("mosquito"));
+        Assert.Equal(1, TimesHeard("mosquito"));
     }
 
     [Fact]
     public void The_mosquito_whines_again_every_few_seconds_while_it_flies()
     {
         Load();
-        Assert.Equal(1, Count("mosquito"));
+        Assert.Equal(1, TimesHeard("mosquito"));
         Run(Mosquito.WhineSeconds * 2 + 0.2f - 1.2f);
-        Assert.Equal(3, Count("mosquito"));
+        Assert.Equal(3, TimesHeard("mosquito"));
     }
 
     [Fact]
