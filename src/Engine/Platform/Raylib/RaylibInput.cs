@@ -19,7 +19,7 @@ internal sealed unsafe class RaylibInput : IInputSource
 
     public void Poll(InputFrame frame, float deltaSeconds)
     {
-        var window = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var window = WindowMode.DrawableSize;
         var p = LetterboxMath.WindowToDesign(window, Raylib.GetMousePosition());
         frame.MovePointer(p);
         PointerEdges.Apply(frame, ButtonChanges(), Raylib.IsMouseButtonDown(MouseButton.Left));
