@@ -11,6 +11,7 @@ public sealed partial class MainScript
     public void gameWin(bool directWin)
     {
         if (Data.isFail) return;
+        Data.isOver = true;
         Data.lockGame(true, false);
         GameManager.getInstance().playSfx("youwin");
         StartCoroutine(Util.DelayToInvokeDo(OpenWinPanel, 1f));
@@ -20,6 +21,7 @@ public sealed partial class MainScript
     public void gameFailed()
     {
         if (Data.isWin || Data.isFail) return;
+        Data.isOver = true;
         Data.lockGame(true, false);
         GameManager.getInstance().playSfx("gamelose");
         Data.isFail = true;

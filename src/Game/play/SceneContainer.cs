@@ -31,10 +31,9 @@ public sealed class SceneContainer : Component
         cPage = startMarkNo;
         mainCam = GameObject.Find("Main Camera");
         checkArrow();
-        Data.islock = true;
+        // The first view is ready: input opens, after the camera's move to it where there is one.
         if (mainCam == null || !HasMark(cPage)) { Data.islock = false; yield break; }
-        mainCam.Transform.DOMoveX(mapMarks[cPage].Transform.Position.X, ArrowMoveSeconds)
-            .OnComplete(() => Data.islock = false);
+        mainCam.Transform.DOMoveX(mapMarks[cPage].Transform.Position.X, ArrowMoveSeconds).HoldingInput();
     }
 
     /// <summary>Show each arrow exactly when its neighbour view exists and the current view allows it.</summary>
@@ -87,12 +86,8 @@ public sealed class SceneContainer : Component
     {
         GameSystem.SoundManager.Instance.PlaySound("SE_PAPER", false);
         var page = cPage;
-        mainCam?.Transform.DOMove(mark.Transform.Position, ArrowMoveSeconds).OnComplete(() =>
-        {
-            Data.islock = false;
-            GameObject.SendMessage("indexChanged", page);
-        });
-        Data.islock = true;
+        mainCam?.Transform.DOMove(mark.Transform.Position, ArrowMoveSeconds)
+            .HoldingInput(() => GameObject.SendMessage("indexChanged", page));
     }
 
     private bool HasMark(int index) => index >= 0 && index < mapMarks.Length;

@@ -81,7 +81,7 @@ public static partial class Level10Scene
         Part(shut, "sashCross", wood, 0, 0.1f, WindowSize.X - 0.1f, 0.1f, 5);
         Part(shut, "latch", "#c9a227", 0.2f, -0.25f, 0.26f, 0.14f, 6);
         Part(shut, "glint", "#ffffff", -0.9f, 0.7f, 0.5f, 0.08f, 5).Transform.LocalRotation = 35;
-        shut.Box(WindowSize).Item(tap: "openWindow");
+        shut.Box(WindowSize).Item(tap: Level10Events.OpenWindow);
 
         Pane(t, "windowOpenL", -1);
         Pane(t, "windowOpenR", +1);

@@ -84,7 +84,7 @@ public static partial class Level16Scene
     {
         var centre = Empty(t, "mosCenter", ClockAt.X, ClockAt.Y);
         var mos = Sprite(centre.Transform, "mosquitoe", "shapes/mosquito-right", 0, CircleRadius, height: 0.8f, order: 20);
-        mos.Box(new Vector2(1.1f, 1.1f)).Item(tap: "slapMos");
+        mos.Box(new Vector2(1.1f, 1.1f)).Item(tap: Level16Events.SlapMos);
         mos.AddComponent<Mosquito>();
     }
 }

@@ -78,7 +78,7 @@ public static partial class Level9Scene
     {
         const float x = -6.6f, y = -0.45f, h = 5.0f;
         Rounded(t, "doorFrame", "#8f5a35", x, y + 0.1f, 3.0f, h + 0.3f, 0.08f, order: 5);
-        Sprite(t, "door", "shapes/door", x, y, height: h, order: 6).Item(tap: "openDoor");
+        Sprite(t, "door", "shapes/door", x, y, height: h, order: 6).Item(tap: Level9Events.OpenDoor);
         var open = Rounded(t, "dooropen", "#fff3d6", x, y, 2.7f, h, 0.05f, order: 7);
         open.Start(Shown.Hidden);
         var leaf = GirlKit.Piece(open, "doorLeaf", "shapes/door", -1.55f, 0, h, 12);
