@@ -84,7 +84,9 @@ public sealed class SceneContainer : Component
 
     private void MoveTo(GameObject mark)
     {
-        GameSystem.SoundManager.Instance.PlaySound("SE_PAPER", false);
+        // The page sound goes through the dinosaur mode's manager, which knows nothing of the level game's
+        // effects switch; the level game's settings still rule what a player of its levels hears.
+        if (Data.isSfxOn != 1) GameSystem.SoundManager.Instance.PlaySound("SE_PAPER", false);
         var page = cPage;
         mainCam?.Transform.DOMove(mark.Transform.Position, ArrowMoveSeconds)
             .HoldingInput(() => GameObject.SendMessage("indexChanged", page));
