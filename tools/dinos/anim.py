@@ -20,6 +20,7 @@ class Anim:
 
     def poses(self, *keys):
         """keys: (time, pose, ease) with ease shaping the way to the next pose."""
+        keys = grounded(keys)
         bones = sorted({b for _, pose, _ in keys for b in pose})
         for bone in bones:
             for channel, rest in (("r", 0), ("x", 0), ("y", 0), ("sx", 1), ("sy", 1)):
@@ -89,6 +90,23 @@ class Anim:
         if events:
             out["events"] = events
         return out
+
+
+def grounded(keys):
+    """A leap lifts the hips, not the root, so the ground shadow (on the root) stays down and only shrinks."""
+    air = [pose.get("root", {}).get("y", 0) for _, pose, _ in keys]
+    if not any(air):
+        return keys
+    out = []
+    for (t, pose, ease), h in zip(keys, air):
+        pose = {b: dict(ch) for b, ch in pose.items()}
+        if h:
+            del pose["root"]["y"]
+            pose.setdefault("hip", {})["y"] = pose.get("hip", {}).get("y", 0) + h
+        shrink = 1 - 0.45 * min(1.0, max(0.0, h) / 1.5)
+        pose["shadow"] = {"sx": shrink, "sy": shrink}
+        out.append((t, pose, ease))
+    return out
 
 
 def merge(*poses):

@@ -35,7 +35,7 @@ DINOS = {
     # The mini game's guard, in its cap.
     "mgGuard": dict(head="rex", bulk=1.15, arms=0.9, tail=0.95, skins=[], legBulk=1.1, neckThick=1.2,
                     pal=dict(base="#4bb0a6", shade="#2f8c83", belly="#e6f7f3", stripe="#2a7068"),
-                    ownPlates={"plateHead": plates.guard_cap},
+                    ownPlates={"plateHead": plates.guard_cap}, searchlight=True,
                     anims=lambda: [motions.stand("N_stand")] + scenes.guard()),
 }
 

@@ -62,7 +62,7 @@ def main():
     for name, d in catalogue.DINOS.items():
         pics, skins = rig.pictures_and_skins(name, d)
         pictures.update(pics)
-        skeletons[name] = skeleton_json(name, rig.bones(d), rig.slots(d), skins, d["anims"]())
+        skeletons[name] = skeleton_json(name, rig.bones(d), rig.slots(d, skins), skins, d["anims"]())
     for make in effects.ALL:
         name, s, pics = make()
         pictures.update(pics)

@@ -100,6 +100,9 @@ PROUD = merge(scaled(ROAR, 0.6), {"jaw": {"r": 26}, "hip": {"y": 0.06}})
 
 
 def body_turn(a, t_crouch=0.4, t_twist=0.85, t_stretch=1.2, t_proud=2.0, end=2.6):
+    # Power builds up as a shudder of the whole body before it folds.
+    shudder = [(t_crouch + i * 0.05, {"root": {"x": 0.035 * (-1) ** i}}, "Linear") for i in range(int((t_stretch - t_crouch) / 0.05))]
+    a.poses((0, {"root": {"x": 0}}, "Linear"), *shudder, (t_stretch, {"root": {"x": 0}}, "Linear"))
     a.poses((0, REST, "InOutSine"), (t_crouch, CROUCH, "InOutBack"), (t_twist, TWIST, "InOutSine"),
             (t_stretch, STRETCH, "OutBack"), (t_stretch + 0.35, merge(STRETCH, {"armF": {"r": -360}, "armB": {"r": -360}}), "InOutSine"),
             (t_proud - 0.3, scaled(CROUCH, 0.5), "OutBack"), (t_proud, PROUD, "InOutSine"), (end, REST, "Linear"))
@@ -191,8 +194,6 @@ def jump(name, sounds, camera=6.0):
     land = merge(DEEP_CROUCH, {"torso": {"r": 8, "sy": 0.92, "sx": 1.05}})
     a.poses((0, REST, "InOutSine"), (0.5, DEEP_CROUCH, "OutQuad"), (0.9, air, "InQuad"), (1.3, land, "OutBack"),
             (1.7, PROUD, "InOutSine"), (2.3, REST, "Linear"))
-    a.poses((0, {"shadow": {"sx": 1}}, "OutQuad"), (0.5, {"shadow": {"sx": 1.1}}, "OutQuad"), (0.9, {"shadow": {"sx": 0.55, "sy": 0.6}}, "InQuad"),
-            (1.3, {"shadow": {"sx": 1.15}}, "Linear"), (2.3, {"shadow": {"sx": 1}}, "Linear"))
     a.event(0.5, "MoveEventMoveCamera", float=camera)
     a.sound(1.3, sounds["hit"] if sounds["clank"] else "SE_DINO_ATKSTONE")
     a.sound(1.7, sounds["roar"])
@@ -214,7 +215,7 @@ def smash(name, sounds):
     a = Anim(name, 1.8, ONCE)
     rear = merge(ROAR, {"tail1": {"r": 35}, "tail2": {"r": 30}, "tail3": {"r": 25}, "root": {"x": 0.2}})
     slam = merge(DEEP_CROUCH, {"torso": {"r": 24}, "neck": {"r": 10}, "head": {"r": -6}, "root": {"x": -0.8},
-                               "tail1": {"r": -25}, "tail2": {"r": -30}, "tail3": {"r": -35}})
+                               "tail1": {"r": -12}, "tail2": {"r": -14}, "tail3": {"r": -12}})
     a.poses((0, REST, "InOutSine"), (0.45, rear, "InQuad"), (0.7, slam, "OutBack"), (1.1, merge(slam, {"head": {"r": -14}}), "InOutSine"),
             (1.8, REST, "Linear"))
     a.sound(0.55, "SE_DINO_SWING1")
@@ -242,7 +243,7 @@ def defeat(name, sounds):
     """Knocked out: a stagger, the legs give way, the head hits the ground. The last pose holds."""
     a = Anim(name, 2.2, ONCE)
     a.poses((0, REST, "InOutSine"), (0.3, RECOIL, "InOutSine"), (0.7, merge(SLUMP, {"root": {"x": 0.3}}), "InQuad"),
-            (1.15, merge(COLLAPSED, {"root": {"x": 0.3}}), "OutBounce"), (2.2, merge(COLLAPSED, {"root": {"x": 0.3}, "head": {"r": 26}}), "Linear"))
+            (1.15, merge(COLLAPSED, {"root": {"x": 0.3}}), "OutBounce"), (2.2, merge(COLLAPSED, {"root": {"x": 0.3}, "head": {"r": -46}, "jaw": {"r": 16}}), "Linear"))
     a.sound(0.6, sounds["step"])
     a.sound(1.15, "SE_DINO_ATKSTONE")
     return a

@@ -74,9 +74,10 @@ def puzzle_part(slot, pal):
         body = teeth + circle(0, 0, 19, d) + circle(0, 0, 14, l) + circle(0, 0, 5, d)
         return Part((-27, -27, 54, 54), body)
     if slot == "r_10":
-        body = path("M-10,-8 L44,-10 L44,4 L-10,8 Z", d) + path("M-18,-14 L8,-14 L10,14 L-18,14 Z", l)
-        body += circle(46, -3, 6, pal["glow"]) + bolts([(-10, -6), (-10, 6)], pal, 2.4)
-        return Part((-20, -16, 74, 32), body)
+        # A shoulder cannon, its barrel forward (to the left, where the dinosaur looks).
+        body = path("M10,-8 L-44,-10 L-44,4 L10,8 Z", d) + path("M18,-14 L-8,-14 L-10,14 L18,14 Z", l)
+        body += circle(-46, -3, 6, pal["glow"]) + bolts([(10, -6), (10, 6)], pal, 2.4)
+        return Part((-54, -16, 74, 32), body)
     raise KeyError(slot)
 
 
@@ -113,7 +114,7 @@ def flash():
 def beam(kind):
     """What a beam skill throws ahead, 4 units long, its base at the pivot."""
     if kind == "sound":
-        body = "".join(seam(f"M{x},-{h} C{x - h * 0.55},-{h * 0.5} {x - h * 0.55},{h * 0.5} {x},{h}", "#bfe3f0", 9 - i * 2)
+        body = "".join(seam(f"M{x},-{h} C{x - h * 0.55},-{h * 0.5} {x - h * 0.55},{h * 0.5} {x},{h}", "#5fb8e0", 11 - i * 2)
                        for i, (x, h) in enumerate([(-60, 26), (-150, 40), (-250, 54), (-350, 66)]))
         return Part((-400, -70, 410, 140), body)
     core, glow = ("#ffffff", "#ff5a4a") if kind == "laser" else ("#fff6c9", GOLD)
@@ -167,3 +168,10 @@ def car_plate(slot, pal):
         body = path("M-50,14 C-40,-22 20,-30 50,10 Z", d) + path("M-38,8 C-30,-14 0,-20 18,-8 L10,8 Z", "#9fd8ef")
         return Part((-52, -28, 104, 44), body)
     return robot_plate(slot, pal)
+
+
+def searchlight():
+    """The guard's searching look: a soft cone of light from its eyes."""
+    body = '  <path fill="#fff3a0" fill-opacity="0.55" d="M0,-6 L-300,-70 C-316,-30 -316,30 -300,70 L0,6 Z"/>\n'
+    body += '  <path fill="#ffffff" fill-opacity="0.5" d="M0,-3 L-300,-30 C-306,-10 -306,10 -300,30 L0,3 Z"/>\n'
+    return Part((-310, -72, 314, 144), body)

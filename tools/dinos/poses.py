@@ -33,7 +33,7 @@ LEAN = {
 }
 
 BRACE = {
-    "hip": {"y": -0.12}, "torso": {"r": 10}, "neck": {"r": 30}, "head": {"r": 18}, "jaw": {"r": 6},
+    "hip": {"y": -0.12}, "torso": {"r": 8}, "neck": {"r": 24}, "head": {"r": 4}, "jaw": {"r": 6},
     "thighF": {"r": -30}, "shinF": {"r": 44}, "footF": {"r": -14},
     "thighB": {"r": -10}, "shinB": {"r": 30}, "footB": {"r": -20},
     "armF": {"r": -60}, "forearmF": {"r": -40}, "armB": {"r": -50}, "forearmB": {"r": -30},
@@ -54,7 +54,7 @@ SLUMP = {
 }
 
 COLLAPSED = {
-    "hip": {"y": -0.58}, "torso": {"r": 14}, "neck": {"r": 40}, "head": {"r": 22}, "jaw": {"r": 10},
+    "hip": {"y": -0.58}, "torso": {"r": 6}, "neck": {"r": 62}, "head": {"r": -52}, "jaw": {"r": 10},
     "thighF": {"r": -78}, "shinF": {"r": 150}, "footF": {"r": -72},
     "thighB": {"r": -74}, "shinB": {"r": 146}, "footB": {"r": -72},
     "tail1": {"r": -14}, "tail2": {"r": -2}, "tail3": {"r": 4},

@@ -20,7 +20,7 @@ BACK_TINT = "#aab4aeff"  # the far legs and arm, in shade
 LIMB_SLOTS = ["armB", "forearmB", "thighB", "shinB", "footB"]
 FRONT_SLOTS = ["thighF", "plateLeg", "shinF", "footF", "partRR6", "armF", "forearmF"]
 SLOT_ORDER = (["shadow", "forearmB", "armB", "thighB", "shinB", "footB", "tail3", "tail2", "tail1", "plateTail",
-               "partB1", "torso", "plateBack", "partR10", "plateChest", "neck", "jaw", "head", "plateHead"]
+               "partB1", "torso", "plateBack", "plateChest", "neck", "partR10", "jaw", "head", "plateHead"]
               + FRONT_SLOTS + ["beam", "flash"])
 # The puzzle's machine parts keep the names its script sets alpha on.
 SLOT_NAMES = {"partB1": "b1", "partRR6": "rr_6", "partR10": "r_10"}
@@ -35,7 +35,7 @@ def bones(d):
         ("root", None, 0, 0), ("shadow", "root", 0, 0.02),
         ("hip", "root", 0, 1.05), ("torso", "hip", -0.05, 0.08),
         ("pBack", "torso", 0.0, 0.36 * b), ("pChest", "torso", -0.5 * b, 0.02), ("fx", "torso", -0.2, 0.2),
-        ("partB1", "torso", 0.28 * b, 0.4 * b), ("partR10", "torso", -0.25 * b, 0.42 * b),
+        ("partB1", "torso", 0.28 * b, 0.4 * b), ("partR10", "torso", -0.3 * b, 0.36 * b),
         ("neck", "torso", -0.55 * b, 0.2 * b), ("head", "neck", -0.28, 0.5),
         ("pHead", "head", hx, hy), ("jaw", "head", jx, jy), ("beam", "head", mx, my),
         ("tail1", "hip", 0.45 * b, 0.1), ("pTail", "tail1", 0.3 * t, 0.02),
@@ -64,13 +64,14 @@ def slot_bone(slot):
             "plateHead": "pHead", "flash": "fx"}.get(slot, slot)
 
 
-def slots(d):
+def slots(d, skins):
     out = []
     for s in SLOT_ORDER:
         slot = {"name": SLOT_NAMES.get(s, s), "bone": slot_bone(s)}
-        # Plates and machine parts are named in the setup pose too; only a skin that has them draws them.
-        if s not in ("beam", "flash"):
-            slot["attachment"] = SLOT_NAMES.get(s, s)
+        # Plates and machine parts are named in the setup pose too, where some skin has them; that skin draws them.
+        name = SLOT_NAMES.get(s, s)
+        if s not in ("beam", "flash") and any(name in skin.get(name, {}) for skin in skins.values()):
+            slot["attachment"] = name
         if s in LIMB_SLOTS:
             slot["color"] = BACK_TINT
         if s == "shadow":
@@ -133,7 +134,10 @@ def pictures_and_skins(name, d):
             put(robot, kind, kind, f"dino/{name}/robot-{f}", part_picture(kind, "robot", d, d["robotPal"]))
     put(default, "shadow", "shadow", "dino/fx/ground-shadow", plates.dust_shadow())
     put(default, "flash", "flash", "dino/fx/flash", plates.flash())
-    put(default, "beam", "beam", "dino/fx/beam-sound", plates.beam("sound"))
+    if d.get("searchlight"):
+        put(default, "beam", "beam", "dino/fx/searchlight", plates.searchlight())
+    else:
+        put(default, "beam", "beam", "dino/fx/beam-sound", plates.beam("sound"))
     for slot, make in d.get("ownPlates", {}).items():
         put(default, slot, slot, f"dino/{name}/{slot_file(slot)}", make())
     if "skin3" in d["skins"]:

@@ -88,7 +88,8 @@ def guard():
         Anim("MG_Enemy_Idle2", 2.0, LOOP).poses((0, REST, "InOutSine"), (1.0, merge(scaled(SLUMP, 0.3), {"head": {"r": 10}}), "InOutSine"), (2.0, REST, "Linear")),
         Anim("MG_Enemy_FindReady", 1.2, ONCE).poses((0, REST, "OutBack"), (0.3, alert, "InOutSine"), (1.2, alert, "Linear"))
         .event(1.1, "MG_FINDREADY_END"),
-        Anim("MG_Enemy_Find", 1.6, LOOP).poses((0, search_a, "InOutSine"), (0.8, search_b, "InOutSine"), (1.6, search_a, "Linear")),
+        Anim("MG_Enemy_Find", 1.6, LOOP).poses((0, search_a, "InOutSine"), (0.8, search_b, "InOutSine"), (1.6, search_a, "Linear"))
+        .slot("beam", attachment=[(0, "beam")], alpha=[(0, 1), (0.8, 0.8), (1.6, 1)]),
         Anim("MG_Enemy_Failed", 1.6, ONCE).poses((0, search_a, "OutBack"), (0.4, point, "InOutSine"), (1.2, point, "InOutSine"), (1.6, REST, "Linear"))
         .sound(0.55, "SE_DINO_ROAR").event(1.5, "MG1_FailedNextScene1"),
         Anim("MG_Enemy_Failed2", 1.4, ONCE).poses((0, REST, "InOutSine"), (0.35, strut(0.2), "InQuad"), (0.6, strut(0), "OutQuad"),
@@ -132,7 +133,7 @@ def puzzle_robot():
                                                    (1.8, power, "InOutSine"), (2.6, REST, "Linear"))
     flash(end, 1.0, 1.6)
     end.sound(0.5, "SE_DINO_TRANS").sound(1.05, "SE_DINO_ROAR").sound(2.0, "SE_DINO_CLANK")
-    dig = merge(DEEP_CROUCH, {"neck": {"r": 40}, "head": {"r": 30}, "armF": {"r": 40}, "armB": {"r": 40}})
+    dig = merge(DEEP_CROUCH, {"neck": {"r": 30}, "head": {"r": -6}, "armF": {"r": 40}, "armB": {"r": 40}})
     dig2 = merge(dig, {"root": {"x": -0.15}, "tail1": {"r": 20}, "tail2": {"r": 20}})
     action = Anim("CombinePuzzleAction1", 2.6, ONCE).poses((0, REST, "InOutSine"), (0.5, dig, "InOutSine"), (0.8, dig2, "InOutSine"),
                                                           (1.1, dig, "InOutSine"), (1.4, dig2, "InOutSine"), (1.9, PROUD_SMALL, "InOutSine"), (2.6, REST, "Linear"))

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Skeletal;
 
 namespace Game.Tests.Dino;
 
@@ -10,6 +11,19 @@ namespace Game.Tests.Dino;
 public class DinoSkeletonDataTests
 {
     private const float Eps = 1e-4f;
+
+    [Fact]
+    public void Every_shipped_skeleton_loads_in_the_runtime_with_what_its_file_says()
+    {
+        var library = new SkeletonLibrary();
+        foreach (var name in SkeletonFile.Shipped)
+        {
+            var data = library.Load(name);
+            var file = SkeletonFile.Load(name);
+            Assert.Equal(file.Animations.Select(a => a.Key).Order(), data.Animations.Keys.Order());
+            Assert.Equal(file.Skins.Select(s => s.Key).Where(s => s != "default").Order(), data.Skins.Keys.Where(s => s != "default").Order());
+        }
+    }
 
     [Fact]
     public void Every_animation_a_scene_plays_exists()
