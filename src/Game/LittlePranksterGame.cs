@@ -14,5 +14,6 @@ public static class LittlePranksterGame
         RegisterScenes = SceneRegistry.RegisterAll,
         AfterFirstScene = StartupServices.Run,
         GameDataForReport = () => GameData.getInstance().Snapshot(),
+        ReportSections = DinoReport.Sections,
     };
 }
