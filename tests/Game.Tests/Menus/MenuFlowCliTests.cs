@@ -49,6 +49,18 @@ public class MenuFlowCliTests : IDisposable
         Assert.Equal(1, r.Report["gameData"]!["isSoundOn"]!.GetValue<int>());
     }
 
+    [Theory]
+    [InlineData("levelPassed=-3", "level1")]
+    [InlineData("levelPassed=99", "level20")]
+    public void Continue_with_damaged_stored_progress_starts_a_level_that_exists(string pref, string continues)
+    {
+        var r = _game.Run("--scene", "LevelMenu", "--pref", pref, "--seconds", "5",
+            "--script", _game.Script("wait 1.2", "tap confirm", "until " + continues + " 2"));
+        Assert.Equal(0, r.ExitCode);
+        Assert.DoesNotContain(r.Errors, e => !e.Contains("unknown scene 'level20'"));
+        Assert.Contains(r.Report["log"]!.AsArray(), l => ((string)l!).Contains("'levelPassed'") && ((string)l!).Contains("out of range"));
+    }
+
     [Fact]
     public void The_level_select_pages_by_mouse_and_continue_picks_the_furthest_level()
     {
