@@ -17,7 +17,7 @@ public sealed partial class SystemInterface : UIWindowManage
     public const string PersistentUIName = "PersistentUI";
 
     public List<GameObject> uiHideList = new();
-    public List<PositionInfo> positionInfoList = new();
+    public List<GameSystem.PositionInfo> positionInfoList = new();
     public AudioClip? bgm;
     public bool isBGMPersist;
     /// <summary>Seconds until the scene's timed notification; 0 for none.</summary>

@@ -15,7 +15,7 @@ public static class TitleScene
     public static void Build()
     {
         MainCamera(JungleBackdrop.Sky);
-        var world = JungleBackdrop.Build().Transform;
+        var world = JungleBackdrop.Build();
         Sprite(world, "titleDino", "t-rex", -4.8f, -2.0f, height: 3.6f, order: -10).Flipped();
         Sprite(world, "titleRobot", "robot", 4.9f, -2.2f, height: 2.6f, order: -10);
         Sprite(world, "titleSauropod", "sauropod", 7.2f, -1.3f, height: 2.2f, order: -25);
