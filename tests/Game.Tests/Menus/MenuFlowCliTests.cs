@@ -39,6 +39,17 @@ public class MenuFlowCliTests : IDisposable
         Assert.Equal("LevelMenu", (string?)next.Report["scene"]);
     }
 
+    [Theory]
+    [InlineData("tap")]
+    [InlineData("click")] // down and up within one frame, as a quick mouse click or a touchpad's tap comes
+    public void Play_on_the_start_menu_starts_a_new_player_s_game(string touch)
+    {
+        var r = _game.Run("--seconds", "4", "--script", _game.Script("wait 1.2", $"{touch} btnStart", "until startCutScene 2"));
+        Assert.Equal(0, r.ExitCode);
+        Assert.Empty(r.Errors);
+        Assert.Equal("startCutScene", (string?)r.Report["scene"]);
+    }
+
     [Fact]
     public void The_settings_walkthrough_stores_music_off_and_chinese_for_the_next_launch()
     {
