@@ -30,7 +30,6 @@ public static class DinoKit
         string color, string? icon = null, Action? onTap = null)
     {
         var button = Button(parent, name, x, y, w, h, color, icon: icon, label: "");
-        button.PlaysClickSound = false;
         if (button.Transform.Find("Text")?.GameObject is { } label) Localize.Attach(label, term);
         if (onTap != null) button.OnClick.AddListener(onTap);
         return button;
@@ -41,7 +40,6 @@ public static class DinoKit
         Action? onTap = null)
     {
         var button = Button(parent, name, x, y, size, size, color, icon: icon);
-        button.PlaysClickSound = false;
         if (onTap != null) button.OnClick.AddListener(onTap);
         return button;
     }

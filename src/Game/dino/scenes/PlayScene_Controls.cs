@@ -41,7 +41,6 @@ public static partial class PlayScene
     private static void PadKey(Transform pad, PastJoystick joystick, string name, string icon, float x, float y, PastJoystick.JoystickState dir)
     {
         var key = Button(pad, name, x, y, 84, 84, Cream, icon: icon);
-        key.PlaysClickSound = false;
         var hold = key.GameObject.AddComponent<PadButton>();
         hold.pad = joystick;
         hold.dir = dir;

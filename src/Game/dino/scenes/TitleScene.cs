@@ -29,7 +29,6 @@ public static class TitleScene
         var touch = Group(t, "btnTouch").Fill().AddComponent<Image>();
         touch.Color = Color.Clear;
         var touchButton = touch.GameObject.AddComponent<Button>();
-        touchButton.PlaysClickSound = false;
         touchButton.PressScale = 1f;
         touchButton.OnClick.AddListener(manager.Touch);
 

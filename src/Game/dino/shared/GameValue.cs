@@ -29,7 +29,7 @@ public static class GameValue
     /// <summary>The game clock when the holder was first used.</summary>
     public static float playTimeVM
     {
-        get => _playTimeVM ??= Time.Now;
+        get => _playTimeVM ??= (float)Time.Now;
         set => _playTimeVM = value;
     }
 
