@@ -97,7 +97,9 @@ public sealed partial class MotionController
         if (currentState != State.TRANSEND)
         {
             isTrans = true;
-            Play(TRANSMOTION, false);
+            // The robot's own "trans" is the way back to the animal: the robot is put on by the animal's.
+            if (mode == MODEAROUSAL) sk.AnimationState.SetAnimation(0, MODENORMAL + TRANSMOTION, false);
+            else Play(TRANSMOTION, false);
             if (skinName.Length > 0) sk.Skeleton.SetSkin(skinName);
         }
         else Play("transEnd", false);

@@ -11,7 +11,7 @@ public static class PlaySkills
     /// <summary>Animations the scene plays itself (or other scenes play), never offered as a skill button.</summary>
     public static readonly HashSet<string> Reserved = new(StringComparer.Ordinal)
     {
-        "stand", "run", "trans", "transEnd", "cry", "addParts", "dash", "def", "atk1", "atk2", "atk3", "atk4",
+        "stand", "run", "trans", "transEnd", "cry", "addParts", "def", "atk1", "atk2", "atk3", "atk4",
     };
 
     public const int MaxButtons = 5;
@@ -36,9 +36,8 @@ public static class PlaySkills
     {
         var s when s.Contains("roar") => "speaker",
         var s when s.Contains("bite") => "collision",
-        var s when s.Contains("tail") => "dashing-away",
-        var s when s.Contains("charge") || s.Contains("rush") || s.Contains("run") => "dashing-away",
-        var s when s.Contains("laser") || s.Contains("beam") => "star-glowing",
+        var s when s.Contains("dash") || s.Contains("rush") => "dashing-away",
+        var s when s.Contains("laser") || s.Contains("beam") => "star-shooting",
         var s when s.Contains("stomp") || s.Contains("jump") => "collision",
         _ => "fire",
     };
