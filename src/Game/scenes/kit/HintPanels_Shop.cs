@@ -6,6 +6,8 @@ namespace Game;
 public static partial class HintPanels
 {
     /// <summary>What each coin offer row shows beside its amount: more coins, a fuller picture.</summary>
+    private const string Unavailable = "#c9bcae";
+
     private static readonly string[][] OfferArt =
     {
         new[] { "coin" },
@@ -27,7 +29,8 @@ public static partial class HintPanels
             for (var k = 0; k < OfferArt[i].Length; k++)
                 Picture(row, "coins" + k, OfferArt[i][k], -250 + k * 12, 6 - k * 5, 46);
             if (i == PanelBuyCoin.OfferCount - 1) Picture(row, "sparkle", "sparkles", -226, 20, 30);
-            ShopButton(row, "btnBuyCoin", Leaf, icon: null, shop.OnClick2);
+            // Nothing can be bought on this platform: a flat grey face, not a working green button.
+            ShopButton(row, "btnBuyCoin", Unavailable, icon: "lock", shop.OnClick2);
         }
         var ads = ShopRow(panel, "watchAdsRow", -97, "#d9efff");
         Picture(ads, "tv", "video-camera", -248, 2, 48);
