@@ -43,7 +43,7 @@ internal static class LookBench
                 platform.Backend.EndFrame();
                 var img = Raylib_cs.Raylib.LoadImageFromScreen();
                 Raylib_cs.Raylib.ExportImage(img, path);
-                platform.Backend.BeginFrame(DrawSurface.Window(new(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight())));
+                platform.Backend.BeginFrame(DrawSurface.Window(WindowMode.DrawableSize));
             }
             platform.EndFrame();
         }

@@ -34,7 +34,7 @@ public static class RunReport
         _ => JsonValue.Create(v?.ToString()),
     };
 
-    private static JsonArray Timed(IEnumerable<(string name, float time)> items) =>
+    private static JsonArray Timed(IEnumerable<(string name, double time)> items) =>
         new(items.Select(i => (JsonNode?)new JsonObject { ["name"] = i.name, ["time"] = Math.Round(i.time, 4) }).ToArray());
 }
 

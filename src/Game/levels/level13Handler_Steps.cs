@@ -62,7 +62,7 @@ public sealed partial class level13Handler
             pick.interactiveTargets.Add(new InteractiveTarget
             {
                 interactiveTarget = seats[i].GameObject, methodTarget = root, methodName = "useItem",
-                param = "items_" + item.myIndex + "_" + i, consumable = true,
+                param = Level13Events.ItemsPrefix + item.myIndex + "_" + i, consumable = true,
             });
     }
 

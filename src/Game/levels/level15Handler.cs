@@ -75,7 +75,7 @@ public sealed partial class level15Handler : LevelScript
 
     protected override void OnEvent(string param)
     {
-        if (param.Length > 8 && param.StartsWith("putPole_", StringComparison.Ordinal))
+        if (param.Length > 8 && param.StartsWith(Level15Events.PutPolePrefix, StringComparison.Ordinal))
         {
             var fields = param.Split('_');
             if (fields.Length >= 3 && int.TryParse(fields[1], out var i) && int.TryParse(fields[2], out var j)
@@ -83,7 +83,7 @@ public sealed partial class level15Handler : LevelScript
                 PutPole(i, j);
             else Log.Warn("level15: no such pole or place in '" + param + "'");
         }
-        else if (param == "touchMe")
+        else if (param == Level15Events.TouchMe)
             SlapAnswer(null, girlslap1, girlslap2);
     }
 

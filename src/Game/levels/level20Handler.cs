@@ -95,9 +95,9 @@ public sealed partial class level20Handler : LevelScript
     {
         switch (param)
         {
-            case "touchMe": Slapped(); break;
-            case "pushMe": Push(); break;
-            case "nextScene": WakeUp(); break;
+            case Level20Events.TouchMe: Slapped(); break;
+            case Level20Events.PushMe: Push(); break;
+            case Level20Events.NextScene: WakeUp(); break;
         }
     }
 

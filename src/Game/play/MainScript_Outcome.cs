@@ -11,6 +11,8 @@ public sealed partial class MainScript
     public void gameWin(bool directWin)
     {
         if (Data.isFail) return;
+        StopClock();
+        Data.isOver = true;
         Data.lockGame(true, false);
         GameManager.getInstance().playSfx("youwin");
         StartCoroutine(Util.DelayToInvokeDo(OpenWinPanel, 1f));
@@ -20,6 +22,8 @@ public sealed partial class MainScript
     public void gameFailed()
     {
         if (Data.isWin || Data.isFail) return;
+        StopClock();
+        Data.isOver = true;
         Data.lockGame(true, false);
         GameManager.getInstance().playSfx("gamelose");
         Data.isFail = true;
@@ -48,8 +52,10 @@ public sealed partial class MainScript
         SetText(panel, "Panel/levelscore", score.ToString());
         SetText(panel, "Panel/txtTime", LevelScore.TimeText(t));
         var stars = LevelScore.Stars(t, Data.getLevelBestScore());
+        // The panel's own stars: a level scene may have stars of its own (a night sky) under the same names.
         for (var i = 1; i <= 3; i++)
-            if (GameObject.Find("star" + i)?.GetComponent<Image>() is { } star) star.Enabled = i <= stars;
+            if (panel != null && FindDeep(panel, "star" + i)?.GameObject.GetComponent<Image>() is { } star)
+                star.Enabled = i <= stars;
         GameProgress.SaveWin(Data.cLevel, score, stars);
     }
 

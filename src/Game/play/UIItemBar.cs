@@ -90,12 +90,11 @@ public sealed partial class UIItemBar : Component
     {
         var image = GetComponent<Image>();
         if (image == null) return;
-        Data.islock = true;
         var own = image.Color;
         Tweens.Sequence()
             .Append(image.DOColor(new Color(1, 0, 0, 0.5f), 0.4f))
             .Append(image.DOColor(own, 0.4f))
-            .OnComplete(() => Data.islock = false);
+            .HoldingInput();
     }
 
     private static Image? SlotImage(Transform slot) => slot.GameObject.GetComponent<Image>();

@@ -20,7 +20,7 @@ public static partial class Level12Scene
         var look = Bust(t, "girllookside", "girl-tipping-hand", Shown.Visible).Flipped();
         look.Box(new Vector2(1.7f, BustHeight), trigger: true);
         look.AddComponent<Trigger2D>();
-        look.Item(tap: "touchMe");
+        look.Item(tap: Level12Events.TouchMe);
         Empty(t, "girlhead", GirlX, GirlY + 1.0f);
 
         var hit = Bust(t, "girlbehitup", "girl-sad");

@@ -18,7 +18,7 @@ public static partial class Level14Scene
     {
         var casual = Pose(t, "girlCasualCough1", "girl-sad", 3.4f, Shown.Visible);
         Cough(casual);
-        casual.Box(new Vector2(2.4f, 3.2f)).Item(tap: "touchMe");
+        casual.Box(new Vector2(2.4f, 3.2f)).Item(tap: Level14Events.TouchMe);
 
         Cough(InBed(t, "girlsleepcough1"));
         Piece(InBed(t, "girlsleepunhappy"), "sleepAnger", "anger", -0.6f, 1.2f, 0.7f);

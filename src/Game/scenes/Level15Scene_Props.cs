@@ -78,7 +78,7 @@ public static partial class Level15Scene
     private static void Girl(Transform t)
     {
         var y = GirlFeet + GirlKit.Height / 2;
-        GirlKit.Back(t, "girlback", GirlX, y, angry: false, active: true).Item(tap: "touchMe");
+        GirlKit.Back(t, "girlback", GirlX, y, angry: false, active: true).Item(tap: Level15Events.TouchMe);
         var happy = GirlKit.Pose(t, "girlstandhappy", "girl-ok", GirlX, GirlFeet + 1.65f, height: 3.3f).Start(Shown.Hidden);
         GirlKit.Piece(happy, "delight", "sparkles", 1.3f, 1.2f, 0.7f, 11);
         var unhappy = GirlKit.Pose(t, "girlUnhappy", "girl-angry", GirlX, y).Start(Shown.Hidden);

@@ -12,7 +12,7 @@ public static partial class Level1Scene
     private static void Girl(Transform t, level1Handler h)
     {
         h.girlSearch = GirlKit.Pose(t, "girlSearch", "girl-shrugging", GirlX, GirlY);
-        h.girlSearch.Box(new System.Numerics.Vector2(2.8f, 3.4f)).Item(tap: "touchMe");
+        h.girlSearch.Box(new System.Numerics.Vector2(2.8f, 3.4f)).Item(tap: Level1Events.TouchMe);
         h.bubble = Bubble(h.girlSearch.Transform);
         h.girlHappy = GirlKit.Pose(t, "girlHappy", "girl-ok", GirlX, GirlY, active: false);
         GirlKit.Piece(h.girlHappy, "hearts", "hearts-two", 1.5f, 1.3f, 1.0f, 11);

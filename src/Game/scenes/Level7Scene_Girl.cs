@@ -15,7 +15,7 @@ public static partial class Level7Scene
     private static void Girl(Transform t)
     {
         var walk = Sprite(t, "girlwalk", "girl-walking", DoorX, GirlY, height: GirlKit.Height, order: 10);
-        walk.Box(new Vector2(1.6f, 3.4f)).Item(tap: "touchMe");
+        walk.Box(new Vector2(1.6f, 3.4f)).Item(tap: Level7Events.TouchMe);
         GirlKit.Slap(t, "girlslap1", 1, DoorX, GirlY, order: 12, active: true).Start(Shown.Hidden);
         GirlKit.Slap(t, "girlslap2", 2, DoorX, GirlY, order: 12, active: true).Start(Shown.Hidden);
 

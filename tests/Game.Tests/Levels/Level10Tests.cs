@@ -7,8 +7,8 @@ public class Level10Tests : PlayTest
 {
     private static level10Handler Script => Named("sceneContainer").GetComponent<level10Handler>()!;
 
-    /// <summary>From the scene's start the ghost needs about 15 s of its round to reach the window.</summary>
-    private const float GhostArrives = 15f;
+    /// <summary>From the scene's start the ghost needs about 13 s of its round to reach the window.</summary>
+    private const float GhostArrives = 13f;
 
     private static void Load()
     {
@@ -82,7 +82,7 @@ public class Level10Tests : PlayTest
     {
         Load();
         ChairTo(0);
-        Play("hold windowClosed 15.5");
+        Play(FormattableString.Invariant($"hold windowClosed {GhostArrives + 0.5f}"));
         Assert.InRange(Times("shutdoor"), 1, 4);
         Assert.Equal(10, Script.nBump);
         Assert.True(Script.windowOpen);

@@ -150,7 +150,7 @@ public class Level5Tests : PlayTest
         DropFoods("0123");
         Play("tap switcher", "tap calendar");
         Assert.Equal(0, Script.cDate);
-        Script.useItem(level5Handler.FoodEvents[0]);
+        Script.useItem(Level5Events.Foods[0]);
         Assert.Equal(4, Script.nDroped);
         Run(6.2f);
         Assert.True(Data.isWin);

@@ -221,6 +221,9 @@ public class Level9Tests : PlayTest
     public void Bread_falling_into_the_hall_basket_is_held_there_and_wins()
     {
         Load();
+        // The level itself has no bread; the zone's rule for this scene is tried on a basket zone of the test's own.
+        InteractionKit.Zone3D(null!, "breadBasket", -0.2f, -0.8f, 1.2f, 0.7f);
+        Run(0.05f);
         var zone = Named("breadBasket").Transform.Position;
         var bread = SceneKit.Empty(null, "bread", zone.X, zone.Y + 3);
         bread.Box(new Vector2(0.4f, 0.3f));

@@ -18,6 +18,8 @@ public class LevelSelectTests : MenuTest
     [InlineData(5, 5, "level5")]
     [InlineData(20, 20, "level20")]
     [InlineData(25, 20, "level20")]
+    [InlineData(-3, 1, "level1")]
+    [InlineData(int.MinValue, 1, "level1")]
     public void Progress_unlocks_the_buttons_up_to_the_level_passed_and_continue_starts_the_furthest(int passed, int open, string continues)
     {
         Prefs.SetFromText("levelPassed=" + passed);

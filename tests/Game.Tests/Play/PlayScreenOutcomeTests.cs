@@ -6,10 +6,10 @@ public class PlayScreenOutcomeTests : PlayTest
 {
     private static TestLevelScript Script => Named("testLevel").GetComponent<TestLevelScript>()!;
 
-    /// <summary>The cake's win takes 2 s (the script's second, then the play screen's) before the panel reads the clock.</summary>
+    /// <summary>The cake's win reaches the play screen a second after the tap; the clock stops there.</summary>
     private static void WinAt(int seconds)
     {
-        RunUntilClock(seconds - 2);
+        RunUntilClock(seconds - 1);
         Play("tap cake");
         Run(2.2f);
         Assert.True(IsActive("panelWin"));
@@ -39,6 +39,24 @@ public class PlayScreenOutcomeTests : PlayTest
         Assert.True(IsActive("btnNext"));
         Assert.Contains(SoundLog.Entries, s => s.name == "youwin");
         Assert.Contains(SoundLog.Entries, s => s.name == "giveheart");
+    }
+
+    [Theory]
+    [InlineData("cake", "panelWin")]
+    [InlineData("bomb", "panelFail")]
+    public void The_top_bar_clock_stops_at_the_outcome(string thing, string panel)
+    {
+        TestLevel.Load();
+        RunUntilClock(3);
+        Play("tap " + thing);
+        Run(1.1f);
+        var atOutcome = Main.timeCount;
+        Run(6f);
+
+        Assert.True(IsActive(panel));
+        Assert.Equal(atOutcome, Main.timeCount);
+        Assert.Equal(LevelScore.TimeText(atOutcome), Named("txtClock").GetComponent<Text>()!.Value);
+        if (panel == "panelWin") Assert.Equal(Named("txtClock").GetComponent<Text>()!.Value, WinText("Panel/txtTime"));
     }
 
     [Fact]

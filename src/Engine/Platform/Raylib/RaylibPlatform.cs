@@ -14,6 +14,7 @@ internal sealed class RaylibPlatform : IPlatform
     private readonly FrameTargets _targets = new();
     private readonly RaylibDrawBackend _backend;
     private readonly RaylibInput _input;
+    private readonly WindowMode _mode = new();
     private bool _firstFrame = true;
 
     public RaylibPlatform(string title)
@@ -40,7 +41,7 @@ internal sealed class RaylibPlatform : IPlatform
     public bool CloseRequested => Raylib.WindowShouldClose();
     internal RaylibDrawBackend Backend => _backend;
 
-    private static Vector2 WindowSize => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    private static Vector2 WindowSize => WindowMode.DrawableSize;
 
     /// <summary>Where the design screen sits in the window: offset and scale.</summary>
     public (Vector2 offset, float scale) Letterbox => LetterboxMath.Fit(WindowSize);
@@ -87,16 +88,7 @@ internal sealed class RaylibPlatform : IPlatform
         Raylib.UnloadImage(image);
     }
 
-    private static void ToggleFullScreen()
-    {
-        if (!Raylib.IsWindowFullscreen())
-        {
-            var m = Raylib.GetCurrentMonitor();
-            Raylib.SetWindowSize(Raylib.GetMonitorWidth(m), Raylib.GetMonitorHeight(m));
-        }
-        Raylib.ToggleFullscreen();
-        if (!Raylib.IsWindowFullscreen()) Raylib.SetWindowSize(Screen.Width, Screen.Height);
-    }
+    internal void ToggleFullScreen() => _mode.Toggle();
 
     public void Dispose()
     {

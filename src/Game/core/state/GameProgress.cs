@@ -41,7 +41,20 @@ public static class GameProgress
     public static int LoadCoins()
     {
         if (!Prefs.HasKey(PrefKeys.Coin)) Prefs.SetInt(PrefKeys.Coin, StartingCoins);
-        return GameData.getInstance().coin = Prefs.GetInt(PrefKeys.Coin, 0);
+        return GameData.getInstance().coin = Stored(PrefKeys.Coin, 0, int.MaxValue);
+    }
+
+    /// <summary>
+    /// A stored number brought into [min, max] (0 when nothing is stored): a hand-edited or damaged file must not
+    /// send the game to a level or a balance that cannot exist.
+    /// </summary>
+    public static int Stored(string key, int min, int max)
+    {
+        var value = Prefs.GetInt(key, 0);
+        if (value >= min && value <= max) return value;
+        var kept = Math.Clamp(value, min, max);
+        Log.Warn($"stored '{key}' = {value} is out of range, taken as {kept}");
+        return kept;
     }
 
     /// <summary>Pay `price` coins and store the balance; refused (nothing changes) when the balance is too low.</summary>
