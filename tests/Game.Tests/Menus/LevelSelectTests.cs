@@ -95,8 +95,6 @@ public class LevelSelectTests : MenuTest
     [Fact]
     public void A_tap_on_a_locked_level_wobbles_it_with_a_knock_and_opens_nothing()
     {
-        if (!AudioClips.Exists(GameManager.ClipFolder, TapAnswer.RefuseSound))
-            AudioClips.Register(new AudioClip(TapAnswer.RefuseSound, new float[441], folder: GameManager.ClipFolder));
         Prefs.SetFromText("levelPassed=2");
         Open(SceneNames.LevelMenu);
         var locked = Buttons()[4];

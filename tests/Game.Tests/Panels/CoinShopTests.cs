@@ -11,8 +11,6 @@ public class CoinShopTests : PanelTest
     [InlineData(3)]
     public void An_offer_shows_as_unavailable_and_a_tap_on_it_is_only_answered(int row)
     {
-        if (!AudioClips.Exists(GameManager.ClipFolder, TapAnswer.RefuseSound))
-            AudioClips.Register(new AudioClip(TapAnswer.RefuseSound, new float[441], folder: GameManager.ClipFolder));
         StartWith(10);
         AskToSkip();
         Play("tap btnBuyCoin", "wait 1.2", $"tap PlayScreen/PanelBuyCoin/panel/row{row}/btnBuyCoin");

@@ -50,9 +50,6 @@ public class DragMoveTests : PlayTest
     [InlineData("drag lift 2 0", true, new string[0])]
     public void A_drag_that_moves_the_prop_is_heard_when_it_starts_and_when_it_lands_once_each(string drag, bool locked, string[] heard)
     {
-        foreach (var name in new[] { "dragmove", "dragland" })
-            if (!AudioClips.Exists(GameManager.ClipFolder, name))
-                AudioClips.Register(new AudioClip(name, new float[441], folder: GameManager.ClipFolder));
         Lift(lockX: false, lockY: true, min: -3, max: 3);
         Data.islock = locked;
         Play(drag);

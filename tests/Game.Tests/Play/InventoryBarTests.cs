@@ -8,12 +8,6 @@ public class InventoryBarTests : PlayTest
     private static TestLevelScript Script => Named("testLevel").GetComponent<TestLevelScript>()!;
     private static Image Slot(int i) => Named("items").Transform.GetChild(i).GameObject.GetComponent<Image>()!;
 
-    public InventoryBarTests()
-    {
-        if (!AudioClips.Exists(GameManager.ClipFolder, PickFlight.Sound))
-            AudioClips.Register(new AudioClip(PickFlight.Sound, new float[441], folder: GameManager.ClipFolder));
-    }
-
     private static int PickSounds => SoundLog.Entries.Count(s => s.name == PickFlight.Sound);
 
     private static void PickApples(int count)

@@ -48,9 +48,6 @@ public class PlayScreenOutcomeTests : PlayTest
     [InlineData(21, 0)]
     public void The_stars_fill_one_by_one_with_a_rising_chime_and_a_starless_win_names_the_time_for_one(int seconds, int stars)
     {
-        for (var k = 1; k <= 3; k++)
-            if (!AudioClips.Exists(GameManager.ClipFolder, "star" + k))
-                AudioClips.Register(new AudioClip("star" + k, new float[441], folder: GameManager.ClipFolder));
         TestLevel.Load();
         RunUntilClock(seconds - 1);
         Play("tap cake");
