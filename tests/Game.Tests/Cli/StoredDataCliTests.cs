@@ -26,32 +26,22 @@ public class StoredDataCliTests : IDisposable
         Assert.Contains("\"sound\"", File.ReadAllText(path));
     }
 
-    [TinyDiskFact]
-    public void On_a_full_disk_the_game_starts_and_wins_says_so_once_and_keeps_the_old_file()
+    [TinyDiskTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_a_full_or_read_only_disk_the_game_starts_and_wins_says_so_once_and_keeps_the_old_file(bool readOnly)
     {
         using var disk = new TinyDisk();
-        File.WriteAllText(Path.Combine(disk.Path, Prefs.FileName), Progress);
-        disk.Fill();
+        var path = Path.Combine(disk.Path, Prefs.FileName);
+        File.WriteAllText(path, Progress);
+        if (readOnly) disk.MakeReadOnly();
+        else disk.Fill();
         var r = _game.Run("--prefs", disk.Path, "--scene", "level1", "--seed", "7", "--script", GameProcess.Walkthrough("level1.win.txt"));
         Assert.Equal(0, r.ExitCode);
-        Assert.Equal(3, r.Report["prefs"]!["levelStar_1"]!.GetValue<int>());
+        Assert.Equal((77, 3), (r.Report["prefs"]!["coin"]!.GetValue<int>(), r.Report["prefs"]!["levelStar_1"]!.GetValue<int>()));
         Assert.Single(r.Errors, e => e.StartsWith("preferences not saved"));
-        Assert.Contains("log file given up", r.Stderr);
-        Assert.Equal(Progress, File.ReadAllText(Path.Combine(disk.Path, Prefs.FileName)));
+        Assert.Contains("logging to the console only", r.Stderr);
+        Assert.Equal(Progress, File.ReadAllText(path));
         Assert.Empty(Directory.GetFiles(disk.Path, "*.tmp"));
-    }
-
-    [TinyDiskFact]
-    public void In_a_read_only_folder_the_game_starts_with_the_stored_progress_and_plays()
-    {
-        using var disk = new TinyDisk();
-        File.WriteAllText(Path.Combine(disk.Path, Prefs.FileName), Progress);
-        disk.MakeReadOnly();
-        var r = _game.Run("--prefs", disk.Path, "--scene", "level1", "--seed", "7", "--script", GameProcess.Walkthrough("level1.win.txt"));
-        Assert.Equal(0, r.ExitCode);
-        Assert.Equal(77, r.Report["prefs"]!["coin"]!.GetValue<int>());
-        Assert.Equal(3, r.Report["prefs"]!["levelStar_1"]!.GetValue<int>());
-        Assert.Single(r.Errors, e => e.StartsWith("preferences not saved"));
-        Assert.Equal(Progress, File.ReadAllText(Path.Combine(disk.Path, Prefs.FileName)));
     }
 }

@@ -39,6 +39,8 @@ internal sealed class TinyDisk : IDisposable
         catch (Exception e) when (e is InvalidOperationException or System.ComponentModel.Win32Exception) { return false; }
     });
 
+    public static string? SkipReason => OperatingSystem.IsLinux() && Available.Value ? null : "needs to mount a tmpfs (root on Linux)";
+
     private static bool Mount(params string[] args)
     {
         var umount = args[0] == "-u";
@@ -50,11 +52,13 @@ internal sealed class TinyDisk : IDisposable
     }
 }
 
-/// <summary>A test that needs a <see cref="TinyDisk"/>; skipped, with the reason, where tmpfs cannot be mounted.</summary>
+/// <summary>Tests that need a <see cref="TinyDisk"/>; skipped, with the reason, where tmpfs cannot be mounted.</summary>
 public sealed class TinyDiskFactAttribute : FactAttribute
 {
-    public TinyDiskFactAttribute()
-    {
-        if (!OperatingSystem.IsLinux() || !TinyDisk.Available.Value) Skip = "needs to mount a tmpfs (root on Linux)";
-    }
+    public TinyDiskFactAttribute() => Skip = TinyDisk.SkipReason;
+}
+
+public sealed class TinyDiskTheoryAttribute : TheoryAttribute
+{
+    public TinyDiskTheoryAttribute() => Skip = TinyDisk.SkipReason;
 }
