@@ -37,7 +37,7 @@ internal static class StartupBench
         Log.Echo = false;
         UserFolders.UseSingleFolder(folder);
         RasterStore.Shared = new RasterStore(new RasterCache(Path.Combine(UserFolders.Cache, "raster")));
-        var platform = new RaylibPlatform(LittlePranksterGame.Title);
+        var platform = new RaylibPlatform(LittlePranksterGame.Window);
         var splash = Since();
         EngineLoop.Rendering = true;
         LittlePranksterGame.Definition.RegisterScenes();

@@ -6,10 +6,15 @@ namespace Game;
 public static class LittlePranksterGame
 {
     public const string Title = "Little Prankster";
+    public const string FolderName = "little-prankster";
+
+    /// <summary>The window: the title, the game's own handwriting font and the girl as the icon.</summary>
+    public static WindowStyle Window { get; } = new(Title, "fonts/PranksterKai-Regular.ttf", IconArt: "girl");
 
     public static GameDefinition Definition { get; } = new()
     {
-        Title = Title,
+        Window = Window,
+        FolderName = FolderName,
         StartScene = SceneNames.Start,
         RegisterScenes = SceneRegistry.RegisterAll,
         AfterFirstScene = StartupServices.Run,

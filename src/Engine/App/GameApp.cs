@@ -25,6 +25,7 @@ public static class GameApp
         Options = options;
         DeviceLanguage = options.Language;
         if (options.Report == "-") Log.Echo = false;
+        UserFolders.AppFolder = game.FolderName;
         if (options.PrefsDir != null) UserFolders.UseSingleFolder(options.PrefsDir);
         Log.OpenFile(Path.Combine(UserFolders.Data, "game.log"));
         if (options.Seed is { } seed) GameRandom.Seed(seed);
@@ -52,7 +53,7 @@ public static class GameApp
         {
             if (!options.Headless)
             {
-                try { platform = PlatformFactory.OpenWindow(game.Title); }
+                try { platform = PlatformFactory.OpenWindow(game.Window); }
                 catch (Exception e) when (e is DllNotFoundException or InvalidOperationException)
                 {
                     Log.Error($"no window could be opened: {e.Message}");

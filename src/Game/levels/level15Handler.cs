@@ -51,10 +51,7 @@ public sealed partial class level15Handler : LevelScript
     /// <summary>The phone shaken hard enough, locked or not, knocks the last pole down from the cupboard.</summary>
     protected override void Update()
     {
-        var a = Input.Acceleration;
-        lowPassValue = Vector3.Lerp(lowPassValue, a, lowPassFilterFactor);
-        var d = a - lowPassValue;
-        if (d.LengthSquared() < shakeDetectionThreshold) return;
+        if (!ShakeFilter.Shaken(ref lowPassValue, lowPassFilterFactor, shakeDetectionThreshold)) return;
         Log.Info("Shake event detected at time " + Time.UnscaledTime);
         DropLastPole();
     }

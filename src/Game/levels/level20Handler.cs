@@ -84,9 +84,7 @@ public sealed partial class level20Handler : LevelScript
     /// <summary>A shaking frame: the acceleration strays far enough from its smoothed value.</summary>
     private bool IsShaking()
     {
-        var a = Engine.Input.Acceleration;
-        lowPassValue = Vector3.Lerp(lowPassValue, a, lowPassFilterFactor);
-        if ((a - lowPassValue).LengthSquared() < shakeDetectionThreshold) return false;
+        if (!ShakeFilter.Shaken(ref lowPassValue, lowPassFilterFactor, shakeDetectionThreshold)) return false;
         Log.Info("Shake event detected at time " + Time.Now);
         return true;
     }

@@ -22,10 +22,7 @@ public static partial class Level0Scene
         GardenView(t);
 
         var screen = PlayScreenKit.Build(level: 0);
-        var container = root.AddComponent<SceneContainer>();
-        container.mapMarks = new[] { Empty(t, "mark0", 0, 0), Empty(t, "mark1", GardenX, 0) };
-        container.mapOptions = new[] { new MapOption(false, true), new MapOption(true, false) };
-        screen.ConnectArrows(container);
+        screen.TwoViews(root, GardenX);
         IntroPanels(screen, root);
         root.AddComponent<level0Handler>();
     }

@@ -31,10 +31,7 @@ public static partial class Level10Scene
         Bedroom(t);
 
         var screen = PlayScreenKit.Build(level: 10);
-        var container = root.AddComponent<SceneContainer>();
-        container.mapMarks = new[] { Empty(t, "mark0", 0, 0), Empty(t, "mark1", BedroomX, 0) };
-        container.mapOptions = new[] { new MapOption(false, true), new MapOption(true, false) };
-        screen.ConnectArrows(container);
+        screen.TwoViews(root, BedroomX);
         root.AddComponent<level10Handler>();
     }
 

@@ -27,10 +27,7 @@ public static partial class Level11Scene
         Garden(t, girl, spiders);
 
         var screen = PlayScreenKit.Build(level: 11);
-        var container = root.AddComponent<SceneContainer>();
-        container.mapMarks = new[] { Empty(t, "mark0", 0, 0), Empty(t, "mark1", GardenX, 0) };
-        container.mapOptions = new[] { new MapOption(false, true), new MapOption(true, false) };
-        screen.ConnectArrows(container);
+        screen.TwoViews(root, GardenX);
         root.AddComponent<level11Handler>();
     }
 

@@ -33,8 +33,7 @@ public static partial class Level12Scene
         Piece(happy, "book", "book", 1.15f, 0.65f, 0.95f, 11);
         Piece(happy, "joy", "sparkles", -1.0f, 1.2f, 0.8f, 11);
 
-        Slap(t, "girlslap1", 1, GirlX, GirlY, active: true).Start(Shown.Hidden);
-        Slap(t, "girlslap2", 2, GirlX, GirlY, active: true).Start(Shown.Hidden);
+        Slaps(t, "girlslap", GirlX, GirlY, hidden: true);
         Sprite(t, "heart", "heart", GirlX - 1.4f, GirlY - 0.4f, height: 1.2f, order: 20, Shown.Hidden);
         return look;
     }

@@ -83,8 +83,7 @@ public static partial class Level15Scene
         GirlKit.Piece(happy, "delight", "sparkles", 1.3f, 1.2f, 0.7f, 11);
         var unhappy = GirlKit.Pose(t, "girlUnhappy", "girl-angry", GirlX, y).Start(Shown.Hidden);
         GirlKit.Piece(unhappy, "sulk", "anger", 1.2f, 1.3f, 0.8f, 11);
-        GirlKit.Slap(t, "girlslap1", 1, GirlX, y, order: 12, active: true).Start(Shown.Hidden);
-        GirlKit.Slap(t, "girlslap2", 2, GirlX, y, order: 12, active: true).Start(Shown.Hidden);
+        GirlKit.Slaps(t, "girlslap", GirlX, y, order: 12, hidden: true);
         Sprite(t, "heart", "heart", GirlX, GirlFeet + 4.1f, height: 1.2f, order: 20, Shown.Hidden);
     }
 }

@@ -35,10 +35,7 @@ public static partial class Level17Scene
         Intruder(boyAnim.Transform);
 
         var screen = PlayScreenKit.Build(level: 17);
-        var container = root.AddComponent<SceneContainer>();
-        container.mapMarks = new[] { Empty(t, "mark0", 0, 0), Empty(t, "mark1", HallX, 0) };
-        container.mapOptions = new[] { new MapOption(false, true), new MapOption(true, false) };
-        screen.ConnectArrows(container);
+        screen.TwoViews(root, HallX);
     }
 
     private static void Rooms(Transform t)

@@ -28,10 +28,7 @@ public static partial class Level18Scene
         Hall(t);
 
         var screen = PlayScreenKit.Build(level: 18);
-        var container = root.AddComponent<SceneContainer>();
-        container.mapMarks = new[] { Empty(t, "mark0", 0, 0), Empty(t, "mark1", HallX, 0) };
-        container.mapOptions = new[] { new MapOption(false, true), new MapOption(true, false) };
-        screen.ConnectArrows(container);
+        screen.TwoViews(root, HallX);
         root.AddComponent<level18Handler>();
     }
 

@@ -86,12 +86,9 @@ public static partial class Level2Scene
         GirlKit.Piece(h.girlMusic, "note", "musical-note", 1.45f, 1.45f, 0.7f, 11);
         h.girlHappy = GirlKit.Pose(t, "girlHappy", "girl-ok", GirlX, GirlY, active: false);
         GirlKit.Piece(h.girlHappy, "notes", "musical-notes", 1.5f, 1.3f, 0.9f, 11);
-        h.girlUnHappy = GirlKit.Pose(t, "girlUnHappy", "girl-sad", GirlX, GirlY, active: false);
-        GirlKit.Piece(h.girlUnHappy, "drop", "sweat-drops", 1.2f, 1.2f, 0.9f, 11);
-        h.girlSlap1 = GirlKit.Slap(t, "girlSlap1", 1, GirlX, GirlY);
-        h.girlSlap2 = GirlKit.Slap(t, "girlSlap2", 2, GirlX, GirlY);
+        h.girlUnHappy = GirlKit.Unhappy(t, GirlX, GirlY);
+        (h.girlSlap1, h.girlSlap2) = GirlKit.Slaps(t, "girlSlap", GirlX, GirlY);
         h.girlrun = GirlKit.Pose(t, "girlrun", "girl-running-right", GirlX, GirlY - 0.1f, order: 12, active: false);
-        h.girlBack = GirlKit.Back(t, "girlBack", LookX, GirlY, angry: false, order: 12);
-        h.girlBackAngry = GirlKit.Back(t, "girlBackAngry", LookX, GirlY, angry: true, order: 12);
+        (h.girlBack, h.girlBackAngry) = GirlKit.Backs(t, "girlBack", LookX, GirlY, order: 12);
     }
 }

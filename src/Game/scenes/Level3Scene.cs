@@ -71,9 +71,7 @@ public static partial class Level3Scene
         GirlKit.Piece(h.girlScare, "drops", "sweat-drops", -1.3f, 1.2f, 0.8f, 11);
         h.girlHappy = GirlKit.Pose(t, "girlHappy", "girl-ok", GirlX, GirlY, active: false);
         GirlKit.Piece(h.girlHappy, "hearts", "hearts-two", 1.5f, 1.3f, 1.0f, 11);
-        h.girlSlap1 = GirlKit.Slap(t, "girlSlap1", 1, GirlX, GirlY);
-        h.girlSlap2 = GirlKit.Slap(t, "girlSlap2", 2, GirlX, GirlY);
-        h.girlBack = GirlKit.Back(t, "girlBack", GirlX, GirlY, angry: false);
-        h.girlBackAngry = GirlKit.Back(t, "girlBackAngry", GirlX, GirlY, angry: true);
+        (h.girlSlap1, h.girlSlap2) = GirlKit.Slaps(t, "girlSlap", GirlX, GirlY);
+        (h.girlBack, h.girlBackAngry) = GirlKit.Backs(t, "girlBack", GirlX, GirlY);
     }
 }

@@ -35,11 +35,7 @@ public static partial class Level9Scene
         Bulbs(t, script, socket);
 
         var screen = PlayScreenKit.Build(level: 9);
-        var container = root.AddComponent<SceneContainer>();
-        container.mapMarks = new[] { Empty(t, "mark0", 0, 0), Empty(t, "mark1", RoomX, 0) };
-        container.mapOptions = new[] { new MapOption(false, true), new MapOption(true, false) };
-        container.startMarkNo = 1;
-        screen.ConnectArrows(container);
+        screen.TwoViews(root, RoomX, startView: 1);
     }
 
     /// <summary>The hall's walls are built around the window, so the street shows only through it.</summary>

@@ -27,8 +27,7 @@ public static partial class MainMenuScene
         Row(card, "settingLanguage", "globe", -140);
         Languages(card, panel);
 
-        var close = Button(card, "btnNo", 268, 218, 72, 72, Berry, icon: "cross", onTap: panel.OnClick);
-        close.PlaysClickSound = false;
+        Button(card, "btnNo", 268, 218, 72, 72, Berry, icon: "cross", onTap: panel.OnClick);
         root.SetActive(false);
         return root;
     }

@@ -1,5 +1,4 @@
 using Engine;
-using Game.Tests.Play;
 
 namespace Game.Tests.Levels;
 
@@ -7,7 +6,7 @@ namespace Game.Tests.Levels;
 /// Every event a level's scene can send (taps, drops from the bar, events of its own parts) is one of the level's
 /// named events and is answered by the level's script, unless it is listed here as ignored on purpose.
 /// </summary>
-public class LevelEventWiringTests : PlayTest
+public class LevelEventWiringTests : LevelTest<LevelScript>
 {
     /// <summary>Events a level sends but deliberately leaves unanswered, each with the reason.</summary>
     private static readonly Dictionary<int, Dictionary<string, string>> Ignored = new()
@@ -46,9 +45,7 @@ public class LevelEventWiringTests : PlayTest
 
     private static LevelScript LoadLevel(int level)
     {
-        Data.cLevel = level;
-        SceneRegistry.RegisterAll();
-        SceneManager.LoadNow(level == 0 ? SceneNames.Level0 : "level" + level);
+        Open(level);
         Run(1.2f);
         return GameObject.FindObjectOfType<LevelScript>(includeInactive: true)
             ?? throw new InvalidOperationException($"level {level} has no script");

@@ -11,8 +11,6 @@ namespace Engine;
 /// </summary>
 internal sealed unsafe class GameFont : IDisposable
 {
-    public const string FontFile = "fonts/PranksterKai-Regular.ttf";
-    public const string CharsFile = "fonts/PranksterKai-Regular.chars.txt";
     /// <summary>Atlas glyph height; text is drawn at most about this big before it softens.</summary>
     public const int LoadSize = 96;
     /// <summary>Extra space between lines, in ems.</summary>
@@ -27,15 +25,17 @@ internal sealed unsafe class GameFont : IDisposable
     private readonly HashSet<int> _available;
     private readonly HashSet<int> _reportedMissing = new();
     private readonly byte[]? _ttf;
+    private readonly string _fontFile;
     private Font _font;
     private bool _usingDefault;
 
     /// <summary>Start reading the font and rasterising the string tables' glyphs on a worker, ahead of the window.</summary>
-    public static void Preload() => _early ??= Task.Run(Begin);
+    public static void Preload(WindowStyle style) => _early ??= Task.Run(() => Begin(style));
 
-    public GameFont()
+    public GameFont(WindowStyle style)
     {
-        Preload();
+        _fontFile = style.FontFile;
+        Preload(style);
         var start = _early!.GetAwaiter().GetResult();
         _early = null;
         _ttf = start.Ttf;
@@ -91,25 +91,25 @@ internal sealed unsafe class GameFont : IDisposable
 
     private void UseDefault(string problem)
     {
-        Log.Error($"font '{FontFile}' unusable ({problem}); text uses raylib's default font");
+        Log.Error($"font '{_fontFile}' unusable ({problem}); text uses raylib's default font");
         _font = Raylib.GetFontDefault();
         _usingDefault = true;
     }
 
-    private static Start Begin()
+    private static Start Begin(WindowStyle style)
     {
         var available = new HashSet<int>();
         var wanted = new HashSet<int>();
         for (var c = 0x20; c < 0x7f; c++) wanted.Add(c);
         try
         {
-            var chars = AssetFolder.PathOf(CharsFile);
+            var chars = AssetFolder.PathOf(style.CharsFile);
             if (File.Exists(chars)) AddRunes(File.ReadAllText(chars, Encoding.UTF8), available);
             var strings = AssetFolder.PathOf("strings");
             if (Directory.Exists(strings))
                 foreach (var f in Directory.EnumerateFiles(strings, "*.txt")) AddRunes(File.ReadAllText(f), wanted);
             if (available.Count > 0) wanted.IntersectWith(available.Append(0x20));
-            var ttf = File.ReadAllBytes(AssetFolder.PathOf(FontFile));
+            var ttf = File.ReadAllBytes(AssetFolder.PathOf(style.FontFile));
             return new Start(ttf, available, wanted, FontAtlas.Prepare(ttf, LoadSize, wanted.Order().ToArray()), null);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)

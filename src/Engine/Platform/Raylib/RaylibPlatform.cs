@@ -17,24 +17,24 @@ internal sealed class RaylibPlatform : IPlatform
     private readonly WindowMode _mode = new();
     private bool _firstFrame = true;
 
-    public RaylibPlatform(string title)
+    public RaylibPlatform(WindowStyle style)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         // The font's glyphs and the icon need no window: they are made on workers while the window opens.
-        GameFont.Preload();
-        var icon = WindowIcon.Prepare("girl");
-        Raylib.InitWindow(Screen.Width, Screen.Height, title);
+        GameFont.Preload(style);
+        var icon = style.IconArt is { } art ? WindowIcon.Prepare(art) : null;
+        Raylib.InitWindow(Screen.Width, Screen.Height, style.Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window did not open");
         Raylib.SetExitKey(KeyboardKey.Null);
         // A mirrored object (negative scale) turns its quad clockwise; 2D drawing must not cull it away.
         Rlgl.DisableBackfaceCulling();
         Raylib.SetWindowMinSize(320, 180);
         _input = new RaylibInput();
-        _backend = new RaylibDrawBackend(_targets);
+        _backend = new RaylibDrawBackend(_targets, style);
         Draw.Backend = _backend;
-        WindowIcon.Set(icon);
-        Splash.Show(this, title);
+        if (icon != null) WindowIcon.Set(icon);
+        Splash.Show(this, style.Title);
     }
 
     public IInputSource Input => _input;
