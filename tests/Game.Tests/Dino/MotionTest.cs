@@ -15,6 +15,8 @@ public abstract class MotionTest : DinoTest
     {
         ResourcesManager.Instance.LoadData(dino);
         Open(DinoScenes.Play, settle: 0);
+        Frame();
+        Assert.Equal(State.MOTION, Mc.currentState);
         RunUntilState(State.IDLE, 4);
     }
 

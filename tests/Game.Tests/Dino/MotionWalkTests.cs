@@ -20,7 +20,8 @@ public class MotionWalkTests : MotionTest
         Assert.True(Mc.direction);
         Assert.True(Mc.Transform.Position.X > left);
         Assert.Equal("N_stand", Animation);
-        Assert.Equal(Mc.Transform.Position.X + Get<FollowPlayer>("Main Camera").offset.X, CameraX, 0);
+        var follow = Get<FollowPlayer>("Main Camera");
+        Assert.Equal(Mc.Transform.Position.X + follow.offset.X + follow.moveOffset, CameraX, 2);
     }
 
     [Theory]
