@@ -113,7 +113,7 @@ public static class GameApp
     {
         foreach (var e in errors) Console.Error.WriteLine($"error: {e}");
         if (options.Report == null) return code;
-        var json = RunReport.Build(game.GameDataForReport, errors);
+        var json = RunReport.Build(game.GameDataForReport, errors, game.ReportSections);
         if (options.Report == "-") Console.Out.WriteLine(json);
         else
         {

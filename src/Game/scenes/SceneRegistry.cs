@@ -33,5 +33,6 @@ public static class SceneRegistry
         SceneManager.Register(SceneNames.Level13, Level13Scene.Build);
         SceneManager.Register(SceneNames.Level17, Level17Scene.Build);
         SceneManager.Register(SceneNames.SkeletonViewer, SkeletonViewerScene.Build);
+        DinoSceneRegistry.RegisterAll();
     }
 }

@@ -79,6 +79,6 @@ public class MenuFlowCliTests : IDisposable
             "--script", Walkthrough("LevelMenu.pages.txt"));
         Assert.DoesNotContain(r.Errors, e => !e.Contains("unknown scene 'level20'"));
         Assert.Equal(20, r.Report["gameData"]!["cLevel"]!.GetValue<int>());
-        Assert.Equal(4, r.Report["sounds"]!.AsArray().Count(s => (string?)s!["name"] == "push"));
+        Assert.Equal(4, r.Report["sounds"]!.AsArray().Count(s => (string?)s!["name"] == LevelMenu.PageSound));
     }
 }
