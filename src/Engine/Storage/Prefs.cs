@@ -11,9 +11,18 @@ namespace Engine;
 public static class Prefs
 {
     public const string FileName = "prefs.json";
-    private static readonly Dictionary<string, object> _values = new();
-    private static bool _loaded;
-    private static bool _dirty;
+    /// <summary>The preferences of one engine context.</summary>
+    internal sealed class State
+    {
+        public readonly Dictionary<string, object> Values = new();
+        public bool Loaded;
+        public bool Dirty;
+    }
+
+    private static State S => EngineContext.Current.Prefs;
+    private static Dictionary<string, object> _values => S.Values;
+    private static ref bool _loaded => ref S.Loaded;
+    private static ref bool _dirty => ref S.Dirty;
 
     public static string FilePath => Path.Combine(UserFolders.Config, FileName);
 

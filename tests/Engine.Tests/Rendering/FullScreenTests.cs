@@ -11,7 +11,7 @@ public class FullScreenTests : EngineTest
     [WindowFact]
     public void Full_screen_is_letterboxed_to_what_is_shown_and_leaving_it_brings_back_the_small_window()
     {
-        var platform = new RaylibPlatform("full screen test");
+        var platform = new RaylibPlatform(TestWindow.Style with { Title = "full screen test" });
         try
         {
             void Frames(int n, Action? each = null)
