@@ -1,9 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
 /// <summary>
 /// The running game's state, owned in one place: the world and its components' lifecycle, the scenes, the clock,
 /// timed steps, tweens, input, preferences and folders, the log and the sound log, the engine's systems, the
-/// frame loop's own bookkeeping, and the game's own state objects. The static facades the game reads (World,
+/// frame loop's own bookkeeping, and the game's own static values (see <see cref="ContextLocal{T}"/>). The static facades the game reads (World,
 /// Time, Input, Prefs, Log, SceneManager...) are thin views of the current context.
 /// The game runs in the process's one context. A test takes a fresh context of its own with <see cref="Isolate"/>:
 /// it follows the test's code (and any task it starts), so tests in other collections, each in their own
@@ -18,10 +20,17 @@ public sealed class EngineContext
     /// <summary>The context the calling code runs in.</summary>
     public static EngineContext Current => Isolated.Value ?? Process;
 
-    /// <summary>A fresh, empty game for the calling code and all it starts: no objects, a clock at 0, no prefs loaded.</summary>
+    /// <summary>Whether this is the process's own context (the game) rather than one a test made.</summary>
+    public bool IsProcessContext => ReferenceEquals(this, Process);
+
+    /// <summary>
+    /// A fresh, empty game for the calling code and all it starts: no objects, a clock at 0, no prefs loaded, and
+    /// its preferences, saves and logs in a folder of its own under the temp folder (never the user's).
+    /// </summary>
     public static EngineContext Isolate()
     {
         var context = new EngineContext();
+        context.Folders.Override = Path.Combine(Path.GetTempPath(), "engine-context-" + Guid.NewGuid().ToString("N"));
         Isolated.Value = context;
         return context;
     }
@@ -41,33 +50,23 @@ public sealed class EngineContext
     internal readonly GameApp.State App = new();
     internal readonly Draw.State Drawing = new();
     internal readonly ScriptInput.State Script = new();
+    /// <summary>The one source of randomness (see <see cref="GameRandom"/>).</summary>
+    internal Random Random = new(Environment.TickCount);
 
     /// <summary>The engine's systems, each called by name at its point of the frame.</summary>
     internal readonly EngineSystems Systems = new();
 
-    private readonly Dictionary<Type, object> _gameState = new();
+    private readonly Dictionary<object, object> _locals = new();
 
-    /// <summary>The game's own state object of type T in this context, made on first use.</summary>
-    public T GameState<T>(Func<T> create) where T : class
+    /// <summary>This context's copy of a <see cref="ContextLocal{T}"/>, made from its first value on first use.</summary>
+    internal StrongBox<T> Local<T>(ContextLocal<T> key)
     {
-        lock (_gameState)
+        lock (_locals)
         {
-            if (_gameState.TryGetValue(typeof(T), out var found)) return (T)found;
-            var made = create();
-            _gameState[typeof(T)] = made;
-            return made;
+            if (_locals.TryGetValue(key, out var found)) return (StrongBox<T>)found;
+            var box = new StrongBox<T>(key.Initial());
+            _locals[key] = box;
+            return box;
         }
-    }
-
-    /// <summary>Whether the game's state object of type T has been made in this context.</summary>
-    public bool HasGameState<T>() where T : class
-    {
-        lock (_gameState) return _gameState.ContainsKey(typeof(T));
-    }
-
-    /// <summary>Drop the game's state object of type T; the next use makes a new one.</summary>
-    public void ForgetGameState<T>() where T : class
-    {
-        lock (_gameState) _gameState.Remove(typeof(T));
     }
 }

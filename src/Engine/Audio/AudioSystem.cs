@@ -31,7 +31,8 @@ public sealed class AudioSystem
     /// <summary>Once a frame, after the late updates: players move on by the frame's real time.</summary>
     public void Advance(GameTime time)
     {
-        if (!_deviceTried && EngineLoop.Rendering && DeviceAllowed)
+        // The sound device is the process's: only the game's own context opens it, never a test's.
+        if (!_deviceTried && EngineLoop.Rendering && DeviceAllowed && EngineContext.Current.IsProcessContext)
         {
             _deviceTried = true;
             _output = RaylibAudioOutput.TryOpen(Mixer);

@@ -32,9 +32,3 @@ public sealed class SoundSet
             .Select(l => l.Split('\t'))
             .Select(p => (p[0], p[1]));
 }
-
-[CollectionDefinition(Name)]
-public sealed class SoundSetCollection : ICollectionFixture<SoundSet>
-{
-    public const string Name = "sound set";
-}

@@ -12,9 +12,11 @@ public sealed class SaveManager : Component
     public const string ObjectName = "@SaveManager";
     public const string Extension = ".es3";
 
-    public static SaveManager? instance;
+    private static readonly ContextLocal<SaveManager?> InstanceSlot = new();
+    public static ref SaveManager? instance => ref InstanceSlot.Value;
     /// <summary>Every call of the store reads and writes with these: AES under the build's store password.</summary>
-    public static SaveFileSettings? settings;
+    private static readonly ContextLocal<SaveFileSettings?> SettingsSlot = new();
+    public static ref SaveFileSettings? settings => ref SettingsSlot.Value;
 
     /// <summary>The store, created again when there is none or its object was destroyed.</summary>
     public static SaveManager i
