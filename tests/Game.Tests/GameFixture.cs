@@ -2,12 +2,11 @@ namespace Game.Tests;
 
 /// <summary>
 /// Tests that change what the whole process shares (environment variables, the clip library all engine contexts
-/// read), that listen to the whole clip set, or that time real local network answers against the wall clock run
-/// here, one at a time and apart from all others; every other test has an engine context of its own and runs in
-/// parallel.
+/// read) or that time real local network answers against the wall clock run here, one at a time and apart from
+/// all others; every other test has an engine context of its own and runs in parallel.
 /// </summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class ProcessWide : ICollectionFixture<Sound.SoundSet>
+public sealed class ProcessWide
 {
     public const string Name = "process-wide state";
 }

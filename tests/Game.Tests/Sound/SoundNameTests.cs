@@ -3,7 +3,7 @@ using Engine;
 namespace Game.Tests.Sound;
 
 /// <summary>Every sound the game asks for by name has a recipe, so a misspelt name fails here and not in silence.</summary>
-[Collection(ProcessWide.Name)]
+[Collection(SoundSetCollection.Name)]
 public class SoundNameTests(SoundSet set)
 {
     [Fact]

@@ -4,7 +4,7 @@ using Engine.Audio.Synth;
 namespace Game.Tests.Sound;
 
 /// <summary>The rendered set as a listener meets it: levels, seams, and no two clips alike.</summary>
-[Collection(ProcessWide.Name)]
+[Collection(SoundSetCollection.Name)]
 public class SoundQualityTests(SoundSet set)
 {
     /// <summary>-1 dBFS.</summary>

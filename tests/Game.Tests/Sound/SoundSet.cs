@@ -32,3 +32,10 @@ public sealed class SoundSet
             .Select(l => l.Split('\t'))
             .Select(p => (p[0], p[1]));
 }
+
+/// <summary>The tests that listen to the whole clip set share one rendering of it.</summary>
+[CollectionDefinition(Name)]
+public sealed class SoundSetCollection : ICollectionFixture<SoundSet>
+{
+    public const string Name = "sound set";
+}

@@ -8,7 +8,7 @@ namespace Game.Tests.Sound;
 /// The shipped walkthroughs played headless: every sound a scene asks for while it is played, names put
 /// together at run time included ("crack" + n), is a clip.
 /// </summary>
-[Collection(ProcessWide.Name)]
+[Collection(SoundSetCollection.Name)]
 public class WalkthroughSoundTests : CoreTest
 {
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "assets", "walkthroughs");
