@@ -9,7 +9,11 @@ public static class LittlePranksterGame
     public const string FolderName = "little-prankster";
 
     /// <summary>The window: the title, the game's own handwriting font and the girl as the icon.</summary>
-    public static WindowStyle Window { get; } = new(Title, "fonts/PranksterKai-Regular.ttf", IconArt: "girl");
+    public static WindowStyle Window { get; } = new(Title, "fonts/PranksterKai-Regular.ttf", IconArt: "girl")
+    {
+        // The dinosaur mode speaks Korean too; the main font has no Hangul.
+        FallbackFonts = new[] { "fonts/PranksterRound-Bold.ttf" },
+    };
 
     public static GameDefinition Definition { get; } = new()
     {
@@ -19,5 +23,6 @@ public static class LittlePranksterGame
         RegisterScenes = SceneRegistry.RegisterAll,
         AfterFirstScene = StartupServices.Run,
         GameDataForReport = () => GameData.getInstance().Snapshot(),
+        ReportSections = DinoReport.Sections,
     };
 }

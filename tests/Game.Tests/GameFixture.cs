@@ -2,8 +2,9 @@ namespace Game.Tests;
 
 /// <summary>
 /// Tests that change what the whole process shares (environment variables, the clip library all engine contexts
-/// read) or that time real local network answers against the wall clock run here, one at a time and apart from
-/// all others; every other test has an engine context of its own and runs in parallel.
+/// read), that time real local network answers against the wall clock, or that count what the whole process
+/// allocates run here, one at a time and apart from all others; every other test has an engine context of its own
+/// and runs in parallel.
 /// </summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class ProcessWide

@@ -18,4 +18,6 @@ public sealed class GameDefinition
     public Action<EngineOptions>? BeforeStart { get; init; }
     /// <summary>The game's state for the run report's "gameData" field.</summary>
     public Func<object?>? GameDataForReport { get; init; }
+    /// <summary>Further report sections by name while the game has them (a section left out is not written).</summary>
+    public Func<IReadOnlyDictionary<string, object?>>? ReportSections { get; init; }
 }

@@ -6,7 +6,8 @@ namespace Engine;
 /// <summary>The JSON report written at the end of a run (`--report`).</summary>
 public static class RunReport
 {
-    public static string Build(Func<object?>? gameData, IReadOnlyList<string> extraErrors)
+    public static string Build(Func<object?>? gameData, IReadOnlyList<string> extraErrors,
+        Func<IReadOnlyDictionary<string, object?>>? sections = null)
     {
         var root = new JsonObject
         {
@@ -23,6 +24,8 @@ public static class RunReport
             ["log"] = new JsonArray(Log.Lines.Select(l => (JsonNode?)l).ToArray()),
             ["errors"] = new JsonArray(Log.Errors.Concat(extraErrors).Distinct().Select(l => (JsonNode?)l).ToArray()),
         };
+        foreach (var (name, value) in sections?.Invoke() ?? new Dictionary<string, object?>())
+            root[name] = value == null ? null : JsonSerializer.SerializeToNode(value, value.GetType(), ReportJson.Options);
         return root.ToJsonString(new JsonSerializerOptions { WriteIndented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
     }
 

@@ -6,5 +6,10 @@ namespace Engine;
 public sealed record WindowStyle(string Title, string FontFile, string? IconArt = null)
 {
     /// <summary>The characters the font holds, listed beside it ("x.ttf" has "x.chars.txt").</summary>
-    public string CharsFile => Path.ChangeExtension(FontFile, null) + ".chars.txt";
+    public string CharsFile => CharsFileOf(FontFile);
+
+    /// <summary>Fonts for the characters the main font lacks (another script), asked in order.</summary>
+    public IReadOnlyList<string> FallbackFonts { get; init; } = Array.Empty<string>();
+
+    public static string CharsFileOf(string fontFile) => Path.ChangeExtension(fontFile, null) + ".chars.txt";
 }

@@ -17,6 +17,8 @@ public sealed partial class level13Handler : LevelScript
     public List<Level13Items> items = new();
     public List<PositionInfo> seats = new();
     public int nPut;
+    /// <summary>The objects put back so far (they stay where they were put).</summary>
+    private readonly HashSet<Level13Items> _seated = new();
 
     public GameObject? dropPos, touchStart, girlwalk, girlback, girlangryback, girlstandhappy, girlFinalPos, angrymark;
     public GameObject? girlslap1, girlslap2;
@@ -72,6 +74,7 @@ public sealed partial class level13Handler : LevelScript
         seat.occupied += item.Occupy;
         SetTakeable(item, false);
         item.cSeatIndex = seat.myIndex;
+        _seated.Add(item);
         CountPut();
     }
 

@@ -51,11 +51,10 @@ public sealed partial class MainScript
         var score = LevelScore.Score(t);
         SetText(panel, "Panel/levelscore", score.ToString());
         SetText(panel, "Panel/txtTime", LevelScore.TimeText(t));
-        var stars = LevelScore.Stars(t, Data.getLevelBestScore());
+        var par = Data.getLevelBestScore();
+        var stars = LevelScore.Stars(t, par);
         // The panel's own stars: a level scene may have stars of its own (a night sky) under the same names.
-        for (var i = 1; i <= 3; i++)
-            if (panel != null && FindDeep(panel, "star" + i)?.GameObject.GetComponent<Image>() is { } star)
-                star.Enabled = i <= stars;
+        WinPanelStars.Fill(panel, stars, par);
         GameProgress.SaveWin(Data.cLevel, score, stars);
     }
 
@@ -87,7 +86,7 @@ public sealed partial class MainScript
         if (text != null) text.Value = value;
     }
 
-    private static Transform? FindDeep(Transform under, string name)
+    internal static Transform? FindDeep(Transform under, string name)
     {
         foreach (var child in under.Children)
             if (child.Name == name) return child;

@@ -68,7 +68,7 @@ public static partial class Level0Scene
         Sprite(t, "key", "key", x + 1.2f, -2.6f, height: 0.8f, order: 4).Box().BoxOff()
             .Item(tap: Level0Events.PickKey, pickable: true, drops: InteractionKit.Drop(GameObjectNamed(t, "girlAwkard"), Level0Events.GiveKey));
         var tree = Sprite(t, "tree1", "tree", x + 1.2f, -0.6f, height: 4.6f, order: 6);
-        tree.Box(new System.Numerics.Vector2(2.6f, 4.2f)).Drag(lockY: true, min: -4.5f, max: 0);
+        tree.Box(new System.Numerics.Vector2(2.6f, 4.2f)).Drag(lockY: true, min: -4.5f, max: 0).moveSound = "grass";
         tree.AddComponent<Rigidbody2D>().IsKinematic = true;
         Rounded(tree.Transform, "tree1fake", "#6fb64f", 0, -2.15f, 2.6f, 0.45f, 0.22f, order: 5);
         InteractionKit.TriggerZone(t, "treeSpot", x - 2.6f, -0.6f, 0.6f, 3f);

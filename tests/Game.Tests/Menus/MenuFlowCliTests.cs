@@ -10,15 +10,7 @@ public class MenuFlowCliTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    private static string Walkthrough(string name)
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            var path = Path.Combine(dir.FullName, "assets", "walkthroughs", name);
-            if (File.Exists(path)) return path;
-        }
-        throw new FileNotFoundException(name);
-    }
+    private static string Walkthrough(string name) => GameProcess.Walkthrough(name);
 
     private static double LoadedAt(JsonNode report, string scene) =>
         report["scenes"]!.AsArray().Last(s => (string?)s!["name"] == scene)!["time"]!.GetValue<double>();
@@ -79,6 +71,6 @@ public class MenuFlowCliTests : IDisposable
             "--script", Walkthrough("LevelMenu.pages.txt"));
         Assert.DoesNotContain(r.Errors, e => !e.Contains("unknown scene 'level20'"));
         Assert.Equal(20, r.Report["gameData"]!["cLevel"]!.GetValue<int>());
-        Assert.Equal(4, r.Report["sounds"]!.AsArray().Count(s => (string?)s!["name"] == "push"));
+        Assert.Equal(4, r.Report["sounds"]!.AsArray().Count(s => (string?)s!["name"] == LevelMenu.PageSound));
     }
 }

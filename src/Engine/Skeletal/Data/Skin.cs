@@ -9,6 +9,7 @@ public sealed class Skin
 
     public string Name { get; }
     public int Count => _attachments.Count;
+    public IEnumerable<AttachmentData> Attachments => _attachments.Values;
 
     internal void Add(int slot, AttachmentData attachment) => _attachments[(slot, attachment.Name)] = attachment;
 

@@ -31,8 +31,18 @@ public static class GameProgress
         if (Prefs.GetInt(PrefKeys.LevelStar(level), 0) < stars) Prefs.SetInt(PrefKeys.LevelStar(level), stars);
     }
 
-    /// <summary>The balance as stored (0 when nothing is), put into the game state; the play screen does this as it starts.</summary>
-    public static int LoadCoins() => GameData.getInstance().coin = Stored(PrefKeys.Coin, 0, int.MaxValue);
+    /// <summary>Coins a first-time player starts with, so the first hint is within reach.</summary>
+    public const int StartingCoins = 20;
+
+    /// <summary>
+    /// The balance as stored, put into the game state; the play screen does this as it starts. A player with no
+    /// stored balance yet is new: they get the starting coins, stored at once so they are given only once.
+    /// </summary>
+    public static int LoadCoins()
+    {
+        if (!Prefs.HasKey(PrefKeys.Coin)) Prefs.SetInt(PrefKeys.Coin, StartingCoins);
+        return GameData.getInstance().coin = Stored(PrefKeys.Coin, 0, int.MaxValue);
+    }
 
     /// <summary>
     /// A stored number brought into [min, max] (0 when nothing is stored): a hand-edited or damaged file must not

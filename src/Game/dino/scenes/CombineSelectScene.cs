@@ -1,0 +1,51 @@
+using Engine;
+using static Game.DinoKit;
+using static Game.SceneKit;
+using static Game.UiKit;
+
+namespace Game;
+
+/// <summary>The combination screen: the title lettering, the robot and the animal side by side, a button under each.</summary>
+public static class CombineSelectScene
+{
+    public const float DinoScale = 80f;
+
+    public static void Build()
+    {
+        MainCamera(JungleBackdrop.Sky);
+        JungleBackdrop.Build();
+        var si = ModeFacade.Place(ClipCatalog.ModeMusic.Select);
+        var canvas = Canvas("CombineCanvas");
+        var t = canvas.Transform;
+        var m = canvas.AddComponent<CombineSelectManager>();
+        m.si = si;
+
+        var title = Group(t, "title", 0, 225, 620, 150).AddComponent<Image>();
+        title.PreserveAspect = true;
+        title.RaycastTarget = false;
+        (m.title, m.titleKr, m.titleEn) = (title, DinoArt.CombineTitle(true), DinoArt.CombineTitle(false));
+
+        var forms = Group(t, "forms", -200, 0, 10, 10).Transform;
+        Stage(t, "robotStage", -265, Steel, "#5f7a91");
+        Stage(t, "dinoStage", 265, Jungle, "#23805a");
+        forms.SetAsLastSibling();
+        m.robotSk = SkeletonUi.View(forms, "robotSk", DinoSelectManager.FirstDino, -65, -150, DinoScale,
+            skin: GameSystem.GameConst.SKIN_ROBOT, animation: "R_stand");
+        m.dinoSk = SkeletonUi.View(t, "dinoSk", DinoSelectManager.FirstDino, 265, -150, DinoScale, animation: "N_stand");
+
+        var robot = TermButton(t, "btnRobotForm", "Combine/Robot", -265, -245, 260, 72, Sky, icon: "robot", onTap: m.OnClickRobot);
+        var dino = TermButton(t, "btnDinoForm", "Combine/Dino", 265, -245, 260, 72, Leaf, icon: "t-rex", onTap: m.OnClickDino);
+        m.robotBtnText = robot.Transform.Find("Text")?.GameObject.GetComponent<Text>();
+        m.dinoBtnText = dino.Transform.Find("Text")?.GameObject.GetComponent<Text>();
+        IconButton(t, "btnBackToSelect", "arrow-left", -510, 262, 84, Cream, () => si.LoadScene(DinoScenes.Select));
+        ModeFacade.SettingsButton(t, si);
+    }
+
+    /// <summary>A rounded stage with a lit floor the form stands on.</summary>
+    private static void Stage(Transform t, string name, float x, string color, string floor)
+    {
+        var stage = Panel(t, name, x, -40, 420, 330, color, radius: 40).Transform;
+        Panel(stage, "floor", 0, -105, 360, 70, floor, radius: 35, shadow: false);
+        Picture(stage, "spark", "sparkles", 150, 120, 56);
+    }
+}
