@@ -16,7 +16,7 @@ public abstract class LevelWalkthroughTests
         return data;
     }
 
-    protected static void A_level_walkthrough_ends_in_its_panel_with_the_right_progress(string file)
+    protected static void PlayToItsPanel(string file)
     {
         var scene = file.Split('.')[0];
         var level = int.Parse(scene["level".Length..]);
@@ -53,8 +53,7 @@ public class WinWalkthroughTests : LevelWalkthroughTests
 
     [Theory]
     [MemberData(nameof(Wins))]
-    public void A_win_walkthrough_ends_in_its_panel_with_the_right_progress(string file) =>
-        A_level_walkthrough_ends_in_its_panel_with_the_right_progress(file);
+    public void A_win_walkthrough_ends_in_its_panel_with_the_right_progress(string file) => PlayToItsPanel(file);
 }
 
 public class FailWalkthroughTests : LevelWalkthroughTests
@@ -63,6 +62,5 @@ public class FailWalkthroughTests : LevelWalkthroughTests
 
     [Theory]
     [MemberData(nameof(Fails))]
-    public void A_fail_walkthrough_ends_in_its_panel_with_the_right_progress(string file) =>
-        A_level_walkthrough_ends_in_its_panel_with_the_right_progress(file);
+    public void A_fail_walkthrough_ends_in_its_panel_with_the_right_progress(string file) => PlayToItsPanel(file);
 }
