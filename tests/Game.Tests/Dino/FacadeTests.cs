@@ -69,6 +69,7 @@ public class FacadeTests : DinoTest
     {
         Open(DinoScenes.Title);
         var ui = Persistent;
+        Assert.Equal("Ver " + GameVersion.Text, ui.versionText!.Value);
         Open(DinoScenes.Select);
         Assert.Same(ui, Persistent);
         Assert.Single(World.Objects, o => o.Name == SystemInterface.PersistentUIName && !o.IsDestroyed);
