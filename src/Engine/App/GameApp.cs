@@ -68,6 +68,7 @@ public static class GameApp
         foreach (var e in runErrors) Log.Error(e);
 
         IPlatform? platform = null;
+        MonkeyInput? monkey = null;
         if (runErrors.Count == 0)
         {
             if (!options.Headless)
@@ -80,7 +81,8 @@ public static class GameApp
                 }
             }
             EngineLoop.Rendering = platform != null;
-            EngineLoop.InputSource = script ?? platform?.Input;
+            if (options.Monkey != null) monkey = new MonkeyInput(options.Seed ?? 0);
+            EngineLoop.InputSource = (IInputSource?)monkey ?? script ?? platform?.Input;
             game.BeforeStart?.Invoke(options);
             var afterFirst = game.AfterFirstScene;
             void OnFirst(Scene _)
@@ -90,7 +92,7 @@ public static class GameApp
             }
             SceneManager.SceneLoaded += OnFirst;
             SceneManager.LoadNow(startScene);
-            Play(options, platform, script);
+            Play(options, platform, script, monkey, startScene);
             if (options.Screenshot != null)
             {
                 if (platform != null) platform.SaveScreenshot(options.Screenshot);
@@ -98,16 +100,16 @@ public static class GameApp
             }
         }
         Prefs.Flush();
-        var code = runErrors.Count > 0 || (script?.Errors.Count ?? 0) > 0 ? 2 : 0;
+        var code = runErrors.Count > 0 || (script?.Errors.Count ?? 0) > 0 ? 2 : monkey != null && Log.Errors.Count > 0 ? 1 : 0;
         var all = runErrors.Concat(script?.Errors ?? Array.Empty<string>()).ToList();
-        code = Finish(options, game, all, code);
+        code = Finish(options, game, all, code, monkey);
         platform?.Dispose();
         return code;
     }
 
-    private static void Play(EngineOptions options, IPlatform? platform, ScriptInput? script)
+    private static void Play(EngineOptions options, IPlatform? platform, ScriptInput? script, MonkeyInput? monkey, string startScene)
     {
-        var limit = options.Seconds ?? (options.Frames == null && platform == null ? HeadlessDefaultSeconds : float.MaxValue);
+        var limit = options.Seconds ?? options.Monkey ?? (options.Frames == null && platform == null ? HeadlessDefaultSeconds : float.MaxValue);
         var frameLimit = options.Frames ?? int.MaxValue;
         var stopWhenScriptEnds = platform == null && options.Seconds == null && options.Frames == null;
         while (Time.FrameCount < frameLimit && Time.UnscaledTime < limit - 1e-4f)
@@ -121,7 +123,10 @@ public static class GameApp
             }
             else EngineLoop.RunFrame(HeadlessFrame);
             if (stopWhenScriptEnds && script is { Finished: true }) break;
-            if (QuitRequested) break;
+            if (!QuitRequested) continue;
+            if (monkey == null) break;
+            QuitRequested = false;
+            monkey.StartOver(startScene);
         }
     }
 
@@ -132,11 +137,17 @@ public static class GameApp
         set => S.QuitRequested = value;
     }
 
-    private static int Finish(EngineOptions options, GameDefinition game, List<string> errors, int code)
+    private static int Finish(EngineOptions options, GameDefinition game, List<string> errors, int code, MonkeyInput? monkey = null)
     {
         foreach (var e in errors) Console.Error.WriteLine($"error: {e}");
         if (options.Report == null) return code;
-        var json = RunReport.Build(game.GameDataForReport, errors, game.ReportSections);
+        var sections = game.ReportSections;
+        if (monkey != null)
+            sections = () => new Dictionary<string, object?>(game.ReportSections?.Invoke() ?? new Dictionary<string, object?>())
+            {
+                ["monkey"] = monkey.Tally.Section(),
+            };
+        var json = RunReport.Build(game.GameDataForReport, errors, sections);
         if (options.Report == "-") Console.Out.WriteLine(json);
         else
         {
