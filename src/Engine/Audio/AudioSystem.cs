@@ -10,6 +10,7 @@ public sealed class AudioSystem : IEngineSystem
     internal static readonly Mixer Mixer = new();
     private static IAudioOutput? _output;
     private static bool _deviceTried;
+    private static bool _sceneLeft;
 
     /// <summary>Tests and headless runs may forbid the device outright.</summary>
     public static bool DeviceAllowed { get; set; } = true;
@@ -21,7 +22,8 @@ public sealed class AudioSystem : IEngineSystem
     internal static void Start(Voice voice)
     {
         SoundLog.Record(voice.Clip.Name);
-        if (!voice.Clip.IsReady) AudioClips.Prioritise(voice.Clip);
+        // Only a listener needs the samples; headless runs play on lengths alone.
+        if (_output != null && !voice.Clip.IsReady) AudioClips.Request(voice.Clip);
         Mixer.Add(voice);
     }
 
@@ -32,8 +34,7 @@ public sealed class AudioSystem : IEngineSystem
         {
             _deviceTried = true;
             _output = RaylibAudioOutput.TryOpen(Mixer);
-            // Only a listener needs the samples; headless runs play on lengths alone.
-            if (_output != null) _ = AudioClips.RenderInBackground();
+            if (_output != null) Listen();
         }
         var dt = Time.UnscaledDeltaTime;
         lock (Mixer.Gate)
@@ -54,15 +55,39 @@ public sealed class AudioSystem : IEngineSystem
             }
         }
         Mixer.Sweep();
+        if (_sceneLeft && _output != null) ReleaseUnheard();
+        _sceneLeft = false;
     }
 
-    public void Reset() => Mixer.Clear();
+    public void OnSceneUnloading() => _sceneLeft = true;
+
+    public void Reset()
+    {
+        Mixer.Clear();
+        _sceneLeft = false;
+    }
+
+    /// <summary>A listener is there: bring what already plays, then fill the disk cache while the game idles.</summary>
+    private static void Listen()
+    {
+        lock (Mixer.Gate)
+            foreach (var v in Mixer.Voices)
+                if (!v.Clip.IsReady) AudioClips.Request(v.Clip);
+        AudioClips.FillCacheInBackground();
+    }
+
+    /// <summary>After a scene change, the clips nothing plays any more are let go; the cache brings them back.</summary>
+    private static void ReleaseUnheard()
+    {
+        lock (Mixer.Gate) AudioClips.ReleaseUnused(Mixer.Uses);
+    }
 
     /// <summary>Play into `output` as if it were the device (tests); null goes back to silence.</summary>
     internal static void UseOutput(IAudioOutput? output)
     {
         _output = output;
         _deviceTried = true;
+        if (output != null) Listen();
     }
 
     /// <summary>Close the device (at exit).</summary>
