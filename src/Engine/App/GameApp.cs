@@ -20,7 +20,7 @@ public static class GameApp
             // The command line is wrong, but a report asked for on it is still written, so a tool sees why.
             var reportOnly = EngineOptions.ReportOnly(args);
             if (reportOnly.Report == "-") Log.Echo = false;
-            return Finish(reportOnly, game, new List<string> { e.Message }, 2);
+            return Finish(reportOnly, game, new List<string> { e.Message }, 2, null);
         }
         Options = options;
         DeviceLanguage = options.Language;
@@ -48,6 +48,7 @@ public static class GameApp
         foreach (var e in runErrors) Log.Error(e);
 
         IPlatform? platform = null;
+        var meter = new RunMeter();
         if (runErrors.Count == 0)
         {
             if (!options.Headless)
@@ -56,10 +57,11 @@ public static class GameApp
                 catch (Exception e) when (e is DllNotFoundException or InvalidOperationException)
                 {
                     Log.Error($"no window could be opened: {e.Message}");
-                    return Finish(options, game, runErrors.Append($"no window: {e.Message}").ToList(), 2);
+                    return Finish(options, game, runErrors.Append($"no window: {e.Message}").ToList(), 2, null);
                 }
             }
             EngineLoop.Rendering = platform != null;
+            meter.Attach();
             EngineLoop.InputSource = script ?? platform?.Input;
             game.BeforeStart?.Invoke(options);
             var afterFirst = game.AfterFirstScene;
@@ -70,7 +72,8 @@ public static class GameApp
             }
             SceneManager.SceneLoaded += OnFirst;
             SceneManager.LoadNow(startScene);
-            Play(options, platform, script);
+            Play(options, platform, script, meter);
+            meter.TakeLastDraws();
             if (options.Screenshot != null)
             {
                 if (platform != null) platform.SaveScreenshot(options.Screenshot);
@@ -80,26 +83,29 @@ public static class GameApp
         Prefs.Save();
         var code = runErrors.Count > 0 || (script?.Errors.Count ?? 0) > 0 ? 2 : 0;
         var all = runErrors.Concat(script?.Errors ?? Array.Empty<string>()).ToList();
-        code = Finish(options, game, all, code);
+        code = Finish(options, game, all, code, meter);
+        meter.Detach();
         platform?.Dispose();
         return code;
     }
 
-    private static void Play(EngineOptions options, IPlatform? platform, ScriptInput? script)
+    private static void Play(EngineOptions options, IPlatform? platform, ScriptInput? script, RunMeter meter)
     {
         var limit = options.Seconds ?? (options.Frames == null && platform == null ? HeadlessDefaultSeconds : float.MaxValue);
         var frameLimit = options.Frames ?? int.MaxValue;
         var stopWhenScriptEnds = platform == null && options.Seconds == null && options.Frames == null;
         while (Time.FrameCount < frameLimit && Time.UnscaledTime < limit - 1e-4f)
         {
+            if (platform != null && platform.CloseRequested) break;
+            meter.BeginFrame();
             if (platform != null)
             {
-                if (platform.CloseRequested) break;
                 var dt = MathF.Min(platform.BeginFrame(), 0.1f);
                 EngineLoop.RunFrame(dt);
                 platform.EndFrame();
             }
             else EngineLoop.RunFrame(HeadlessFrame);
+            meter.EndFrame();
             if (stopWhenScriptEnds && script is { Finished: true }) break;
             if (QuitRequested) break;
         }
@@ -108,11 +114,11 @@ public static class GameApp
     /// <summary>Set by the game's quit button; the loop ends after this frame.</summary>
     public static bool QuitRequested { get; set; }
 
-    private static int Finish(EngineOptions options, GameDefinition game, List<string> errors, int code)
+    private static int Finish(EngineOptions options, GameDefinition game, List<string> errors, int code, RunMeter? meter)
     {
         foreach (var e in errors) Console.Error.WriteLine($"error: {e}");
         if (options.Report == null) return code;
-        var json = RunReport.Build(game.GameDataForReport, errors);
+        var json = RunReport.Build(game.GameDataForReport, errors, meter?.Figures());
         if (options.Report == "-") Console.Out.WriteLine(json);
         else
         {
