@@ -68,4 +68,5 @@ public sealed class CountingDrawBackend(IDrawBackend inner) : IDrawBackend
     public Vector2 FrameSize => Inner.FrameSize;
     public void BeginScreenFilters() => Inner.BeginScreenFilters();
     public void EndScreenFilters(IReadOnlyList<Material> materials) => Inner.EndScreenFilters(materials);
+    public void OnSceneUnloading() => Inner.OnSceneUnloading();
 }

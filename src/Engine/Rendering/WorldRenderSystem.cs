@@ -16,6 +16,8 @@ internal sealed class WorldRenderSystem : IEngineSystem
 
     public int Order => 0;
 
+    public void OnSceneUnloading() => Draw.Backend.OnSceneUnloading();
+
     public void Run(FramePhase phase)
     {
         if (phase != FramePhase.Render) return;

@@ -39,8 +39,13 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
     {
         _surface = surface;
         _textures.TargetScale = surface.Scale;
+        _textures.BeginFrame();
         BeginDesignSpace();
     }
+
+    public void OnSceneUnloading() => _textures.SceneLeft();
+
+    internal bool HoldsTexture(Sprite sprite) => _textures.Holds(sprite.Source);
 
     public void EndFrame()
     {
