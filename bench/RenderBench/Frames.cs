@@ -11,6 +11,8 @@ internal sealed class Frames
     public void Start() => _watch.Restart();
     public void Stop() => _ms.Add(_watch.Elapsed.TotalMilliseconds);
 
+    public double P50 => _ms.Order().ElementAt((_ms.Count - 1) / 2);
+
     public string Summary()
     {
         var sorted = _ms.Order().ToList();
