@@ -11,12 +11,13 @@ internal sealed class Frames
     public void Start() => _watch.Restart();
     public void Stop() => _ms.Add(_watch.Elapsed.TotalMilliseconds);
 
-    public double P50 => _ms.Order().ElementAt((_ms.Count - 1) / 2);
-
-    public string Summary()
+    /// <summary>The frame time at or below which `q` (0..1) of the frames fell.</summary>
+    public double Percentile(double q)
     {
         var sorted = _ms.Order().ToList();
-        double P(double q) => sorted[(int)(q * (sorted.Count - 1))];
-        return $"frames={sorted.Count} p50_ms={P(0.5):F3} p99_ms={P(0.99):F3} mean_ms={sorted.Average():F3}";
+        return sorted[(int)(q * (sorted.Count - 1))];
     }
+
+    public string Summary() =>
+        $"frames={_ms.Count} p50_ms={Percentile(0.5):F3} p99_ms={Percentile(0.99):F3} mean_ms={_ms.Average():F3}";
 }

@@ -26,7 +26,7 @@ internal static class LookBench
     public static int Run(int w, int h, string path)
     {
         Log.Echo = false;
-        var platform = new RaylibPlatform("look");
+        var platform = new RaylibPlatform(LittlePranksterGame.Window with { Title = "look" });
         Raylib_cs.Raylib.SetWindowSize(w, h);
         EngineLoop.Rendering = true;
         LittlePranksterGame.Definition.RegisterScenes();
@@ -43,7 +43,7 @@ internal static class LookBench
                 platform.Backend.EndFrame();
                 var img = Raylib_cs.Raylib.LoadImageFromScreen();
                 Raylib_cs.Raylib.ExportImage(img, path);
-                platform.Backend.BeginFrame(DrawSurface.Window(new(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight())));
+                platform.Backend.BeginFrame(DrawSurface.Window(WindowMode.DrawableSize));
             }
             platform.EndFrame();
         }

@@ -16,7 +16,7 @@ internal static class SceneBench
         var dir = Directory.CreateTempSubdirectory("bench-scene-");
         UserFolders.UseSingleFolder(dir.FullName);
         RasterStore.Shared = new RasterStore(new RasterCache(Path.Combine(UserFolders.Cache, "raster")));
-        using var platform = new RaylibPlatform("bench");
+        using var platform = new RaylibPlatform(LittlePranksterGame.Window with { Title = "bench" });
         Raylib_cs.Raylib.SetTargetFPS(0);
         EngineLoop.Rendering = true;
         var counter = new CountingDrawBackend(Draw.Backend);
@@ -51,7 +51,7 @@ internal static class SceneBench
             times.Stop();
         }
         var alloc = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames;
-        return (times.Summary(), times.P50, alloc);
+        return (times.Summary(), times.Percentile(0.5), alloc);
     }
 
     private static void Frame(RaylibPlatform platform, CountingDrawBackend counter)

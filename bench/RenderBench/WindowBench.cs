@@ -11,7 +11,7 @@ internal static class WindowBench
         var dir = Directory.CreateTempSubdirectory("bench-window-");
         UserFolders.UseSingleFolder(dir.FullName);
         RasterStore.Shared = new RasterStore(new RasterCache(Path.Combine(UserFolders.Cache, "raster")));
-        using var platform = new RaylibPlatform("bench");
+        using var platform = new RaylibPlatform(Game.LittlePranksterGame.Window with { Title = "bench" });
         Raylib_cs.Raylib.SetTargetFPS(0);
         EngineLoop.Rendering = true;
         SpriteField.Build(sprites, 0);

@@ -6,13 +6,23 @@ namespace Game;
 public static class LittlePranksterGame
 {
     public const string Title = "Little Prankster";
+    public const string FolderName = "little-prankster";
+
+    /// <summary>The window: the title, the game's own handwriting font and the girl as the icon.</summary>
+    public static WindowStyle Window { get; } = new(Title, "fonts/PranksterKai-Regular.ttf", IconArt: "girl")
+    {
+        // The dinosaur mode speaks Korean too; the main font has no Hangul.
+        FallbackFonts = new[] { "fonts/PranksterRound-Bold.ttf" },
+    };
 
     public static GameDefinition Definition { get; } = new()
     {
-        Title = Title,
+        Window = Window,
+        FolderName = FolderName,
         StartScene = SceneNames.Start,
         RegisterScenes = SceneRegistry.RegisterAll,
         AfterFirstScene = StartupServices.Run,
         GameDataForReport = () => GameData.getInstance().Snapshot(),
+        ReportSections = DinoReport.Sections,
     };
 }

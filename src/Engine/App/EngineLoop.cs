@@ -56,9 +56,9 @@ public static class EngineLoop
     }
 
     /// <summary>Run whole frames of 1/60 s until `seconds` of unscaled time have passed (tests).</summary>
-    public static void RunFor(float seconds, float frameSeconds = 1f / 60f)
+    public static void RunFor(double seconds, float frameSeconds = 1f / 60f)
     {
-        var frames = (int)MathF.Ceiling(seconds / frameSeconds - 1e-4f);
+        var frames = (int)Math.Ceiling(seconds / frameSeconds - 1e-4);
         for (var i = 0; i < frames; i++) RunFrame(frameSeconds);
     }
 

@@ -25,6 +25,7 @@ public static class GameApp
         Options = options;
         DeviceLanguage = options.Language;
         if (options.Report == "-") Log.Echo = false;
+        UserFolders.AppFolder = game.FolderName;
         if (options.PrefsDir != null) UserFolders.UseSingleFolder(options.PrefsDir);
         Log.OpenFile(Path.Combine(UserFolders.Data, "game.log"));
         if (options.Seed is { } seed) GameRandom.Seed(seed);
@@ -53,7 +54,7 @@ public static class GameApp
         {
             if (!options.Headless)
             {
-                try { platform = PlatformFactory.OpenWindow(game.Title); }
+                try { platform = PlatformFactory.OpenWindow(game.Window); }
                 catch (Exception e) when (e is DllNotFoundException or InvalidOperationException)
                 {
                     Log.Error($"no window could be opened: {e.Message}");
@@ -118,7 +119,7 @@ public static class GameApp
     {
         foreach (var e in errors) Console.Error.WriteLine($"error: {e}");
         if (options.Report == null) return code;
-        var json = RunReport.Build(game.GameDataForReport, errors, meter?.Figures());
+        var json = RunReport.Build(game.GameDataForReport, errors, game.ReportSections, meter?.Figures());
         if (options.Report == "-") Console.Out.WriteLine(json);
         else
         {

@@ -1,9 +1,13 @@
 namespace Engine;
 
-/// <summary>What a game hands the engine: its title, its scenes and its start.</summary>
+/// <summary>What a game hands the engine: its identity (window, folders), its scenes and its start.</summary>
 public sealed class GameDefinition
 {
-    public required string Title { get; init; }
+    /// <summary>The window's title, font and icon.</summary>
+    public required WindowStyle Window { get; init; }
+    /// <summary>The name of the game's own folder among the user's config, data and cache folders.</summary>
+    public required string FolderName { get; init; }
+    public string Title => Window.Title;
     /// <summary>The scene of the normal start.</summary>
     public required string StartScene { get; init; }
     /// <summary>Registers every scene by name.</summary>
@@ -14,4 +18,6 @@ public sealed class GameDefinition
     public Action<EngineOptions>? BeforeStart { get; init; }
     /// <summary>The game's state for the run report's "gameData" field.</summary>
     public Func<object?>? GameDataForReport { get; init; }
+    /// <summary>Further report sections by name while the game has them (a section left out is not written).</summary>
+    public Func<IReadOnlyDictionary<string, object?>>? ReportSections { get; init; }
 }

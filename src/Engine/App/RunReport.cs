@@ -6,7 +6,8 @@ namespace Engine;
 /// <summary>The JSON report written at the end of a run (`--report`).</summary>
 public static class RunReport
 {
-    public static string Build(Func<object?>? gameData, IReadOnlyList<string> extraErrors, RunFigures? figures = null)
+    public static string Build(Func<object?>? gameData, IReadOnlyList<string> extraErrors,
+        Func<IReadOnlyDictionary<string, object?>>? sections = null, RunFigures? figures = null)
     {
         var f = figures ?? new RunFigures((0, 0, 0), default, 0, GC.GetTotalMemory(false));
         var root = new JsonObject
@@ -30,6 +31,8 @@ public static class RunReport
             ["memory"] = new JsonObject { ["peakResident"] = f.PeakResidentBytes, ["managedHeap"] = f.ManagedBytes },
             ["draws"] = new JsonObject { ["sprites"] = f.Draws.Sprites, ["fills"] = f.Draws.Fills, ["texts"] = f.Draws.Texts },
         };
+        foreach (var (name, value) in sections?.Invoke() ?? new Dictionary<string, object?>())
+            root[name] = value == null ? null : JsonSerializer.SerializeToNode(value, value.GetType(), ReportJson.Options);
         return root.ToJsonString(new JsonSerializerOptions { WriteIndented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
     }
 
@@ -41,7 +44,7 @@ public static class RunReport
         _ => JsonValue.Create(v?.ToString()),
     };
 
-    private static JsonArray Timed(IEnumerable<(string name, float time)> items) =>
+    private static JsonArray Timed(IEnumerable<(string name, double time)> items) =>
         new(items.Select(i => (JsonNode?)new JsonObject { ["name"] = i.name, ["time"] = Math.Round(i.time, 4) }).ToArray());
 }
 

@@ -3,9 +3,9 @@ namespace Engine;
 /// <summary>Every sound started in this run, by name and game time (for the run report and tests).</summary>
 public static class SoundLog
 {
-    private static readonly List<(string name, float time)> _entries = new();
+    private static readonly List<(string name, double time)> _entries = new();
 
-    public static IReadOnlyList<(string name, float time)> Entries => _entries;
+    public static IReadOnlyList<(string name, double time)> Entries => _entries;
 
     public static void Record(string name) => _entries.Add((name, Time.Now));
 

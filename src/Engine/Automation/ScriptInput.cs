@@ -8,14 +8,19 @@ namespace Engine;
 /// </summary>
 public sealed partial class ScriptInput : IInputSource
 {
-    /// <summary>Frames a drag takes from grab to drop.</summary>
-    public const int DragFrames = 12;
+    /// <summary>
+    /// Seconds a drag takes from grab to drop, and a shake lasts. Every span of a script is counted in
+    /// game-loop seconds, never in frames, so a script plays the same in a slow window as headless.
+    /// </summary>
+    public const float DragSeconds = 0.2f;
+    public const float ShakeSeconds = 0.2f;
 
     private readonly List<ScriptAction> _actions;
     private readonly List<string> _errors;
     private readonly IEnumerator<bool> _run;
     private InputFrame _frame = new();
-    private float _dt;
+    /// <summary>Game-loop seconds this script has been played for.</summary>
+    private double _clock;
 
     public ScriptInput(IEnumerable<string> lines)
     {
@@ -35,7 +40,7 @@ public sealed partial class ScriptInput : IInputSource
     public void Poll(InputFrame frame, float deltaSeconds)
     {
         _frame = frame;
-        _dt = deltaSeconds;
+        _clock += deltaSeconds;
         // A script holds no key or tilt across frames: each action sets what it needs in the frames it plays.
         frame.KeysHeld.Clear();
         frame.Acceleration = new Vector3(0, -1, 0);

@@ -9,7 +9,7 @@ public sealed partial class ScriptInput
     {
         "wait" => Wait(a.Number(0)),
         "until" => Until(a, a.Arg(0), a.Number(1)),
-        "tap" or "press" or "release" or "hold" => Touch(a),
+        "tap" or "click" or "press" or "release" or "hold" => Touch(a),
         "drag" or "dragto" or "slot" => Drag(a),
         "shake" => Shake(),
         "tilt" => Tilt(a.Number(0), a.Number(1)),
@@ -19,24 +19,43 @@ public sealed partial class ScriptInput
 
     private IEnumerable<bool> Wait(float seconds)
     {
-        for (var left = seconds; left > 1e-4f; left -= _dt) yield return true;
+        var start = _clock;
+        while (_clock - start < seconds - 1e-4) yield return true;
+    }
+
+    /// <summary>Seconds since `start` on the script's clock, as a share of `seconds` (1 once they are over).</summary>
+    private float Progress(double start, float seconds)
+    {
+        var share = (_clock - start) / seconds;
+        return share >= 1 - 1e-4 ? 1f : (float)share;
     }
 
     private IEnumerable<bool> Until(ScriptAction a, string scene, float limit)
     {
-        for (var waited = 0f; SceneManager.ActiveScene?.Name != scene; waited += _dt)
+        var start = _clock;
+        while (SceneManager.ActiveScene?.Name != scene)
         {
-            if (waited > limit) { Fail(a, $"scene '{scene}' not loaded within {limit} s"); yield break; }
+            if (_clock - start > limit) { Fail(a, $"scene '{scene}' not loaded within {limit} s"); yield break; }
             yield return true;
         }
     }
 
-    /// <summary>tap: down and up; press: down; release: up; hold: down, the seconds, then up where the object is now.</summary>
+    /// <summary>
+    /// tap: down, and up the next frame; click: down and up within one frame (a quick mouse click, a touchpad's
+    /// tap); press: down; release: up; hold: down, the seconds, then up where the object is now.
+    /// </summary>
     private IEnumerable<bool> Touch(ScriptAction a)
     {
         var o = Named(a, a.Arg(0));
         if (o == null || At(a, o) is not { } p) yield break;
         _frame.MovePointer(p);
+        if (a.Verb == "click")
+        {
+            _frame.PressPointer();
+            _frame.ReleasePointer();
+            yield return true;
+            yield break;
+        }
         if (a.Verb != "release")
         {
             _frame.PressPointer();
@@ -62,10 +81,12 @@ public sealed partial class ScriptInput
         else yield break;
         _frame.MovePointer(start);
         _frame.PressPointer();
+        var grabbed = _clock;
         yield return true;
-        for (var i = 1; i <= DragFrames; i++)
+        for (var done = 0f; done < 1;)
         {
-            _frame.MovePointer(Vector2.Lerp(start, end, i / (float)DragFrames));
+            done = Progress(grabbed, DragSeconds);
+            _frame.MovePointer(Vector2.Lerp(start, end, done));
             yield return true;
         }
         _frame.ReleasePointer();
@@ -75,7 +96,8 @@ public sealed partial class ScriptInput
     /// <summary>A quick back-and-forth of a few units of gravity, well past any shake threshold.</summary>
     private IEnumerable<bool> Shake()
     {
-        for (var i = 0; i < 12; i++)
+        var start = _clock;
+        for (var i = 0; _clock - start < ShakeSeconds - 1e-4; i++)
         {
             _frame.Acceleration = i % 2 == 0 ? new Vector3(3f, 2f, 0) : new Vector3(-3f, -3f, 0);
             yield return true;
@@ -84,7 +106,8 @@ public sealed partial class ScriptInput
 
     private IEnumerable<bool> Tilt(float x, float seconds)
     {
-        for (var left = seconds; left > 1e-4f; left -= _dt)
+        var start = _clock;
+        while (_clock - start < seconds - 1e-4)
         {
             _frame.Acceleration = new Vector3(x, -1, 0);
             yield return true;

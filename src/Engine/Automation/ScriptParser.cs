@@ -12,7 +12,7 @@ public static class ScriptParser
     // verb -> argument kinds: n = name, f = number, s = seconds (a number, not negative), i = whole number, k = key
     private static readonly Dictionary<string, string> Shapes = new()
     {
-        ["wait"] = "s", ["tap"] = "n", ["press"] = "n", ["release"] = "n", ["hold"] = "ns",
+        ["wait"] = "s", ["tap"] = "n", ["click"] = "n", ["press"] = "n", ["release"] = "n", ["hold"] = "ns",
         ["drag"] = "nff", ["dragto"] = "nn", ["slot"] = "in", ["shake"] = "", ["tilt"] = "fs",
         ["key"] = "k", ["until"] = "ns",
     };

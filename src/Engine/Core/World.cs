@@ -5,7 +5,7 @@ internal static class World
 {
     private static readonly List<GameObject> _objects = new();
     private static readonly List<object> _destroyQueue = new();
-    private static readonly List<(GameObject obj, float at)> _timedDestroy = new();
+    private static readonly List<(GameObject obj, double at)> _timedDestroy = new();
 
     public static IReadOnlyList<GameObject> Objects => _objects;
 
@@ -26,7 +26,7 @@ internal static class World
     public static void FlushDestroyed()
     {
         for (var i = _timedDestroy.Count - 1; i >= 0; i--)
-            if (_timedDestroy[i].at <= Time.Now)
+            if (Time.Reached(_timedDestroy[i].at))
             {
                 QueueDestroy(_timedDestroy[i].obj);
                 _timedDestroy.RemoveAt(i);

@@ -14,7 +14,7 @@ public sealed class FrameTimes
 
     public int Count => _ms.Count;
 
-    public void Add(double milliseconds, float gameSeconds)
+    public void Add(double milliseconds, double gameSeconds)
     {
         if (gameSeconds > SkipSeconds) _ms.Add((float)milliseconds);
     }

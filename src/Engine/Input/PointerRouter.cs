@@ -27,10 +27,14 @@ internal sealed partial class PointerRouter : IEngineSystem
         var world = ui == null ? EventSystem.RaycastWorld(pos) : null;
         var hit = ui ?? world;
         Hover(hit, pos);
+        // Both edges in one frame: held at the end means the last touch ended and a new one began; not held
+        // means a whole tap (press, then release) came within the frame.
+        var endedThenBegan = f.PointerPressed && f.PointerReleased && f.PointerHeld;
+        if (endedThenBegan && _press != null) Release(pos, hit);
         if (f.PointerPressed) Press(pos, hit, world);
         else if (_press != null && f.PointerDelta != Vector2.Zero && (f.PointerHeld || f.PointerReleased)) Move(pos, f.PointerDelta, hit);
         else if (_press != null && f.PointerHeld) _press.Velocity *= 0.5f; // a finger that stops loses its swipe
-        if (f.PointerReleased && _press != null) Release(pos, hit);
+        if (f.PointerReleased && !endedThenBegan && _press != null) Release(pos, hit);
     }
 
     public void OnSceneUnloading() => Forget();

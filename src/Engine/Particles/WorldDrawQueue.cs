@@ -7,6 +7,7 @@ namespace Engine;
 internal sealed class WorldDrawQueue
 {
     private readonly List<IWorldDrawable> _items = new();
+    private readonly List<(int order, int index, IWorldDrawable d)> _sorting = new();
     private int _next;
     private Camera? _camera;
 
@@ -14,17 +15,17 @@ internal sealed class WorldDrawQueue
     {
         _camera = camera;
         _items.Clear();
+        _sorting.Clear();
         _next = 0;
         foreach (var o in World.Objects)
         {
             if (!o.ActiveInHierarchy) continue;
             foreach (var c in o.Components)
-                if (c is IWorldDrawable d && c.IsActiveAndEnabled) _items.Add(d);
+                if (c is IWorldDrawable d && c.IsActiveAndEnabled) _sorting.Add((d.SortingOrder, _sorting.Count, d));
         }
-        // Stable, so equal orders keep scene order.
-        var sorted = _items.Select((d, i) => (d, i)).OrderBy(p => p.d.SortingOrder).ThenBy(p => p.i).Select(p => p.d).ToList();
-        _items.Clear();
-        _items.AddRange(sorted);
+        // Stable, so equal orders keep scene order; sorted in place, so a frame allocates nothing here.
+        _sorting.Sort(static (a, b) => a.order != b.order ? a.order.CompareTo(b.order) : a.index.CompareTo(b.index));
+        foreach (var s in _sorting) _items.Add(s.d);
     }
 
     /// <summary>Draw everything below `sortingOrder` not drawn yet (call before drawing a sprite of that order).</summary>

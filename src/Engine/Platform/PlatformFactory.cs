@@ -2,5 +2,5 @@ namespace Engine;
 
 internal static class PlatformFactory
 {
-    public static IPlatform OpenWindow(string title) => new RaylibPlatform(title);
+    public static IPlatform OpenWindow(WindowStyle style) => new RaylibPlatform(style);
 }

@@ -7,14 +7,14 @@ public static class SceneManager
     public const int BackgroundLoadFrames = 6;
 
     private static readonly Dictionary<string, Action> _builders = new();
-    private static readonly List<(string name, float time)> _history = new();
+    private static readonly List<(string name, double time)> _history = new();
     private static string? _pending;
     private static AsyncOperation? _async;
     private static int _asyncFrames;
     private static Scene? _building;
 
     public static Scene? ActiveScene { get; private set; }
-    public static IReadOnlyList<(string name, float time)> History => _history;
+    public static IReadOnlyList<(string name, double time)> History => _history;
     public static IEnumerable<string> RegisteredNames => _builders.Keys;
 
     /// <summary>Raised after a scene has been built and its objects woken.</summary>

@@ -3,7 +3,8 @@ namespace Engine;
 /// <summary>Where the game keeps preferences, saves and logs: the user's folders, or one folder given with --prefs.</summary>
 public static class UserFolders
 {
-    public const string AppFolder = "little-prankster";
+    /// <summary>The game's own folder name inside each of the user's folders; the game names it at start.</summary>
+    public static string AppFolder { get; set; } = "game";
     private static string? _override;
 
     public static void UseSingleFolder(string? dir) => _override = dir == null ? null : Path.GetFullPath(dir);

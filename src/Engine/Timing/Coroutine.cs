@@ -18,7 +18,12 @@ public sealed class Coroutine : IYieldCondition
     bool IYieldCondition.KeepWaiting => !IsDone;
 
     internal WaitKind Kind;
-    internal float ResumeAt;
+    internal double ResumeAt;
+    /// <summary>
+    /// When the step was resumed by a timed wait, the time that wait was due: a wait yielded straight after it
+    /// counts from there, not from the frame that happened to notice, so a loop of one-second waits keeps time.
+    /// </summary>
+    private (WaitKind kind, double at)? _carry;
     internal int ResumeFrame;
     internal IYieldCondition? Condition;
 
@@ -33,6 +38,7 @@ public sealed class Coroutine : IYieldCondition
     /// <summary>Run until the next yield; returns false when finished.</summary>
     internal bool Step()
     {
+        _carry = Kind is WaitKind.ScaledTime or WaitKind.UnscaledTime ? (Kind, ResumeAt) : null;
         while (!IsDone && _stack.Count > 0)
         {
             var top = _stack.Peek();
@@ -66,8 +72,8 @@ public sealed class Coroutine : IYieldCondition
         switch (current)
         {
             case null: Kind = WaitKind.NextFrame; return true;
-            case WaitForSeconds w: Kind = WaitKind.ScaledTime; ResumeAt = Time.Now + w.Seconds; return true;
-            case WaitForSecondsRealtime w: Kind = WaitKind.UnscaledTime; ResumeAt = Time.UnscaledTime + w.Seconds; return true;
+            case WaitForSeconds w: return WaitUntilDue(WaitKind.ScaledTime, Time.Now, w.Seconds);
+            case WaitForSecondsRealtime w: return WaitUntilDue(WaitKind.UnscaledTime, Time.UnscaledTime, w.Seconds);
             case WaitForEndOfFrame: Kind = WaitKind.EndOfFrame; ResumeFrame = Time.FrameCount; return true;
             case WaitForFixedUpdate: Kind = WaitKind.FixedStep; return true;
             case IEnumerator nested: _stack.Push(nested); return false;
@@ -76,14 +82,23 @@ public sealed class Coroutine : IYieldCondition
         }
     }
 
+    private bool WaitUntilDue(WaitKind kind, double now, float seconds)
+    {
+        Kind = kind;
+        var start = _carry is { } c && c.kind == kind ? Math.Min(c.at, now) : now;
+        _carry = null;
+        ResumeAt = start + seconds;
+        return true;
+    }
+
     internal bool IsReady(WaitKind phase)
     {
         if (IsDone || Time.FrameCount < ResumeFrame) return false;
         return Kind switch
         {
             WaitKind.NextFrame => phase == WaitKind.NextFrame,
-            WaitKind.ScaledTime => phase == WaitKind.NextFrame && Time.Now >= ResumeAt - 1e-5f,
-            WaitKind.UnscaledTime => phase == WaitKind.NextFrame && Time.UnscaledTime >= ResumeAt - 1e-5f,
+            WaitKind.ScaledTime => phase == WaitKind.NextFrame && Time.Reached(ResumeAt),
+            WaitKind.UnscaledTime => phase == WaitKind.NextFrame && Time.ReachedUnscaled(ResumeAt),
             WaitKind.EndOfFrame => phase == WaitKind.EndOfFrame,
             WaitKind.FixedStep => phase == WaitKind.FixedStep,
             WaitKind.Condition => phase == WaitKind.NextFrame && !Condition!.KeepWaiting,

@@ -1,21 +1,28 @@
 namespace Engine;
 
-/// <summary>One frame's clock as a value, so a test can build one directly.</summary>
+/// <summary>
+/// One frame's clock as a value, so a test can build one directly. Time since start is counted in double
+/// precision: in single precision, an hour's worth of 1/60 s frames no longer adds up to an hour, and a wait
+/// of one second begins to take 61 frames.
+/// </summary>
 public readonly record struct GameTime(
-    float DeltaTime, float UnscaledDeltaTime, float Time, float UnscaledTime, int FrameCount)
+    float DeltaTime, float UnscaledDeltaTime, double Time, double UnscaledTime, int FrameCount)
 {
     public const float FixedStep = 0.02f;
 
     public GameTime Advance(float unscaledDelta, float timeScale)
     {
         var scaled = unscaledDelta * timeScale;
-        return new GameTime(scaled, unscaledDelta, Time + scaled, UnscaledTime + unscaledDelta, FrameCount + 1);
+        return new GameTime(scaled, unscaledDelta, Time + (double)unscaledDelta * timeScale, UnscaledTime + unscaledDelta, FrameCount + 1);
     }
 }
 
 /// <summary>The engine clock as the game reads it.</summary>
 public static class Time
 {
+    /// <summary>How far a clock may fall short of a due time and still count as there (rounding of frame times).</summary>
+    public const double DueTolerance = 1e-6;
+
     private static float _timeScale = 1f;
     internal static GameTime Current;
     internal static bool InFixedStep;
@@ -24,10 +31,15 @@ public static class Time
     public static float DeltaTime => InFixedStep ? FixedDeltaTime * _timeScale : Current.DeltaTime;
     public static float UnscaledDeltaTime => Current.UnscaledDeltaTime;
     /// <summary>Scaled seconds since the game started.</summary>
-    public static float Now => Current.Time;
-    public static float UnscaledTime => Current.UnscaledTime;
+    public static double Now => Current.Time;
+    public static double UnscaledTime => Current.UnscaledTime;
     public static int FrameCount => Current.FrameCount;
     public static float FixedDeltaTime => GameTime.FixedStep;
+
+    /// <summary>Whether the scaled clock has reached `due` (seconds since start).</summary>
+    public static bool Reached(double due) => Now >= due - DueTolerance;
+
+    public static bool ReachedUnscaled(double due) => UnscaledTime >= due - DueTolerance;
 
     public static float TimeScale
     {

@@ -87,11 +87,11 @@ public sealed partial class level0Handler : LevelScript
     {
         switch (param)
         {
-            case "pickKey":
+            case Level0Events.PickKey:
                 Intro5?.SetActive(false);
                 Step6();
                 break;
-            case "giveKey":
+            case Level0Events.GiveKey:
                 GameManager.getInstance().playSfx("ding");
                 Intro7?.SetActive(false);
                 isGiven = true;

@@ -47,15 +47,15 @@ public sealed partial class level10Handler : LevelScript
     {
         switch (param)
         {
-            case "openWindow":
+            case Level10Events.OpenWindow:
                 startOpen = true;
                 isHoldingOn = true;
                 StartCoroutine(Util.DelayToInvokeDo(() => startOpen = false, TapSeconds));
                 break;
-            case "openWindow_up":
+            case Level10Events.OpenWindowUp:
                 ReleaseWindow();
                 break;
-            case "touchMe" when !windowOpen:
+            case Level10Events.TouchMe when !windowOpen:
                 SlapAnswer(girlchill, girlslap1, girlslap2, slapSound: true);
                 ghostMoving = false;
                 break;

@@ -44,28 +44,28 @@ public sealed partial class level11Handler : LevelScript
     {
         switch (param)
         {
-            case "killSpider1" or "killSpider2" or "killSpider3":
+            case Level11Events.KillSpider1 or Level11Events.KillSpider2 or Level11Events.KillSpider3:
                 var k = param[^1] - '0';
                 if (!OnGround(k) && Touchable(k)) Spray(k);
                 break;
-            case "smashSpider1" or "smashSpider2" or "smashSpider3":
+            case Level11Events.SmashSpider1 or Level11Events.SmashSpider2 or Level11Events.SmashSpider3:
                 var s = param[^1] - '0';
                 if (!OnGround(s)) break;
                 Smash(s);
                 if (s == 1) playSfx("cai");
                 break;
-            case "moveTree1" when !tree1Moved:
+            case Level11Events.MoveTree1 when !tree1Moved:
                 tree1?.Transform.DOMoveX(tree1.Transform.Position.X - 1f, 1f);
                 tree1Moved = true;
                 if (Insecticide?.GetComponent<BoxCollider2D>() is { } box) box.Enabled = true;
                 break;
-            case "moveTree2":
+            case Level11Events.MoveTree2:
                 GiantSpiderFalls();
                 break;
-            case "spraygirl":
+            case Level11Events.Spraygirl:
                 SprayGirl();
                 break;
-            case "touchMe":
+            case Level11Events.TouchMe:
                 SlapAnswer(girlScareDown, girlslap1, girlslap2, slapSound: true);
                 break;
         }

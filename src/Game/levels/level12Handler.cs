@@ -28,17 +28,17 @@ public sealed class level12Handler : LevelScript
     {
         switch (param)
         {
-            case "getBook" when grounded:
+            case Level12Events.GetBook when grounded:
                 // The book's own pick-up takes it into the bar; from now on it cannot fall out.
                 bookPicked = true;
                 break;
-            case "giveBook":
+            case Level12Events.GiveBook:
                 showHide(girllookside, false);
                 StandAt(girlstandhappy);
                 gameWin();
                 GameManager.getInstance().playSfx("wow");
                 break;
-            case "touchMe":
+            case Level12Events.TouchMe:
                 SlapAnswer(girllookside, girlslap1, girlslap2, secondPoseDelay: 1f);
                 break;
         }

@@ -17,6 +17,8 @@ public sealed partial class level13Handler : LevelScript
     public List<Level13Items> items = new();
     public List<PositionInfo> seats = new();
     public int nPut;
+    /// <summary>The objects put back so far (they stay where they were put).</summary>
+    private readonly HashSet<Level13Items> _seated = new();
 
     public GameObject? dropPos, touchStart, girlwalk, girlback, girlangryback, girlstandhappy, girlFinalPos, angrymark;
     public GameObject? girlslap1, girlslap2;
@@ -31,12 +33,12 @@ public sealed partial class level13Handler : LevelScript
     {
         switch (param)
         {
-            case "touchStart":
+            case Level13Events.TouchStart:
                 DropEverything();
                 touchStart?.SetActive(false);
                 GameManager.getInstance().playSfx("clapse");
                 break;
-            case "touchMe":
+            case Level13Events.TouchMe:
                 SlapAnswer(null, girlslap1, girlslap2);
                 break;
             default:
@@ -45,12 +47,13 @@ public sealed partial class level13Handler : LevelScript
         }
     }
 
-    /// <summary>"items_" + object + "_" + seat, as the drop targets built at set-up send it.</summary>
+    /// <summary>The items prefix, object + "_" + seat, as the drop targets built at set-up send it.</summary>
     private (int item, int seat)? PutEvent(string param)
     {
-        var parts = param.Split('_');
-        if (parts.Length != 3 || parts[0] != "items") return null;
-        if (!int.TryParse(parts[1], out var item) || !int.TryParse(parts[2], out var seat)) return null;
+        if (!param.StartsWith(Level13Events.ItemsPrefix, StringComparison.Ordinal)) return null;
+        var parts = param[Level13Events.ItemsPrefix.Length..].Split('_');
+        if (parts.Length != 2) return null;
+        if (!int.TryParse(parts[0], out var item) || !int.TryParse(parts[1], out var seat)) return null;
         if (item < 0 || item >= items.Count || seat < 0 || seat >= seats.Count) return null;
         return (item, seat);
     }
@@ -71,6 +74,7 @@ public sealed partial class level13Handler : LevelScript
         seat.occupied += item.Occupy;
         SetTakeable(item, false);
         item.cSeatIndex = seat.myIndex;
+        _seated.Add(item);
         CountPut();
     }
 

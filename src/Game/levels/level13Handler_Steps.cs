@@ -62,7 +62,7 @@ public sealed partial class level13Handler
             pick.interactiveTargets.Add(new InteractiveTarget
             {
                 interactiveTarget = seats[i].GameObject, methodTarget = root, methodName = "useItem",
-                param = "items_" + item.myIndex + "_" + i, consumable = true,
+                param = Level13Events.ItemsPrefix + item.myIndex + "_" + i, consumable = true,
             });
     }
 
@@ -80,10 +80,14 @@ public sealed partial class level13Handler
         foreach (var seat in seats) seat.occupied = 0;
     }
 
+    /// <summary>
+    /// She comes in when every object is back, and also when what is left fits on no seat any more (placed
+    /// objects stay put, and the seats hold more slots than the toys need): the level always comes to an end.
+    /// </summary>
     private void CountPut()
     {
         nPut++;
-        if (nPut != items.Count) return;
+        if (nPut != items.Count && SomethingLeftFits()) return;
         changeScenePos(0);
         showHideUI(false);
         Data.islock = true;
@@ -91,6 +95,13 @@ public sealed partial class level13Handler
         var to = girlFinalPos?.Transform.Position.X ?? 0f;
         girlwalk?.Transform.DOMoveX(to, 2f).SetEase(Ease.Linear).OnComplete(Arrived);
     }
+
+    private bool SomethingLeftFits() =>
+        items.Where(i => !_seated.Contains(i)).Any(i => seats.Any(s => s.Free >= i.Occupy));
+
+    /// <summary>An object left unseated is out of place as much as one on the wrong slot.</summary>
+    private bool OutOfPlace(Level13Items i) =>
+        !_seated.Contains(i) || i.seatIndex != i.cSeatIndex || i.seatPos != i.cSeatPos;
 
     /// <summary>She stands where she can see the seats, looks them over for a second, and judges.</summary>
     private void Arrived()
@@ -102,7 +113,7 @@ public sealed partial class level13Handler
         {
             showHide(girlback, false);
             var at = girlback?.Transform.Position ?? Vector3.Zero;
-            if (items.Any(i => i.seatIndex != i.cSeatIndex || i.seatPos != i.cSeatPos))
+            if (items.Any(OutOfPlace))
             {
                 if (girlangryback != null) girlangryback.Transform.Position = at;
                 showHide(girlangryback, true);

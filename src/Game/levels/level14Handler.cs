@@ -34,22 +34,22 @@ public sealed class level14Handler : LevelScript
     {
         switch (param)
         {
-            case "touchMe":
+            case Level14Events.TouchMe:
                 SlapAnswer(null, girlslap1, girlslap2, slapSound: true);
                 break;
-            case "closeWindow":
+            case Level14Events.CloseWindow:
                 ToggleWindow();
                 break;
-            case "giveHotBag":
+            case Level14Events.GiveHotBag:
                 GiveHotBag();
                 break;
-            case "changeSleep":
+            case Level14Events.ChangeSleep:
                 ChangeAndRegret(girlsleepcough1, girlsleepunhappy, "sigh");
                 break;
-            case "changeBikini":
+            case Level14Events.ChangeBikini:
                 ChangeAndRegret(girlbikini, girlbikinisurpise, "aghh");
                 break;
-            case "changeSweat":
+            case Level14Events.ChangeSweat:
                 ChangeSweat();
                 break;
         }

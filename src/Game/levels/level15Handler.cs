@@ -51,10 +51,7 @@ public sealed partial class level15Handler : LevelScript
     /// <summary>The phone shaken hard enough, locked or not, knocks the last pole down from the cupboard.</summary>
     protected override void Update()
     {
-        var a = Input.Acceleration;
-        lowPassValue = Vector3.Lerp(lowPassValue, a, lowPassFilterFactor);
-        var d = a - lowPassValue;
-        if (d.LengthSquared() < shakeDetectionThreshold) return;
+        if (!ShakeFilter.Shaken(ref lowPassValue, lowPassFilterFactor, shakeDetectionThreshold)) return;
         Log.Info("Shake event detected at time " + Time.UnscaledTime);
         DropLastPole();
     }
@@ -75,7 +72,7 @@ public sealed partial class level15Handler : LevelScript
 
     protected override void OnEvent(string param)
     {
-        if (param.Length > 8 && param.StartsWith("putPole_", StringComparison.Ordinal))
+        if (param.Length > 8 && param.StartsWith(Level15Events.PutPolePrefix, StringComparison.Ordinal))
         {
             var fields = param.Split('_');
             if (fields.Length >= 3 && int.TryParse(fields[1], out var i) && int.TryParse(fields[2], out var j)
@@ -83,7 +80,7 @@ public sealed partial class level15Handler : LevelScript
                 PutPole(i, j);
             else Log.Warn("level15: no such pole or place in '" + param + "'");
         }
-        else if (param == "touchMe")
+        else if (param == Level15Events.TouchMe)
             SlapAnswer(null, girlslap1, girlslap2);
     }
 

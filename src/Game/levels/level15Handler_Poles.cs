@@ -18,11 +18,11 @@ public sealed partial class level15Handler
                 item.interactiveTargets.Add(new InteractiveTarget
                 {
                     interactiveTarget = places[j], methodTarget = GameObject, methodName = "useItem",
-                    param = "putPole_" + i + "_" + j, consumable = true,
+                    param = Level15Events.PutPolePrefix + i + "_" + j, consumable = true,
                 });
             item.pickUpInteractive = new PickUpInteractive
             {
-                methodTarget = GameObject, methodName = "useItem", param = "getPole_" + i,
+                methodTarget = GameObject, methodName = "useItem", param = Level15Events.GetPolePrefix + i,
             };
         }
         if (poles.Count > 3 && poles[3].GetComponent<ItemInteractable>() is { } inPlace)

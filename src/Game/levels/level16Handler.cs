@@ -46,15 +46,15 @@ public sealed partial class level16Handler : LevelScript
     {
         switch (param)
         {
-            case "touchMe":
+            case Level16Events.TouchMe:
                 SlapAnswer(girlblind, girlslap1, girlslap2, slapSound: true);
                 GameManager.getInstance().stopMusic("mosquito");
                 mosquitoe?.GetComponent<Mosquito>()?.stopFly();
                 break;
-            case "slapMos" when MosquitoOnTheNeedle():
+            case Level16Events.SlapMos when MosquitoOnTheNeedle():
                 CatchMosquito();
                 break;
-            case "slapMos":
+            case Level16Events.SlapMos:
                 MosquitoToHerFace();
                 break;
         }

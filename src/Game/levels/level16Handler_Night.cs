@@ -46,9 +46,7 @@ public sealed partial class level16Handler
     /// <summary>A jolt well beyond the filtered acceleration stops the clock.</summary>
     private void ShakeTest()
     {
-        var a = Input.Acceleration;
-        lowPassValue = Vector3.Lerp(lowPassValue, a, lowPassFilterFactor);
-        if ((a - lowPassValue).LengthSquared() < shakeDetectionThreshold) return;
+        if (!ShakeFilter.Shaken(ref lowPassValue, lowPassFilterFactor, shakeDetectionThreshold)) return;
         Log.Info("Shake event detected at time " + Time.Now);
         stuck = true;
     }

@@ -58,13 +58,13 @@ public sealed partial class level17Handler : LevelScript
     {
         switch (param)
         {
-            case "touchMe":
+            case Level17Events.TouchMe:
                 TouchMe();
                 break;
-            case "hitDistract":
+            case Level17Events.HitDistract:
                 HitDistracted();
                 break;
-            case "touchKnife":
+            case Level17Events.TouchKnife:
                 Data.islock = true;
                 if (isWarning) break;
                 showHide(boyknife, false);
@@ -72,7 +72,7 @@ public sealed partial class level17Handler : LevelScript
                 ReArm();
                 playSfx("eiboy");
                 break;
-            case "touchTV":
+            case Level17Events.TouchTV:
                 SwitchChannel();
                 break;
         }
@@ -96,22 +96,19 @@ public sealed partial class level17Handler : LevelScript
     private void PoliceShow()
     {
         playSfx("policecar");
-        Data.islock = true;
         showHideUI(false);
-        StartCoroutine(Util.DelayToInvokeDo(() =>
+        this.HoldInputFor(1f, () =>
         {
             changeScenePos(1);
             if (IsShown(boyknife))
             {
                 boyknife!.SetActive(false);
                 showHide(boyknifelook, true);
-                Data.islock = false;
                 StartCoroutine(Distraction());
                 playSfx("doubtman");
             }
             // With nobody at the door yet the show plays to an empty hall; the room stays usable.
-            else Data.islock = false;
-        }, 1f));
+        });
     }
 
     private static bool IsShown(GameObject? o) => o?.GetComponent<SpriteRenderer>()?.Enabled == true;

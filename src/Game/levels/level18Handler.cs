@@ -62,7 +62,7 @@ public sealed partial class level18Handler : LevelScript
                 spray.interactiveTargets.Add(new InteractiveTarget
                 {
                     interactiveTarget = fires[i], methodTarget = Transform.Root.GameObject,
-                    methodName = "useItem", param = "fireIndex_" + i, consumable = false,
+                    methodName = "useItem", param = Level18Events.FireIndexPrefix + i, consumable = false,
                 });
         }
     }
@@ -95,20 +95,20 @@ public sealed partial class level18Handler : LevelScript
 
     protected override void OnEvent(string param)
     {
-        if (param.Length > 10 && param.StartsWith("fireIndex", StringComparison.Ordinal))
+        if (param.Length > 10 && param.StartsWith(Level18Events.FireIndexPrefix, StringComparison.Ordinal))
         {
             Spray(int.Parse(param[(param.IndexOf('_') + 1)..]));
             return;
         }
         switch (param)
         {
-            case "tellLeave":
+            case Level18Events.TellLeave:
                 SendAway();
                 break;
-            case "touchFire":
+            case Level18Events.TouchFire:
                 Burn();
                 break;
-            case "pickDis" when !girlEscaped:
+            case Level18Events.PickDis when !girlEscaped:
                 Data.islock = true;
                 changeScenePos(0);
                 Burn();

@@ -11,10 +11,8 @@ public sealed partial class level18Handler
         showHide(girlfallback, false);
         if (girlrun == null || girlfallback == null) return;
         girlrun.Transform.Position = girlfallback.Transform.Position + new Vector3(0, 1, 0);
-        Data.islock = true;
-        girlrun.Transform.DOMoveX(girlrun.Transform.Position.X - 3f, 1f).SetEase(Ease.Linear).OnComplete(() =>
+        girlrun.Transform.DOMoveX(girlrun.Transform.Position.X - 3f, 1f).SetEase(Ease.Linear).HoldingInput(() =>
         {
-            Data.islock = false;
             girlEscaped = true;
             foreach (var fire in fires)
                 if (fire.GetComponent<BoxCollider2D>() is { } box) box.Enabled = true;
@@ -30,17 +28,15 @@ public sealed partial class level18Handler
             smoke.Transform.Position = fires[i].Transform.Position + new Vector3(0, 0.3f, 0);
             smoke.GetComponent<Animator>()?.SetTrigger("smoke");
         }
-        Data.islock = true;
         playSfx("zi");
-        StartCoroutine(Util.DelayToInvokeDo(() =>
+        this.HoldInputFor(SpraySeconds, () =>
         {
-            Data.islock = false;
             fires[i].SetActive(false);
             if (i > 0) fires[i - 1].SetActive(!fires[i - 1].ActiveSelf);
             if (i < fires.Count - 1) fires[i + 1].SetActive(!fires[i + 1].ActiveSelf);
             if (smoke != null) smoke.Transform.Position = new Vector3(0, 1000, 0);
             CheckWin();
-        }, SpraySeconds));
+        });
     }
 
     /// <summary>The budget is counted before the row: a seventh spray burns the room even if it was the last fire.</summary>

@@ -60,35 +60,35 @@ public sealed partial class level1Handler : LevelScript
     {
         switch (param)
         {
-            case "moveTree" when !treeMoved:
+            case Level1Events.MoveTree when !treeMoved:
                 treeMoved = true;
                 Uncover(lace, tree1, 0.5f);
                 break;
-            case "movePillow1" when !pillow1Moved:
+            case Level1Events.MovePillow1 when !pillow1Moved:
                 pillow1Moved = true;
                 Uncover(cell, pillow1, 0.7f);
                 break;
-            case "movePillow2" when !pillow2Moved:
+            case Level1Events.MovePillow2 when !pillow2Moved:
                 pillow2Moved = true;
                 Uncover(lip, pillow2, -0.4f);
                 break;
-            case "touchDraw" when !drawTouched:
+            case Level1Events.TouchDraw when !drawTouched:
                 drawTouched = true;
                 PictureFalls();
                 break;
-            case "touchMe" when !meTouched:
+            case Level1Events.TouchMe when !meTouched:
                 meTouched = true;
                 Slapped();
                 break;
-            case "giveCell" when !giveCell:
+            case Level1Events.GiveCell when !giveCell:
                 giveCell = true;
                 Give(0);
                 break;
-            case "giveLip" when !giveLip:
+            case Level1Events.GiveLip when !giveLip:
                 giveLip = true;
                 Give(1);
                 break;
-            case "giveLace" when !giveLace:
+            case Level1Events.GiveLace when !giveLace:
                 giveLace = true;
                 Give(2);
                 break;
@@ -98,10 +98,8 @@ public sealed partial class level1Handler : LevelScript
     /// <summary>Push a cover aside by `dx` and show what lay under it.</summary>
     private void Uncover(GameObject? thing, GameObject? cover, float dx)
     {
-        Data.islock = true;
         thing?.SetActive(true);
-        if (cover == null) { Data.islock = false; return; }
-        cover.Transform.DOMoveX(cover.Transform.Position.X + dx, 0.4f).OnComplete(() => Data.islock = false);
+        cover?.Transform.DOMoveX(cover.Transform.Position.X + dx, 0.4f).HoldingInput();
     }
 
     /// <summary>She takes a thing: right only while the bubble shows exactly that thing.</summary>

@@ -84,9 +84,7 @@ public sealed partial class level20Handler : LevelScript
     /// <summary>A shaking frame: the acceleration strays far enough from its smoothed value.</summary>
     private bool IsShaking()
     {
-        var a = Engine.Input.Acceleration;
-        lowPassValue = Vector3.Lerp(lowPassValue, a, lowPassFilterFactor);
-        if ((a - lowPassValue).LengthSquared() < shakeDetectionThreshold) return false;
+        if (!ShakeFilter.Shaken(ref lowPassValue, lowPassFilterFactor, shakeDetectionThreshold)) return false;
         Log.Info("Shake event detected at time " + Time.Now);
         return true;
     }
@@ -95,9 +93,9 @@ public sealed partial class level20Handler : LevelScript
     {
         switch (param)
         {
-            case "touchMe": Slapped(); break;
-            case "pushMe": Push(); break;
-            case "nextScene": WakeUp(); break;
+            case Level20Events.TouchMe: Slapped(); break;
+            case Level20Events.PushMe: Push(); break;
+            case Level20Events.NextScene: WakeUp(); break;
         }
     }
 

@@ -78,7 +78,7 @@ public sealed partial class level20Handler
     {
         stopDistort = true;
         distort = wave?.WaveIntensity ?? 0f;
-        Tweens.To(() => distort, v => distort = v, 0f, 3f).SetEase(Ease.Linear).OnComplete(() =>
+        Tweens.To(() => distort, v => distort = v, 0f, 3f).SetEase(Ease.Linear).HoldingInput(() =>
         {
             if (wave != null) wave.Enabled = false;
             // She has walked out of the dream: nothing of her is left there to tap.
@@ -89,7 +89,6 @@ public sealed partial class level20Handler
                 nextArea.Transform.Position = LocAt(cIndex);
                 box.Enabled = true;
             }
-            Data.islock = false;
         });
     }
 }

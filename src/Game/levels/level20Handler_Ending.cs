@@ -9,25 +9,23 @@ public sealed partial class level20Handler
     /// <summary>The tap that ends the dream: the view goes black, and the dizzy girl comes out of it.</summary>
     private void WakeUp()
     {
-        Data.islock = true;
         if (girlback?.GetComponent<BoxCollider2D>() is { } girlBox) girlBox.Enabled = false;
         if (nextArea?.GetComponent<BoxCollider2D>() is { } areaBox) areaBox.Enabled = false;
         if (cover?.GetComponent<SpriteRenderer>() is not { } black) return;
         black.Enabled = true;
         black.Color = Color.Black.WithAlpha(0f);
-        black.DOFade(1f, 2f).OnComplete(() =>
+        black.DOFade(1f, 2f).HoldingInput(() =>
         {
             if (girldizzy?.GetComponent<SpriteRenderer>() is not { } dizzy) return;
             girldizzy.Transform.Position = LocAt(cIndex) + new Vector3(0, -2f, 0);
             dizzy.Enabled = true;
             dizzy.Color = Color.White.WithAlpha(0f);
-            dizzy.DOFade(1f, 1f).OnComplete(() =>
+            dizzy.DOFade(1f, 1f).HoldingInput(() =>
             {
                 isDizzy = true;
                 // Only shakes of the awake girl count: a shake in the dream must not use up her waking.
                 shakeTime = 0;
                 if (girldizzy.GetComponent<BoxCollider2D>() is { } dizzyBox) dizzyBox.Enabled = true;
-                Data.islock = false;
             });
         });
     }

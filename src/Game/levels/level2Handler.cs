@@ -55,32 +55,32 @@ public sealed partial class level2Handler : LevelScript
     {
         switch (param)
         {
-            case "touchCat":
+            case Level2Events.TouchCat:
                 Data.islock = true;
                 catAwaken();
                 break;
-            case "touchIpod" when !dreaming:
+            case Level2Events.TouchIpod when !dreaming:
                 Data.islock = true;
                 catAwaken();
                 break;
-            case "touchCloset1": OpenCloset(0); break;
-            case "touchCloset2": OpenCloset(1); break;
-            case "openDrawer": OpenCloset(2); break;
-            case "touchCloset3": LockedCloset(); break;
-            case "movePillow1": MovePillow(); break;
-            case "getKey": keyGetted = true; break;
-            case "touchBra":
+            case Level2Events.TouchCloset1: OpenCloset(0); break;
+            case Level2Events.TouchCloset2: OpenCloset(1); break;
+            case Level2Events.OpenDrawer: OpenCloset(2); break;
+            case Level2Events.TouchCloset3: LockedCloset(); break;
+            case Level2Events.MovePillow1: MovePillow(); break;
+            case Level2Events.GetKey: keyGetted = true; break;
+            case Level2Events.TouchBra:
                 Data.islock = true;
                 girlSearch?.SetActive(false);
                 StartCoroutine(GirlComes(null, girlrun, 0.4f, girlBack, girlBackAngry));
                 break;
-            case "touchMe" when !meTouched:
+            case Level2Events.TouchMe when !meTouched:
                 meTouched = true;
                 girlSearch?.SetActive(false);
                 StopCoroutine(_loop);
                 SlapPoses(girlSlap1, girlSlap2);
                 break;
-            case "giveIpod":
+            case Level2Events.GiveIpod:
                 girlSearch?.SetActive(false);
                 girlMusic?.SetActive(true);
                 Data.islock = true;
@@ -116,14 +116,12 @@ public sealed partial class level2Handler : LevelScript
     private void MovePillow()
     {
         if (pillow1 == null) return;
-        Data.islock = true;
         var x = pillow1.Transform.Position.X;
         if (pillow1Moved)
         {
             pillow1Moved = false;
-            pillow1.Transform.DOMoveX(x - 1f, 0.4f).OnComplete(() =>
+            pillow1.Transform.DOMoveX(x - 1f, 0.4f).HoldingInput(() =>
             {
-                Data.islock = false;
                 bra?.SetActive(false);
                 key?.SetActive(false);
             });
@@ -132,6 +130,6 @@ public sealed partial class level2Handler : LevelScript
         bra?.SetActive(true);
         pillow1Moved = true;
         if (!keyGetted) key?.SetActive(true);
-        pillow1.Transform.DOMoveX(x + 1f, 0.4f).OnComplete(() => Data.islock = false);
+        pillow1.Transform.DOMoveX(x + 1f, 0.4f).HoldingInput();
     }
 }

@@ -9,26 +9,26 @@ public sealed partial class level3Handler
     {
         switch (param)
         {
-            case "wormPicked":
-            case "wormArrive":
+            case Level3Events.WormPicked:
+            case Level3Events.WormArrive:
                 Collider(window, true);
                 break;
-            case "touchBird":
+            case Level3Events.TouchBird:
                 Data.islock = true;
                 if (isWindowOpen) BirdEscapes();
                 else BirdScaresHer();
                 break;
-            case "touchMe":
+            case Level3Events.TouchMe:
                 Data.islock = true;
                 if (meTouched) break;
                 meTouched = true;
                 girlNormal?.SetActive(false);
                 SlapPoses(girlSlap1, girlSlap2);
                 break;
-            case "touchTree" when nShake <= 4:
+            case Level3Events.TouchTree when nShake <= 4:
                 ShakeTree();
                 break;
-            case "feedGood":
+            case Level3Events.FeedGood:
                 Data.islock = true;
                 birdAnim?.SetTrigger("eat");
                 if (isWindowOpen) { StartCoroutine(Util.DelayToInvokeDo(BirdEscapes, 2f)); break; }
@@ -38,12 +38,12 @@ public sealed partial class level3Handler
                 girlHappy?.SetActive(true);
                 GameManager.getInstance().playSfx("wow");
                 break;
-            case "unlockWindow":
+            case Level3Events.UnlockWindow:
                 windowUnlock = true;
                 windowLock?.SetActive(false);
                 GameManager.getInstance().playSfx("unlock");
                 break;
-            case "girlWorm":
+            case Level3Events.GirlWorm:
                 Data.islock = true;
                 if (meTouched) break;
                 meTouched = true;
@@ -53,13 +53,13 @@ public sealed partial class level3Handler
                 gameFailed();
                 GameManager.getInstance().playSfx("ah");
                 break;
-            case "feedbad":
+            case Level3Events.Feedbad:
                 Data.islock = true;
                 birdAnim?.SetTrigger("no");
                 gameFailed();
                 GameManager.getInstance().playSfx("wrong");
                 break;
-            case "touchWindow":
+            case Level3Events.TouchWindow:
                 ToggleWindow();
                 break;
         }
@@ -68,9 +68,7 @@ public sealed partial class level3Handler
     /// <summary>Five shakes and the key drops out of the tree; after that the tree has nothing more to give.</summary>
     private void ShakeTree()
     {
-        Data.islock = true;
-        tree?.Transform.DOShakeRotation(0.3f, 10f, 100, 90f, true).OnComplete(() => Data.islock = false);
-        if (tree == null) Data.islock = false;
+        tree?.Transform.DOShakeRotation(0.3f, 10f, 100, 90f, true).HoldingInput();
         if (nShake == 4)
         {
             key?.SetActive(true);

@@ -7,8 +7,10 @@ namespace Game;
 /// it arrived and that she has seen it. Her fright is asked for every frame until the level takes it, so a
 /// moment of locked input (a shake still running) cannot let the worm sit there unnoticed.
 /// </summary>
-public sealed class level3WormArrival : Component
+public sealed class level3WormArrival : Component, ILevelEventSource
 {
+    public IEnumerable<string> EventsSent => new[] { Level3Events.WormArrive, Level3Events.GirlWorm };
+
     private Transform? _end;
     private bool _arrived;
 
@@ -25,8 +27,8 @@ public sealed class level3WormArrival : Component
         if (!_arrived)
         {
             _arrived = true;
-            level.SendMessage("useItem", "wormArrive");
+            level.SendMessage("useItem", Level3Events.WormArrive);
         }
-        if (!GameData.getInstance().isFail && !GameData.getInstance().isWin) level.SendMessage("useItem", "girlWorm");
+        if (!GameData.getInstance().isFail && !GameData.getInstance().isWin) level.SendMessage("useItem", Level3Events.GirlWorm);
     }
 }

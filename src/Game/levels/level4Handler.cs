@@ -30,41 +30,37 @@ public sealed class level4Handler : LevelScript
     {
         switch (param)
         {
-            case "touchVase" when !vaseIsMoved:
-                Data.islock = true;
+            case Level4Events.TouchVase when !vaseIsMoved:
                 var vase = GameObject.Find("vase");
                 vase?.Transform.DOMoveX(vase.Transform.Position.X - 0.5f, 0.3f).SetEase(Ease.Linear)
-                    .OnComplete(() => { vaseIsMoved = true; Data.islock = false; });
+                    .HoldingInput(() => vaseIsMoved = true);
                 break;
-            case "touchSofa" when !sofaMoved:
-                Data.islock = true;
+            case Level4Events.TouchSofa when !sofaMoved:
                 playSfx("push");
-                sofa?.Transform.DOMoveX(sofa.Transform.Position.X + 2f, 1f).SetEase(Ease.Linear).OnComplete(() =>
+                sofa?.Transform.DOMoveX(sofa.Transform.Position.X + 2f, 1f).SetEase(Ease.Linear).HoldingInput(() =>
                 {
                     if (tool?.GetComponent<BoxCollider2D>() is { } box) box.Enabled = true;
-                    Data.islock = false;
                     sofaMoved = true;
                 });
                 break;
-            case "plugout" when vaseIsMoved && !plugIsSet:
+            case Level4Events.Plugout when vaseIsMoved && !plugIsSet:
                 SetPlug(true);
                 break;
-            case "plugin" when vaseIsMoved && plugIsSet:
+            case Level4Events.Plugin when vaseIsMoved && plugIsSet:
                 SetPlug(false);
                 break;
-            case "useTool" when !TvIsFixed:
+            case Level4Events.UseTool when !TvIsFixed:
                 UseTool();
                 break;
-            case "remoteOnTv" when plugIsSet:
-                Data.islock = true;
+            case Level4Events.RemoteOnTv when plugIsSet:
                 if (TvIsFixed) TVfbi?.SetActive(true);
                 else { TVsnow?.SetActive(true); playSfx("tvnoise"); }
-                StartCoroutine(Unhappy());
+                this.HoldInputDuring(Unhappy());
                 break;
-            case "giveGirlRemote":
+            case Level4Events.GiveGirlRemote:
                 GiveRemote();
                 break;
-            case "touchgirl":
+            case Level4Events.Touchgirl:
                 Data.islock = true;
                 girlStand?.SetActive(false);
                 girlSlap1?.SetActive(true);
@@ -85,23 +81,21 @@ public sealed class level4Handler : LevelScript
     /// <summary>The tool at work on the TV: safe only while the plug is out.</summary>
     private void UseTool()
     {
-        Data.islock = true;
         playSfx("screw");
         toolusing?.SetActive(true);
         if (plugIsSet) toolEletric?.SetActive(true);
         var turning = toolusing!.Transform;
-        turning.DORotate(turning.Rotation + 30f, 0.5f).SetEase(Ease.Linear).SetLoops(5, LoopType.Yoyo).OnComplete(() =>
+        turning.DORotate(turning.Rotation + 30f, 0.5f).SetEase(Ease.Linear).SetLoops(5, LoopType.Yoyo).HoldingInput(() =>
         {
             toolusing.SetActive(false);
             if (plugIsSet)
             {
                 toolEletric?.SetActive(false);
                 bigElectric?.SetActive(true);
-                StartCoroutine(Scared());
+                this.HoldInputDuring(Scared());
                 return;
             }
             TvIsFixed = true;
-            Data.islock = false;
         });
     }
 
@@ -145,7 +139,6 @@ public sealed class level4Handler : LevelScript
         girlStand?.SetActive(false);
         girlRemote?.SetActive(false);
         girlUnhappy?.SetActive(true);
-        Data.islock = false;
         Data.main?.gameFailed();
         playSfx("sigh");
     }
@@ -155,7 +148,6 @@ public sealed class level4Handler : LevelScript
         yield return new WaitForSeconds(1f);
         girlStand?.SetActive(false);
         girlScare?.SetActive(true);
-        Data.islock = false;
         Data.main?.gameFailed();
         playSfx("ah");
         playSfx("electric");

@@ -25,10 +25,6 @@ public sealed partial class level5Handler : LevelScript
         new(0.46666667f, 0.15686275f, 0.21176471f), // wine
     };
 
-    /// <summary>The drop event of each food, food number n at index n - 1.</summary>
-    public static readonly string[] FoodEvents =
-        { "dropCola", "dropCarrot", "dropQiezi", "dropBanana", "dropLajiao", "dropTomato", "dropWine" };
-
     public readonly int[] bgColorIndex = new int[4];
     public readonly Color[] numBgColor = new Color[4];
     public readonly bool[] correct = new bool[4];
@@ -61,25 +57,25 @@ public sealed partial class level5Handler : LevelScript
     {
         switch (param)
         {
-            case "touchRiLi":
+            case Level5Events.TouchRiLi:
                 ShowDate(cDate == 3 ? 0 : cDate + 1);
                 GameManager.getInstance().playSfx("paper");
                 break;
-            case "openFridges":
+            case Level5Events.OpenFridges:
                 SetFridgeOpen(true);
                 break;
-            case "closeFridge":
+            case Level5Events.CloseFridge:
                 SetFridgeOpen(false);
                 break;
-            case "openFire":
+            case Level5Events.OpenFire:
                 StartCooking();
                 break;
-            case "touchMe":
+            case Level5Events.TouchMe:
                 SlapAnswer(girlstand, girlslap1, girlslap2, slapSound: true);
                 break;
-            default:
-                var food = Array.IndexOf(FoodEvents, param) + 1;
-                if (food > 0) DropFood(food);
+            case Level5Events.DropCola or Level5Events.DropCarrot or Level5Events.DropQiezi or Level5Events.DropBanana
+                or Level5Events.DropLajiao or Level5Events.DropTomato or Level5Events.DropWine:
+                DropFood(Array.IndexOf(Level5Events.Foods, param) + 1);
                 break;
         }
     }

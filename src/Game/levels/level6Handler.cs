@@ -36,11 +36,11 @@ public sealed partial class level6Handler : LevelScript
     {
         switch (param)
         {
-            case "getUp" or "getMiddle":
+            case Level6Events.GetUp or Level6Events.GetMiddle:
                 radarParts++;
                 CheckRadar();
                 break;
-            case "getBottom":
+            case Level6Events.GetBottom:
                 radarParts++;
                 CheckRadar();
                 // The part lay outside: the front door falls shut behind it and stays shut.
@@ -48,22 +48,22 @@ public sealed partial class level6Handler : LevelScript
                 doorOpen?.SetActive(false);
                 Sfx("kata");
                 break;
-            case "openDoor":
+            case Level6Events.OpenDoor:
                 if (doorOpen is { ActiveSelf: false }) Sfx("kata");
                 doorOpen?.SetActive(true);
                 break;
-            case "openCloset":
+            case Level6Events.OpenCloset:
                 if (closet is { ActiveSelf: false }) Sfx("openCloset");
                 closet?.SetActive(true);
                 break;
-            case "putRadar":
+            case Level6Events.PutRadar:
                 showHide(radarInBox, true);
                 StopTimer(ref _phoneOver);
                 _waitBoyLeave = StartCoroutine(waitBoyLeave());
                 Data.islock = true;
                 Sfx("radar");
                 break;
-            case "touchMe":
+            case Level6Events.TouchMe:
                 TouchMe();
                 break;
         }

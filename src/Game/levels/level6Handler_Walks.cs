@@ -12,7 +12,8 @@ public sealed partial class level6Handler
         yield return new WaitForSeconds(PhoneSeconds);
         Data.islock = true;
         doorOpen?.SetActive(false);
-        changeScenePos(3);
+        // The pan must not hand input back: the rest of the limit's ending plays out under the lock.
+        changeScenePos(3, true);
         StartCoroutine(Util.DelayToInvokeDo(GoToDoor, 0.3f));
     }
 

@@ -20,12 +20,12 @@ public sealed class level8Handler : LevelScript
     {
         switch (param)
         {
-            case "knockDoor":
+            case Level8Events.KnockDoor:
                 nKnock++;
                 playSfx("knock");
                 if (nKnock == 1) StartCoroutine(KnockWait());
                 break;
-            case "putPaper":
+            case Level8Events.PutPaper:
                 PutPaper();
                 break;
         }

@@ -42,45 +42,45 @@ public sealed partial class level9Handler : LevelScript
     {
         switch (param)
         {
-            case "getHair":
+            case Level9Events.GetHair:
                 showHide(portraitbuld, true);
                 showHide(portrait, false);
                 break;
-            case "giveManHair":
+            case Level9Events.GiveManHair:
                 GiveManHair();
                 break;
-            case "giveLoliHair":
+            case Level9Events.GiveLoliHair:
                 GiveLoliHair();
                 break;
-            case "openDoor":
+            case Level9Events.OpenDoor:
                 OpenDoor();
                 break;
-            case "giveMoney" when doorOpened:
+            case Level9Events.GiveMoney when doorOpened:
                 BuyBulb();
                 break;
-            case "getBrokenBulb":
+            case Level9Events.GetBrokenBulb:
                 bulbOccupied = false;
                 break;
-            case "setBrokenBulb" when !bulbOccupied:
+            case Level9Events.SetBrokenBulb when !bulbOccupied:
                 brokenBulb?.SetActive(true);
                 removeItem(brokenBulb);
                 bulbOccupied = true;
                 break;
-            case "setBadBulb" when !bulbOccupied:
+            case Level9Events.SetBadBulb when !bulbOccupied:
                 Data.islock = true;
                 bulbBad?.SetActive(true);
                 bulbOccupied = true;
                 removeItem(bulbbroken);
                 StartCoroutine(Util.DelayToInvokeDo(() => StartCoroutine(Flicker()), 2f));
                 break;
-            case "setGoodBulb" when !bulbOccupied:
+            case Level9Events.SetGoodBulb when !bulbOccupied:
                 SetGoodBulb();
                 break;
-            case "openCloset":
+            case Level9Events.OpenCloset:
                 if (closet1 is { ActiveSelf: false }) playSfx("openCloset");
                 closet1?.SetActive(true);
                 break;
-            case "touchMe":
+            case Level9Events.TouchMe:
                 SlapAnswer(girlback, girlslap1, girlslap2, slapSound: true);
                 break;
         }

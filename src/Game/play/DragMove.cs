@@ -18,6 +18,9 @@ public sealed class DragMove : Component
     public bool startDrag;
     /// <summary>Grab point minus object position, so the object does not jump under the pointer.</summary>
     public Vector3 offsetPos;
+    /// <summary>Heard once when a drag first moves the object, and when it is let go after moving.</summary>
+    public string moveSound = "dragmove", landSound = "dragland";
+    private bool _moved;
 
     protected override void Start()
     {
@@ -29,6 +32,7 @@ public sealed class DragMove : Component
     {
         if (GameData.getInstance().islock) return;
         startDrag = true;
+        _moved = false;
         var p = PointerWorld();
         var at = Transform.Position;
         offsetPos = new Vector3(p.X - at.X, p.Y - at.Y, 0);
@@ -46,10 +50,25 @@ public sealed class DragMove : Component
             if (lockX) p.Y = Math.Clamp(p.Y - offsetPos.Y, startPos.Y + min, startPos.Y + max);
             if (lockY) p.X = Math.Clamp(p.X - offsetPos.X, startPos.X + min, startPos.X + max);
         }
-        Transform.Position = new Vector3(p.X, p.Y, 0);
+        var to = new Vector3(p.X, p.Y, 0);
+        if (!_moved && Vector3.DistanceSquared(to, Transform.Position) > MovedSquared)
+        {
+            _moved = true;
+            GameManager.getInstance().playSfx(moveSound);
+        }
+        Transform.Position = to;
     }
 
-    protected override void OnMouseUp() => startDrag = false;
+    protected override void OnMouseUp()
+    {
+        startDrag = false;
+        if (!_moved) return;
+        _moved = false;
+        GameManager.getInstance().playSfx(landSound);
+    }
+
+    // Less than this (world units, squared) is a trembling finger, not a drag.
+    private const float MovedSquared = 0.05f * 0.05f;
 
     private Vector3 PointerWorld() =>
         (mainCam ?? Camera.Main)?.ScreenToWorld(Input.PointerPosition) ?? Vector3.Zero;

@@ -8,8 +8,6 @@ namespace Game;
 /// </summary>
 public sealed class ItemInteractable : Component
 {
-    public const string WrongPageMessage = "Object is interactive with this, but not allowed on this page.";
-
     public bool pickable;
     /// <summary>The picture the bar shows for this item.</summary>
     public Sprite? Icon;
@@ -31,9 +29,9 @@ public sealed class ItemInteractable : Component
         if (!Answers()) return;
         if (pickUpInteractive is { } pick)
         {
-            if (WrongPage(pick.isLock, pick.lockIndex)) return;
+            if (ItemMessage.OnWrongView(pick.isLock, pick.lockIndex, sceneContainer)) return;
             pick.methodTarget = Transform.Root.GameObject;
-            Send(pick, pick.param ?? "");
+            ItemMessage.Send(pick.methodTarget, pick.methodName, pick.param);
         }
         if (pickable) UIItemBar.Find()?.Pick(this);
     }
@@ -42,27 +40,13 @@ public sealed class ItemInteractable : Component
     public void fakeUp()
     {
         if (!Answers() || pickUpInteractive is not { } pick) return;
-        if (WrongPage(pick.isLock, pick.lockIndex)) return;
+        if (ItemMessage.OnWrongView(pick.isLock, pick.lockIndex, sceneContainer)) return;
         pick.methodTarget = Transform.Root.GameObject;
         var p = pick.param ?? "";
-        Send(pick, p.Trim().Length > 0 ? p + "_up" : "");
+        ItemMessage.Send(pick.methodTarget, pick.methodName, p.Trim().Length > 0 ? p + "_up" : "");
     }
 
     /// <summary>Locked input and hidden objects take no taps.</summary>
     private bool Answers() =>
         !GameData.getInstance().islock && GetComponent<SpriteRenderer>() is not { Enabled: false };
-
-    internal bool WrongPage(bool isLock, int lockIndex)
-    {
-        if (!isLock || lockIndex == (sceneContainer?.cPage ?? 0)) return false;
-        Log.Info(WrongPageMessage);
-        return true;
-    }
-
-    private static void Send(PickUpInteractive pick, string eventString)
-    {
-        if (pick.methodTarget == null) return;
-        if (eventString.Trim().Length > 0) pick.methodTarget.SendMessage(pick.methodName, eventString);
-        else if (pick.methodName.Trim().Length > 0) pick.methodTarget.SendMessage(pick.methodName);
-    }
 }

@@ -24,6 +24,7 @@ public sealed partial class MainScript : Component
     public Image? mask;
 
     private static GameData Data => GameData.getInstance();
+    private Coroutine? _clock;
 
     protected override void Start()
     {
@@ -42,12 +43,19 @@ public sealed partial class MainScript : Component
             txtCoin.Value = Data.coin.ToString();
             if (Data.cLevel >= GameData.totalLevel) GameObject.Find("btnSkip")?.SetActive(false);
         }
-        StartCoroutine(Clock());
+        _clock = StartCoroutine(Clock());
     }
 
     protected override void OnDestroy()
     {
         if (Data.main == this) Data.main = null;
+    }
+
+    /// <summary>The play is decided: the top bar and the panel show the same time from here on.</summary>
+    private void StopClock()
+    {
+        StopCoroutine(_clock);
+        _clock = null;
     }
 
     private IEnumerator Clock()

@@ -11,6 +11,8 @@ public sealed partial class MainScript
     public void gameWin(bool directWin)
     {
         if (Data.isFail) return;
+        StopClock();
+        Data.isOver = true;
         Data.lockGame(true, false);
         GameManager.getInstance().playSfx("youwin");
         StartCoroutine(Util.DelayToInvokeDo(OpenWinPanel, 1f));
@@ -20,6 +22,8 @@ public sealed partial class MainScript
     public void gameFailed()
     {
         if (Data.isWin || Data.isFail) return;
+        StopClock();
+        Data.isOver = true;
         Data.lockGame(true, false);
         GameManager.getInstance().playSfx("gamelose");
         Data.isFail = true;
@@ -47,9 +51,10 @@ public sealed partial class MainScript
         var score = LevelScore.Score(t);
         SetText(panel, "Panel/levelscore", score.ToString());
         SetText(panel, "Panel/txtTime", LevelScore.TimeText(t));
-        var stars = LevelScore.Stars(t, Data.getLevelBestScore());
-        for (var i = 1; i <= 3; i++)
-            if (GameObject.Find("star" + i)?.GetComponent<Image>() is { } star) star.Enabled = i <= stars;
+        var par = Data.getLevelBestScore();
+        var stars = LevelScore.Stars(t, par);
+        // The panel's own stars: a level scene may have stars of its own (a night sky) under the same names.
+        WinPanelStars.Fill(panel, stars, par);
         GameProgress.SaveWin(Data.cLevel, score, stars);
     }
 
@@ -81,7 +86,7 @@ public sealed partial class MainScript
         if (text != null) text.Value = value;
     }
 
-    private static Transform? FindDeep(Transform under, string name)
+    internal static Transform? FindDeep(Transform under, string name)
     {
         foreach (var child in under.Children)
             if (child.Name == name) return child;

@@ -31,10 +31,9 @@ public sealed class SceneContainer : Component
         cPage = startMarkNo;
         mainCam = GameObject.Find("Main Camera");
         checkArrow();
-        Data.islock = true;
+        // The first view is ready: input opens, after the camera's move to it where there is one.
         if (mainCam == null || !HasMark(cPage)) { Data.islock = false; yield break; }
-        mainCam.Transform.DOMoveX(mapMarks[cPage].Transform.Position.X, ArrowMoveSeconds)
-            .OnComplete(() => Data.islock = false);
+        mainCam.Transform.DOMoveX(mapMarks[cPage].Transform.Position.X, ArrowMoveSeconds).HoldingInput();
     }
 
     /// <summary>Show each arrow exactly when its neighbour view exists and the current view allows it.</summary>
@@ -85,14 +84,12 @@ public sealed class SceneContainer : Component
 
     private void MoveTo(GameObject mark)
     {
-        GameSystem.SoundManager.Instance.PlaySound("SE_PAPER", false);
+        // The page sound goes through the dinosaur mode's manager, which knows nothing of the level game's
+        // effects switch; the level game's settings still rule what a player of its levels hears.
+        if (Data.isSfxOn != 1) GameSystem.SoundManager.Instance.PlaySound("SE_PAPER", false);
         var page = cPage;
-        mainCam?.Transform.DOMove(mark.Transform.Position, ArrowMoveSeconds).OnComplete(() =>
-        {
-            Data.islock = false;
-            GameObject.SendMessage("indexChanged", page);
-        });
-        Data.islock = true;
+        mainCam?.Transform.DOMove(mark.Transform.Position, ArrowMoveSeconds)
+            .HoldingInput(() => GameObject.SendMessage("indexChanged", page));
     }
 
     private bool HasMark(int index) => index >= 0 && index < mapMarks.Length;

@@ -22,6 +22,7 @@ public sealed partial class UIItemBar : Component
     public bool startDrag;
 
     private static GameData Data => GameData.getInstance();
+    private readonly HashSet<GameObject> _flying = new();
 
     /// <summary>The bar of the loaded level, if it has one.</summary>
     public static UIItemBar? Find() => GameObject.Find("items")?.GetComponent<UIItemBar>();
@@ -52,7 +53,8 @@ public sealed partial class UIItemBar : Component
             image.Enabled = true;
             image.Sprite = held[i].GetComponent<ItemInteractable>()?.Icon;
             image.SetNativeSize();
-            image.Color = Color.White;
+            // An item still flying in shows in its slot only when it lands; the slot takes drags meanwhile.
+            image.Color = _flying.Contains(held[i]) ? Color.White.WithAlpha(0) : Color.White;
             scales[i] = 1;
         }
     }
@@ -64,22 +66,35 @@ public sealed partial class UIItemBar : Component
         {
             Data.itemPicked.Add(item.GameObject);
             refreshUI();
+            var index = Data.itemPicked.Count - 1;
+            if (index < slots.Count && PickFlight.Fly(item, slots[index], Landed))
+            {
+                _flying.Add(item.GameObject);
+                refreshUI();
+            }
             item.GameObject.SetActive(false);
             return;
         }
         Flash();
     }
 
+    private void Landed(GameObject item)
+    {
+        if (IsDestroyed || !_flying.Remove(item)) return;
+        refreshUI();
+        var index = Data.itemPicked.IndexOf(item);
+        if (index >= 0 && index < slots.Count) PickFlight.Pop(slots[index]);
+    }
+
     private void Flash()
     {
         var image = GetComponent<Image>();
         if (image == null) return;
-        Data.islock = true;
         var own = image.Color;
         Tweens.Sequence()
             .Append(image.DOColor(new Color(1, 0, 0, 0.5f), 0.4f))
             .Append(image.DOColor(own, 0.4f))
-            .OnComplete(() => Data.islock = false);
+            .HoldingInput();
     }
 
     private static Image? SlotImage(Transform slot) => slot.GameObject.GetComponent<Image>();

@@ -54,14 +54,9 @@ public sealed partial class UIItemBar
         {
             var target = item.interactiveTargets.FirstOrDefault(t => t.interactiveTarget == hit.GameObject);
             if (target == null) continue;
-            if (target.isLock && target.lockIndex != (sceneContainer?.cPage ?? 0))
-            {
-                Log.Info(ItemInteractable.WrongPageMessage);
-                return;
-            }
+            if (ItemMessage.OnWrongView(target.isLock, target.lockIndex, sceneContainer)) return;
             if (target.methodTarget == null) return;
-            if (target.param.Trim().Length > 0) target.methodTarget.SendMessage(target.methodName, target.param);
-            else target.methodTarget.SendMessage(target.methodName);
+            ItemMessage.Send(target.methodTarget, target.methodName, target.param);
             if (target.consumable && index < Data.itemPicked.Count)
             {
                 Data.itemPicked.RemoveAt(index);

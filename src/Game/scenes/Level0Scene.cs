@@ -22,10 +22,7 @@ public static partial class Level0Scene
         GardenView(t);
 
         var screen = PlayScreenKit.Build(level: 0);
-        var container = root.AddComponent<SceneContainer>();
-        container.mapMarks = new[] { Empty(t, "mark0", 0, 0), Empty(t, "mark1", GardenX, 0) };
-        container.mapOptions = new[] { new MapOption(false, true), new MapOption(true, false) };
-        screen.ConnectArrows(container);
+        screen.TwoViews(root, GardenX);
         IntroPanels(screen, root);
         root.AddComponent<level0Handler>();
     }
@@ -48,7 +45,7 @@ public static partial class Level0Scene
         Sprite(t, "potPlant", "potted-plant", 2.6f, -2.4f, height: 1.3f, order: 3);
         Sprite(t, "mailbox", "envelope", 6.8f, -2.7f, height: 0.8f, order: 3);
 
-        Sprite(t, "girlAwkard", "girl-shrugging", -1.2f, -1.2f, height: 3.6f, order: 10).Item(tap: "touchMe");
+        Sprite(t, "girlAwkard", "girl-shrugging", -1.2f, -1.2f, height: 3.6f, order: 10).Item(tap: Level0Events.TouchMe);
         Sprite(t, "girlbow", "girl-bowing", -1.2f, -1.2f, height: 3.6f, order: 10, Shown.Hidden);
         var bubble = Sprite(t, "askKey", "speech-balloon", 1.4f, 0.5f, height: 1.7f, order: 11);
         Sprite(bubble.Transform, "keyWish", "key", 0.18f, 0.12f, height: 0.5f, order: 12).AddComponent<ShownWithParent>();
@@ -69,9 +66,9 @@ public static partial class Level0Scene
         Sprite(t, "bird", "bird", x + 3.6f, -0.85f, height: 0.7f, order: 3).Flipped();
 
         Sprite(t, "key", "key", x + 1.2f, -2.6f, height: 0.8f, order: 4).Box().BoxOff()
-            .Item(tap: "pickKey", pickable: true, drops: InteractionKit.Drop(GameObjectNamed(t, "girlAwkard"), "giveKey"));
+            .Item(tap: Level0Events.PickKey, pickable: true, drops: InteractionKit.Drop(GameObjectNamed(t, "girlAwkard"), Level0Events.GiveKey));
         var tree = Sprite(t, "tree1", "tree", x + 1.2f, -0.6f, height: 4.6f, order: 6);
-        tree.Box(new System.Numerics.Vector2(2.6f, 4.2f)).Drag(lockY: true, min: -4.5f, max: 0);
+        tree.Box(new System.Numerics.Vector2(2.6f, 4.2f)).Drag(lockY: true, min: -4.5f, max: 0).moveSound = "grass";
         tree.AddComponent<Rigidbody2D>().IsKinematic = true;
         Rounded(tree.Transform, "tree1fake", "#6fb64f", 0, -2.15f, 2.6f, 0.45f, 0.22f, order: 5);
         InteractionKit.TriggerZone(t, "treeSpot", x - 2.6f, -0.6f, 0.6f, 3f);

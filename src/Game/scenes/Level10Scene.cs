@@ -31,10 +31,7 @@ public static partial class Level10Scene
         Bedroom(t);
 
         var screen = PlayScreenKit.Build(level: 10);
-        var container = root.AddComponent<SceneContainer>();
-        container.mapMarks = new[] { Empty(t, "mark0", 0, 0), Empty(t, "mark1", BedroomX, 0) };
-        container.mapOptions = new[] { new MapOption(false, true), new MapOption(true, false) };
-        screen.ConnectArrows(container);
+        screen.TwoViews(root, BedroomX);
         root.AddComponent<level10Handler>();
     }
 
@@ -43,16 +40,22 @@ public static partial class Level10Scene
     {
         Rounded(t, "nightSky", "#1f2a55", WindowAt.X, WindowAt.Y, WindowSize.X, WindowSize.Y, 0.1f, order: 1);
         Sprite(t, "moon", "moon", WindowAt.X + 0.9f, WindowAt.Y + 0.9f, height: 0.8f, order: 1);
-        Sprite(t, "star1", "star", WindowAt.X - 1.1f, WindowAt.Y + 1.1f, height: 0.3f, order: 1);
-        Sprite(t, "star2", "star", WindowAt.X - 0.3f, WindowAt.Y + 0.5f, height: 0.2f, order: 1);
-        Sprite(t, "star3", "star", WindowAt.X + 1.2f, WindowAt.Y - 0.4f, height: 0.25f, order: 1);
+        Sprite(t, "skyStar1", "star", WindowAt.X - 1.1f, WindowAt.Y + 1.1f, height: 0.3f, order: 1);
+        Sprite(t, "skyStar2", "star", WindowAt.X - 0.3f, WindowAt.Y + 0.5f, height: 0.2f, order: 1);
+        Sprite(t, "skyStar3", "star", WindowAt.X + 1.2f, WindowAt.Y - 0.4f, height: 0.25f, order: 1);
         Rounded(t, "hill", "#16203f", WindowAt.X, WindowAt.Y - 1.35f, WindowSize.X, 0.6f, 0.3f, order: 1);
     }
+
+    /// <summary>
+    /// Where the ghost starts its round, right of the window's middle and drifting right: it turns at 3 s and
+    /// 11 s and reaches the window at 13 s, early enough that a quick player can beat the level's par time.
+    /// </summary>
+    public const float GhostStartFromWindow = 0.5f;
 
     /// <summary>The ghost outside, its angry face as it comes in, and its sulk as it gives up.</summary>
     private static void Ghost(Transform t)
     {
-        Sprite(t, "ghostidle", "ghost", WindowAt.X - 0.5f, WindowAt.Y - 0.1f, height: 1.9f, order: 2);
+        Sprite(t, "ghostidle", "ghost", WindowAt.X + GhostStartFromWindow, WindowAt.Y - 0.1f, height: 1.9f, order: 2);
         var attack = Sprite(t, "ghostattack", "ghost", WindowAt.X, WindowAt.Y - 0.5f, height: 3.4f, order: 11, Shown.Hidden)
             .Tint("#ffd9e0");
         GirlKit.Piece(attack, "ghostRage", "anger", 1.1f, 1.2f, 1.0f, 12);
@@ -81,7 +84,7 @@ public static partial class Level10Scene
         Part(shut, "sashCross", wood, 0, 0.1f, WindowSize.X - 0.1f, 0.1f, 5);
         Part(shut, "latch", "#c9a227", 0.2f, -0.25f, 0.26f, 0.14f, 6);
         Part(shut, "glint", "#ffffff", -0.9f, 0.7f, 0.5f, 0.08f, 5).Transform.LocalRotation = 35;
-        shut.Box(WindowSize).Item(tap: "openWindow");
+        shut.Box(WindowSize).Item(tap: Level10Events.OpenWindow);
 
         Pane(t, "windowOpenL", -1);
         Pane(t, "windowOpenR", +1);

@@ -57,7 +57,7 @@ public static partial class Level10Scene
         var chill = Pose(t, "girlchill", "girl-sitting", y, Shown.Visible);
         GirlKit.Piece(chill, "headphones", "headphone", 0.05f, 1.15f, 0.9f, 11);
         GirlKit.Piece(chill, "tune", "musical-notes", 1.2f, 1.4f, 0.7f, 11);
-        chill.Item(tap: "touchMe");
+        chill.Item(tap: Level10Events.TouchMe);
 
         var down = Pose(t, "girlsitground", "girl-kneeling", Floor + 1.6f, Shown.Hidden);
         GirlKit.Piece(down, "fright", "face-screaming", 1.1f, 1.3f, 0.8f, 11);

@@ -27,10 +27,7 @@ public static partial class Level11Scene
         Garden(t, girl, spiders);
 
         var screen = PlayScreenKit.Build(level: 11);
-        var container = root.AddComponent<SceneContainer>();
-        container.mapMarks = new[] { Empty(t, "mark0", 0, 0), Empty(t, "mark1", GardenX, 0) };
-        container.mapOptions = new[] { new MapOption(false, true), new MapOption(true, false) };
-        screen.ConnectArrows(container);
+        screen.TwoViews(root, GardenX);
         root.AddComponent<level11Handler>();
     }
 
@@ -55,7 +52,7 @@ public static partial class Level11Scene
                 Empty(path.Transform, "node" + p, rounds[i].points[p].X, rounds[i].points[p].Y);
             var spider = Sprite(t, "spider" + k, "spider", rounds[i].start.X, rounds[i].start.Y, height: 0.9f, order: 12).Flipped();
             // The picture faces left; flipped, it faces along its heading.
-            spider.Box(new Vector2(1.3f, 1.3f)).Item(tap: "smashSpider" + k);
+            spider.Box(new Vector2(1.3f, 1.3f)).Item(tap: Level11Events.SmashSpiders[i]);
             var scuttle = new AnimationClip("scuttle", loop: true)
                 .Scale("", (0f, Vector3.One), (0.15f, new Vector3(1.1f, 0.9f, 1)), (0.3f, Vector3.One));
             var animator = spider.AddComponent<Animator>();

@@ -36,7 +36,7 @@ public static partial class Level11Scene
         var feet = Ground - 0.3f;
         var down = Pose(t, "girlScareDown", "girl-kneeling-right", feet, 3.0f, Shown.Visible);
         GirlKit.Piece(down, "shiver", "sweat-drops", 1.1f, 1.1f, 0.7f, 11);
-        down.Item(tap: "touchMe");
+        down.Item(tap: Level11Events.TouchMe);
         var scare = Pose(t, "girlscare", "girl-no", feet, Bust, Shown.Hidden);
         GirlKit.Piece(scare, "fright", "face-fearful", 1.3f, 1.4f, 0.8f, 11);
         var stamp1 = Pose(t, "girltrample1", "girl-running-right", feet, GirlKit.Height, Shown.Hidden);
@@ -81,15 +81,15 @@ public static partial class Level11Scene
         Sprite(t, "flowers", "tulip", x + 6.6f, Ground - 0.2f, height: 1.0f, order: 4);
 
         var can = Sprite(t, "Insecticide", "lotion", x - 3.0f, Ground + 0.1f, height: 1.0f, order: 4).Box().BoxOff();
-        var drops = spiders.Select((s, i) => Drop(s, "killSpider" + (i + 1), consumable: false))
-            .Append(Drop(girl, "spraygirl", consumable: false)).ToArray();
+        var drops = spiders.Select((s, i) => Drop(s, Level11Events.KillSpiders[i], consumable: false))
+            .Append(Drop(girl, Level11Events.Spraygirl, consumable: false)).ToArray();
         can.Item(pickable: true, drops: drops);
         Sprite(t, "tree1", "tree-evergreen", x - 3.5f, Ground + 1.7f, height: 4.0f, order: 6)
-            .Box(new Vector2(2.2f, 3.8f)).Item(tap: "moveTree1");
+            .Box(new Vector2(2.2f, 3.8f)).Item(tap: Level11Events.MoveTree1);
 
         Sprite(t, "spider4", "spider", x + 2.6f, Ground + 1.0f, height: 1.0f, order: 5, Shown.Hidden)
             .Transform.LocalScale = Vector3.One * 0.3f;
         Sprite(t, "tree2", "tree-evergreen", x + 2.6f, Ground + 1.7f, height: 4.0f, order: 6)
-            .Box(new Vector2(2.2f, 3.8f)).Item(tap: "moveTree2");
+            .Box(new Vector2(2.2f, 3.8f)).Item(tap: Level11Events.MoveTree2);
     }
 }

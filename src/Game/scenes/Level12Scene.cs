@@ -91,6 +91,6 @@ public static partial class Level12Scene
         var body = book.AddComponent<Rigidbody2D>();
         body.Mass = 0.5f;
         body.FreezeRotation = true;
-        book.Item(tap: "getBook", drops: InteractionKit.Drop(girl, "giveBook"));
+        book.Item(tap: Level12Events.GetBook, drops: InteractionKit.Drop(girl, Level12Events.GiveBook));
     }
 }

@@ -20,7 +20,7 @@ public static partial class Level12Scene
         var look = Bust(t, "girllookside", "girl-tipping-hand", Shown.Visible).Flipped();
         look.Box(new Vector2(1.7f, BustHeight), trigger: true);
         look.AddComponent<Trigger2D>();
-        look.Item(tap: "touchMe");
+        look.Item(tap: Level12Events.TouchMe);
         Empty(t, "girlhead", GirlX, GirlY + 1.0f);
 
         var hit = Bust(t, "girlbehitup", "girl-sad");
@@ -33,8 +33,7 @@ public static partial class Level12Scene
         Piece(happy, "book", "book", 1.15f, 0.65f, 0.95f, 11);
         Piece(happy, "joy", "sparkles", -1.0f, 1.2f, 0.8f, 11);
 
-        Slap(t, "girlslap1", 1, GirlX, GirlY, active: true).Start(Shown.Hidden);
-        Slap(t, "girlslap2", 2, GirlX, GirlY, active: true).Start(Shown.Hidden);
+        Slaps(t, "girlslap", GirlX, GirlY, hidden: true);
         Sprite(t, "heart", "heart", GirlX - 1.4f, GirlY - 0.4f, height: 1.2f, order: 20, Shown.Hidden);
         return look;
     }

@@ -38,7 +38,7 @@ public static partial class Level13Scene
         Room(t);
         Seats(t);
         PlaceToys(t);
-        Sprite(t, "touchStart", "firecracker", 7.5f, FloorY - 0.35f, height: 1.1f, order: 8).Item(tap: "touchStart");
+        Sprite(t, "touchStart", "firecracker", 7.5f, FloorY - 0.35f, height: 1.1f, order: 8).Item(tap: Level13Events.TouchStart);
         Empty(t, "dropPos", 0, FloorY - 0.35f);
         Girl(t);
 

@@ -17,7 +17,7 @@ public static partial class Level13Scene
     {
         Empty(t, "girlFinalPos", GirlX, GirlY);
         Sprite(t, "girlwalk", "girl-walking-right", -9.9f, GirlY, height: GirlKit.Height, order: 12, Shown.Hidden)
-            .Item(tap: "touchMe");
+            .Item(tap: Level13Events.TouchMe);
         Back(t, "girlback", GirlX, GirlY, angry: false, order: 12, active: true).Start(Shown.Hidden);
         var angry = Back(t, "girlangryback", GirlX, GirlY, angry: false, order: 12, active: true).Start(Shown.Hidden);
         Piece(angry, "fists", "hand-fist", 1.05f, -0.6f, 0.8f, 13);

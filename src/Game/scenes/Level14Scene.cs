@@ -71,7 +71,7 @@ public static partial class Level14Scene
             GirlKit.Piece(left, "blownSnow" + i, "snowflake", w + 1.3f + i * 0.55f, 0.6f - i * 0.55f, 0.32f - i * 0.03f, 7);
 
         var zone = Empty(t, "windowZone", x, y);
-        zone.Box(new Vector2(w + 1.6f, h + 0.3f)).Item(tap: "closeWindow");
+        zone.Box(new Vector2(w + 1.6f, h + 0.3f)).Item(tap: Level14Events.CloseWindow);
     }
 
     /// <summary>A pane's white frame around its glass.</summary>
@@ -94,9 +94,9 @@ public static partial class Level14Scene
         Rounded(t, "rackFoot", "#8f5a35", x, -2.45f, 1.4f, 0.2f, 0.1f, order: 3);
         Block(t, "rackArm", "#8f5a35", x, 1.5f, 1.6f, 0.12f, order: 3);
         var bikini = Sprite(t, "bikini", "bra", x - 0.55f, 0.95f, height: 0.9f, order: 4);
-        bikini.Item(pickable: true, drops: Drop(girl, "changeBikini"));
+        bikini.Item(pickable: true, drops: Drop(girl, Level14Events.ChangeBikini));
         var scarf = Sprite(t, "scarf", "scarf", x + 0.55f, 0.85f, height: 1.0f, order: 4);
-        scarf.Item(pickable: true, drops: Drop(girl, "changeSweat"));
+        scarf.Item(pickable: true, drops: Drop(girl, Level14Events.ChangeSweat));
         Sprite(t, "gloves", "gloves", x + 0.2f, -0.6f, height: 0.6f, order: 4).Transform.LocalRotation = -15;
     }
 
@@ -104,7 +104,7 @@ public static partial class Level14Scene
     private static void Bed(Transform t)
     {
         Sprite(t, "bed", "bed", BedAt.X, BedAt.Y, height: 3.2f, order: 3).Box(new Vector2(3.6f, 2.0f))
-            .Item(tap: "changeSleep");
+            .Item(tap: Level14Events.ChangeSleep);
         Sprite(t, "teddy", "teddy-bear", BedAt.X + 1.3f, BedAt.Y + 0.75f, height: 0.7f, order: 4);
     }
 
@@ -117,7 +117,7 @@ public static partial class Level14Scene
         const float x = 1.9f, seat = -1.55f;
         Sprite(t, "chair", "chair", x, -1.2f, height: 2.6f, order: 3);
         var bag = Sprite(t, "jeanspack", "shapes/hotbag", x - 0.05f, seat + 0.35f, height: 0.95f, order: 5);
-        bag.Item(pickable: true, drops: Drop(bagSpot, "giveHotBag"));
+        bag.Item(pickable: true, drops: Drop(bagSpot, Level14Events.GiveHotBag));
 
         var jeans = Sprite(t, "packupon", "jeans", x, seat + 0.55f, height: 1.4f, order: 6);
         jeans.Transform.LocalRotation = 80;

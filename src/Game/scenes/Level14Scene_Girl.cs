@@ -18,7 +18,7 @@ public static partial class Level14Scene
     {
         var casual = Pose(t, "girlCasualCough1", "girl-sad", 3.4f, Shown.Visible);
         Cough(casual);
-        casual.Box(new Vector2(2.4f, 3.2f)).Item(tap: "touchMe");
+        casual.Box(new Vector2(2.4f, 3.2f)).Item(tap: Level14Events.TouchMe);
 
         Cough(InBed(t, "girlsleepcough1"));
         Piece(InBed(t, "girlsleepunhappy"), "sleepAnger", "anger", -0.6f, 1.2f, 0.7f);
@@ -38,8 +38,7 @@ public static partial class Level14Scene
         Bundled(unhappy);
         Piece(unhappy, "tooHot", "face-hot", 1.3f, 1.2f, 0.8f);
 
-        GirlKit.Slap(t, "girlslap1", 1, GirlX, GirlFeet + 1.8f, order: 12, active: true).Start(Shown.Hidden);
-        GirlKit.Slap(t, "girlslap2", 2, GirlX, GirlFeet + 1.8f, order: 12, active: true).Start(Shown.Hidden);
+        GirlKit.Slaps(t, "girlslap", GirlX, GirlFeet + 1.8f, order: 12, hidden: true);
 
         var spot = Empty(t, "hotbagMask", GirlX, GirlFeet + 1.3f).Box(new Vector2(2.4f, 2.6f));
         Sprite(t, "hotbagPlaced", "shapes/hotbag", GirlX + 0.85f, GirlFeet + 0.55f, height: 1.0f, order: 15, Shown.Hidden);

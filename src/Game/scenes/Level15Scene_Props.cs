@@ -78,13 +78,12 @@ public static partial class Level15Scene
     private static void Girl(Transform t)
     {
         var y = GirlFeet + GirlKit.Height / 2;
-        GirlKit.Back(t, "girlback", GirlX, y, angry: false, active: true).Item(tap: "touchMe");
+        GirlKit.Back(t, "girlback", GirlX, y, angry: false, active: true).Item(tap: Level15Events.TouchMe);
         var happy = GirlKit.Pose(t, "girlstandhappy", "girl-ok", GirlX, GirlFeet + 1.65f, height: 3.3f).Start(Shown.Hidden);
         GirlKit.Piece(happy, "delight", "sparkles", 1.3f, 1.2f, 0.7f, 11);
         var unhappy = GirlKit.Pose(t, "girlUnhappy", "girl-angry", GirlX, y).Start(Shown.Hidden);
         GirlKit.Piece(unhappy, "sulk", "anger", 1.2f, 1.3f, 0.8f, 11);
-        GirlKit.Slap(t, "girlslap1", 1, GirlX, y, order: 12, active: true).Start(Shown.Hidden);
-        GirlKit.Slap(t, "girlslap2", 2, GirlX, y, order: 12, active: true).Start(Shown.Hidden);
+        GirlKit.Slaps(t, "girlslap", GirlX, y, order: 12, hidden: true);
         Sprite(t, "heart", "heart", GirlX, GirlFeet + 4.1f, height: 1.2f, order: 20, Shown.Hidden);
     }
 }

@@ -37,8 +37,8 @@ public static partial class Level16Scene
         Block(t, "skirting", "#4b4f7c", 0, -2.25f, 18, 0.14f, order: 1);
         var window = Sprite(t, "window", "shapes/window", -6.3f, 1.4f, height: 2.8f, order: 1).Tint("#7f88c4");
         Sprite(window.Transform, "moon", "moon", 0.45f, 0.55f, height: 0.8f, order: 2);
-        Sprite(window.Transform, "star1", "star", -0.55f, 0.75f, height: 0.3f, order: 2);
-        Sprite(window.Transform, "star2", "star", -0.2f, -0.35f, height: 0.25f, order: 2);
+        Sprite(window.Transform, "skyStar1", "star", -0.55f, 0.75f, height: 0.3f, order: 2);
+        Sprite(window.Transform, "skyStar2", "star", -0.2f, -0.35f, height: 0.25f, order: 2);
         Rounded(t, "rug", "#b58ab8", -3.2f, -2.95f, 4.6f, 0.6f, 0.3f, order: 2);
         Sprite(t, "teddy", "teddy-bear", -4.6f, -2.45f, height: 1.2f, order: 3);
         Sprite(t, "slippers", "socks", -2.3f, -2.85f, height: 0.6f, order: 3);
@@ -84,7 +84,7 @@ public static partial class Level16Scene
     {
         var centre = Empty(t, "mosCenter", ClockAt.X, ClockAt.Y);
         var mos = Sprite(centre.Transform, "mosquitoe", "shapes/mosquito-right", 0, CircleRadius, height: 0.8f, order: 20);
-        mos.Box(new Vector2(1.1f, 1.1f)).Item(tap: "slapMos");
+        mos.Box(new Vector2(1.1f, 1.1f)).Item(tap: Level16Events.SlapMos);
         mos.AddComponent<Mosquito>();
     }
 }

@@ -27,7 +27,7 @@ public static partial class Level16Scene
     private static void Girl(Transform t)
     {
         var awake = Pose(t, "girlblind", "shapes/girl-awake", Shown.Visible);
-        awake.Item(tap: "touchMe");
+        awake.Item(tap: Level16Events.TouchMe);
         Eye(awake, "L", 14.0f);
         Eye(awake, "R", 18.48f);
 

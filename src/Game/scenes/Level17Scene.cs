@@ -35,10 +35,7 @@ public static partial class Level17Scene
         Intruder(boyAnim.Transform);
 
         var screen = PlayScreenKit.Build(level: 17);
-        var container = root.AddComponent<SceneContainer>();
-        container.mapMarks = new[] { Empty(t, "mark0", 0, 0), Empty(t, "mark1", HallX, 0) };
-        container.mapOptions = new[] { new MapOption(false, true), new MapOption(true, false) };
-        screen.ConnectArrows(container);
+        screen.TwoViews(root, HallX);
     }
 
     private static void Rooms(Transform t)
@@ -95,7 +92,7 @@ public static partial class Level17Scene
         Rounded(t, "sofaArmRight", "#4a6bb0", SofaSeat.X + 1.9f, -1.9f, 0.5f, 1.5f, 0.22f, order: 13);
         // The remote's place is her seat; the picture lies lower, on the sofa's back.
         var remote = Empty(t, "remote", SofaSeat.X, SofaSeat.Y);
-        remote.Box(new Vector2(1.0f, 0.7f)).Item(tap: "touchTV");
+        remote.Box(new Vector2(1.0f, 0.7f)).Item(tap: Level17Events.TouchTV);
         remote.GetComponent<BoxCollider2D>()!.Offset = new Vector2(0, -0.5f);
         Sprite(remote.Transform, "remotePicture", "shapes/remote", 0, -0.5f, height: 0.8f, order: 14).Transform.LocalRotation = 75;
     }

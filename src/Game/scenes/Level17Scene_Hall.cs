@@ -36,7 +36,7 @@ public static partial class Level17Scene
     private static void Girl(Transform g)
     {
         var standY = GirlFeet + GirlKit.Height / 2;
-        GirlKit.Back(g, "girlback", SofaSeat.X, SofaSeat.Y, angry: false, order: 10, active: true).Item(tap: "touchMe");
+        GirlKit.Back(g, "girlback", SofaSeat.X, SofaSeat.Y, angry: false, order: 10, active: true).Item(tap: Level17Events.TouchMe);
         GirlKit.Pose(g, "girlrun", "girl-running-right", SofaSeat.X, standY, order: 16);
         var givesUp = GirlKit.Pose(g, "girlsurround", "girl-shrugging", DoorSpotX, standY, order: 16);
         GirlKit.Piece(givesUp, "sweat", "sweat-drops", 1.1f, 1.2f, 0.7f, 17);
@@ -48,10 +48,10 @@ public static partial class Level17Scene
     private static void Intruder(Transform b)
     {
         // Drawn over the other poses, so that a tap on the knife reaches him and not a hidden pose behind.
-        var threat = Man(b, "boyknife", "intruder-threat", order: 20).Item(tap: "touchKnife").GameObject;
+        var threat = Man(b, "boyknife", "intruder-threat", order: 20).Item(tap: Level17Events.TouchKnife).GameObject;
         Knife(threat, 1.35f, 0.3f, -30, order: 21);
         var look = Man(b, "boyknifelook", "intruder-walking");
-        look.Item(tap: "hitDistract");
+        look.Item(tap: Level17Events.HitDistract);
         GirlKit.Piece(look, "wonder", "question", -0.2f, 2.3f, 0.8f, 19);
         Man(b, "boyenvade", "intruder-ducking");
         var hurt = Man(b, "boyhurt", "intruder-hurt");

@@ -28,10 +28,7 @@ public static partial class Level18Scene
         Hall(t);
 
         var screen = PlayScreenKit.Build(level: 18);
-        var container = root.AddComponent<SceneContainer>();
-        container.mapMarks = new[] { Empty(t, "mark0", 0, 0), Empty(t, "mark1", HallX, 0) };
-        container.mapOptions = new[] { new MapOption(false, true), new MapOption(true, false) };
-        screen.ConnectArrows(container);
+        screen.TwoViews(root, HallX);
         root.AddComponent<level18Handler>();
     }
 
@@ -63,7 +60,7 @@ public static partial class Level18Scene
         Rounded(t, "hearthStone", "#7d6a60", x, Floor + 0.05f, 4.8f, 0.3f, 0.1f, order: 4);
 
         var fire = Sprite(t, "fireBig", "fire", x, y - 0.45f, height: 1.9f, order: 5);
-        fire.Box(new Vector2(1.6f, 1.8f)).Item(tap: "touchFire");
+        fire.Box(new Vector2(1.6f, 1.8f)).Item(tap: Level18Events.TouchFire);
         Sprite(t, "logs", "wood", x, Floor + 0.35f, height: 0.7f, order: 6);
     }
 
@@ -106,6 +103,6 @@ public static partial class Level18Scene
         Sprite(t, "signArrow", "arrow-down", HallX + 1.55f, 1.9f, height: 0.5f, order: 3);
         Rounded(t, "bracket", "#8e98a8", HallX + 1.2f, 0.35f, 0.9f, 0.12f, 0.05f, order: 2);
         Sprite(t, "Extinguisher", "fire-extinguisher", HallX + 1.2f, -0.3f, height: 1.9f, order: 4)
-            .Item(tap: "pickDis", pickable: true);
+            .Item(tap: Level18Events.PickDis, pickable: true);
     }
 }

@@ -20,7 +20,7 @@ public static partial class Level18Scene
         var fallback = Pose(t, "girlfallback", "girl-kneeling-right", -0.9f, StandY - 1f, height: 2.8f).Start(Shown.Hidden);
         fallback.Transform.LocalRotation = 22f;
         Piece(fallback, "fright", "sweat-drops", 0.8f, 1.1f, 0.7f, 11);
-        fallback.Item(tap: "tellLeave");
+        fallback.Item(tap: Level18Events.TellLeave);
 
         // Running is drawn facing right and flipped to run away; it waits out of sight until she gets up.
         Pose(t, "girlrun", "girl-running-right", -30f, StandY, height: 3.4f).Flipped();

@@ -117,7 +117,7 @@ public static partial class Level19Scene
         tool.Item(pickable: true, drops: spots.Select((s, d) =>
         {
             var drop = Drop(s, d.ToString());
-            drop.methodName = "hitWall";
+            drop.methodName = nameof(level19Handler.hitWall);
             return drop;
         }).ToArray());
     }

@@ -25,12 +25,12 @@ public static partial class Level1Scene
 
         var h = root.AddComponent<level1Handler>();
         h.draw = Sprite(t, "draw", "framed-picture", PictureX, 1.55f, height: 1.9f, order: 2);
-        h.draw.Item(tap: "touchDraw");
+        h.draw.Item(tap: Level1Events.TouchDraw);
         h.tree1 = Tree(t);
         h.pillow1 = Sprite(t, "pillow1", "shapes/pillow", 4.9f, -0.72f, height: 0.95f, order: 6);
-        h.pillow1.Item(tap: "movePillow1");
+        h.pillow1.Item(tap: Level1Events.MovePillow1);
         h.pillow2 = Sprite(t, "pillow2", "shapes/pillow", 7.4f, -0.72f, height: 0.95f, order: 6);
-        h.pillow2.Item(tap: "movePillow2");
+        h.pillow2.Item(tap: Level1Events.MovePillow2);
         Girl(t, h);
         Things(t, h);
         Sprite(t, "heart", "heart", GirlX, GirlY - 0.2f, height: 1.2f, order: 20, Shown.Hidden);
@@ -61,7 +61,7 @@ public static partial class Level1Scene
         Rounded(tree.Transform, "pot", "#d9825b", 0, -1.75f, 1.3f, 1.0f, 0.2f, order: 6);
         Rounded(tree.Transform, "potRim", "#c46f49", 0, -1.25f, 1.5f, 0.28f, 0.12f, order: 6);
         tree.Box(new Vector2(2.6f, 4.0f)).GetComponent<BoxCollider2D>()!.Offset = new Vector2(0, -0.4f);
-        tree.Item(tap: "moveTree");
+        tree.Item(tap: Level1Events.MoveTree);
         return tree;
     }
 
@@ -70,10 +70,10 @@ public static partial class Level1Scene
     {
         var girl = h.girlSearch!;
         h.cell = Sprite(t, "cell", "phone", 4.35f, -0.8f, height: 0.75f, order: 9, Shown.Inactive);
-        h.cell.Item(pickable: true, drops: InteractionKit.Drop(girl, "giveCell"));
+        h.cell.Item(pickable: true, drops: InteractionKit.Drop(girl, Level1Events.GiveCell));
         h.lip = Sprite(t, "lip", "lipstick", 7.95f, -0.8f, height: 0.75f, order: 9, Shown.Inactive);
-        h.lip.Item(pickable: true, drops: InteractionKit.Drop(girl, "giveLip"));
+        h.lip.Item(pickable: true, drops: InteractionKit.Drop(girl, Level1Events.GiveLip));
         h.lace = Sprite(t, "lace", "ribbon", -2.75f, -2.3f, height: 0.8f, order: 9, Shown.Inactive);
-        h.lace.Item(pickable: true, drops: InteractionKit.Drop(girl, "giveLace"));
+        h.lace.Item(pickable: true, drops: InteractionKit.Drop(girl, Level1Events.GiveLace));
     }
 }

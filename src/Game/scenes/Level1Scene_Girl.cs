@@ -12,17 +12,14 @@ public static partial class Level1Scene
     private static void Girl(Transform t, level1Handler h)
     {
         h.girlSearch = GirlKit.Pose(t, "girlSearch", "girl-shrugging", GirlX, GirlY);
-        h.girlSearch.Box(new System.Numerics.Vector2(2.8f, 3.4f)).Item(tap: "touchMe");
+        h.girlSearch.Box(new System.Numerics.Vector2(2.8f, 3.4f)).Item(tap: Level1Events.TouchMe);
         h.bubble = Bubble(h.girlSearch.Transform);
         h.girlHappy = GirlKit.Pose(t, "girlHappy", "girl-ok", GirlX, GirlY, active: false);
         GirlKit.Piece(h.girlHappy, "hearts", "hearts-two", 1.5f, 1.3f, 1.0f, 11);
-        h.girlUnHappy = GirlKit.Pose(t, "girlUnHappy", "girl-sad", GirlX, GirlY, active: false);
-        GirlKit.Piece(h.girlUnHappy, "drop", "sweat-drops", 1.2f, 1.2f, 0.9f, 11);
-        h.girlSlap1 = GirlKit.Slap(t, "girlSlap1", 1, GirlX, GirlY);
-        h.girlSlap2 = GirlKit.Slap(t, "girlSlap2", 2, GirlX, GirlY);
+        h.girlUnHappy = GirlKit.Unhappy(t, GirlX, GirlY);
+        (h.girlSlap1, h.girlSlap2) = GirlKit.Slaps(t, "girlSlap", GirlX, GirlY);
         h.girlRun = GirlKit.Pose(t, "girlRun", "girl-running", GirlX, GirlY - 0.1f, order: 12, active: false);
-        h.girlBack = GirlKit.Back(t, "girlBack", PictureX, GirlY, angry: false);
-        h.girlBackAngry = GirlKit.Back(t, "girlBackAngry", PictureX, GirlY, angry: true);
+        (h.girlBack, h.girlBackAngry) = GirlKit.Backs(t, "girlBack", PictureX, GirlY);
     }
 
     /// <summary>Her thought bubble, drawn at twice the size it is shown at; its pictures in the order phone, lipstick, lace.</summary>

@@ -12,7 +12,7 @@ public static partial class Level20Scene
     private static void Girl(Transform t, level20Handler script)
     {
         script.girlback = GirlKit.Back(t, "girlback", ViewWidth, -0.5f, angry: false, order: 10, active: true);
-        script.girlback.Item(tap: "pushMe");
+        script.girlback.Item(tap: Level20Events.PushMe);
         // She stands waist-deep in the dream's mist, which walks off with her.
         Piece(script.girlback, "mistLeft", "cloud", -0.75f, -1.55f, 1.2f, 11);
         Piece(script.girlback, "mistRight", "cloud", 0.7f, -1.65f, 1.1f, 11);
@@ -32,14 +32,14 @@ public static partial class Level20Scene
         var mid = ViewWidth * (Views - 1) / 2;
         var width = ViewWidth * Views + 8;
         script.nextArea = Empty(t, "nextArea", 0, 0).Box(new Vector2(ViewWidth, 10)).BoxOff();
-        script.nextArea.Item(tap: "nextScene");
+        script.nextArea.Item(tap: Level20Events.NextScene);
         script.cover = Block(t, "cover", "#000000", mid, 0, width, 14, order: Front - 10).Start(Shown.Hidden);
 
         var dizzy = Sprite(t, "girldizzy", "girl-facepalm", 0, SpotY - 2, height: 4.2f, order: Front);
         dizzy.GetComponent<SpriteRenderer>()!.Color = Color.White.WithAlpha(0f);
         Piece(dizzy, "dizzyStars", "dizzy", 0.2f, 2.35f, 1.1f, Front + 1);
         Piece(dizzy, "dizzyDrop", "sweat-drops", 1.2f, 1.5f, 0.6f, Front + 1);
-        dizzy.Box(new Vector2(2.4f, 4.2f)).BoxOff().Item(tap: "touchMe");
+        dizzy.Box(new Vector2(2.4f, 4.2f)).BoxOff().Item(tap: Level20Events.TouchMe);
         script.girldizzy = dizzy;
     }
 

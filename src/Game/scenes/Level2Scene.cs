@@ -28,7 +28,7 @@ public static partial class Level2Scene
         Cat(t, h);
         Girl(t, h);
         var ipod = Sprite(t, "ipod", "headphone", CatX + 1.65f, -2.5f, height: 0.75f, order: 9);
-        ipod.Item(tap: "touchIpod", pickable: true, drops: InteractionKit.Drop(h.girlSearch!, "giveIpod"));
+        ipod.Item(tap: Level2Events.TouchIpod, pickable: true, drops: InteractionKit.Drop(h.girlSearch!, Level2Events.GiveIpod));
         Sprite(t, "heart", "heart", GirlX, GirlY - 0.2f, height: 1.2f, order: 20, Shown.Hidden);
 
         PlayScreenKit.Build(level: 2);
@@ -44,11 +44,11 @@ public static partial class Level2Scene
         Rounded(t, "blanketFold", "#e0cdf5", 5.95f, -1.25f, 3.7f, 0.28f, 0.14f, order: 7);
         Rounded(t, "bedFrame", "#a0603e", 6.25f, -2.45f, 4.7f, 0.4f, 0.15f, order: 5);
         h.bra = Sprite(t, "bra", "bra", 5.35f, -0.82f, height: 0.75f, order: 8, Shown.Inactive);
-        h.bra.Item(tap: "touchBra");
+        h.bra.Item(tap: Level2Events.TouchBra);
         h.key = Sprite(t, "key", "key", 5.95f, -0.9f, height: 0.6f, order: 8, Shown.Inactive);
-        h.key.Item(tap: "getKey", pickable: true);
+        h.key.Item(tap: Level2Events.GetKey, pickable: true);
         h.pillow1 = Sprite(t, "pillow1", "shapes/pillow", 5.95f, -0.72f, height: 1.0f, order: 9);
-        h.pillow1.Item(tap: "movePillow1");
+        h.pillow1.Item(tap: Level2Events.MovePillow1);
         Sprite(t, "shelf", "shapes/shelf", 6.2f, 1.2f, height: 0.6f, order: 2);
         Sprite(t, "radio", "radio", 5.5f, 1.75f, height: 0.9f, order: 2);
         Sprite(t, "plant", "potted-plant", 7.1f, 1.75f, height: 0.9f, order: 2);
@@ -62,7 +62,7 @@ public static partial class Level2Scene
     {
         Rounded(t, "cushion", "#ff9fb4", CatX, -2.78f, 2.5f, 0.55f, 0.27f, order: 6);
         h.catSleep = Sprite(t, "catSleep", "shapes/cat-sleeping", CatX, -1.95f, height: 1.6f, order: 7);
-        h.catSleep.Item(tap: "touchCat");
+        h.catSleep.Item(tap: Level2Events.TouchCat);
         h.sleepBubble = Sprite(h.catSleep.Transform, "sleepBubble", "bubbles", 1.45f, 0.05f, height: 0.55f, order: 8);
         h.sleepBubble.AddComponent<ShownWithParent>();
         h.sleepZZZ = Sprite(h.catSleep.Transform, "sleepZZZ", "zzz", 1.0f, 1.15f, height: 0.8f, order: 8);
@@ -79,19 +79,16 @@ public static partial class Level2Scene
     private static void Girl(Transform t, level2Handler h)
     {
         h.girlSearch = GirlKit.Pose(t, "girlSearch", "girl-shrugging", GirlX, GirlY);
-        h.girlSearch.Box(new Vector2(2.8f, 3.4f)).Item(tap: "touchMe");
+        h.girlSearch.Box(new Vector2(2.8f, 3.4f)).Item(tap: Level2Events.TouchMe);
         h.girlMusic = GirlKit.Pose(t, "girlMusic", "girl-tipping-hand", GirlX, GirlY - 0.15f, active: false, height: 3.3f);
         GirlKit.Piece(h.girlMusic, "headphones", "headphone", -0.1f, -0.35f, 1.5f, 11);
         GirlKit.Piece(h.girlMusic, "notes", "musical-notes", -1.5f, 1.2f, 0.9f, 11);
         GirlKit.Piece(h.girlMusic, "note", "musical-note", 1.45f, 1.45f, 0.7f, 11);
         h.girlHappy = GirlKit.Pose(t, "girlHappy", "girl-ok", GirlX, GirlY, active: false);
         GirlKit.Piece(h.girlHappy, "notes", "musical-notes", 1.5f, 1.3f, 0.9f, 11);
-        h.girlUnHappy = GirlKit.Pose(t, "girlUnHappy", "girl-sad", GirlX, GirlY, active: false);
-        GirlKit.Piece(h.girlUnHappy, "drop", "sweat-drops", 1.2f, 1.2f, 0.9f, 11);
-        h.girlSlap1 = GirlKit.Slap(t, "girlSlap1", 1, GirlX, GirlY);
-        h.girlSlap2 = GirlKit.Slap(t, "girlSlap2", 2, GirlX, GirlY);
+        h.girlUnHappy = GirlKit.Unhappy(t, GirlX, GirlY);
+        (h.girlSlap1, h.girlSlap2) = GirlKit.Slaps(t, "girlSlap", GirlX, GirlY);
         h.girlrun = GirlKit.Pose(t, "girlrun", "girl-running-right", GirlX, GirlY - 0.1f, order: 12, active: false);
-        h.girlBack = GirlKit.Back(t, "girlBack", LookX, GirlY, angry: false, order: 12);
-        h.girlBackAngry = GirlKit.Back(t, "girlBackAngry", LookX, GirlY, angry: true, order: 12);
+        (h.girlBack, h.girlBackAngry) = GirlKit.Backs(t, "girlBack", LookX, GirlY, order: 12);
     }
 }

@@ -26,7 +26,7 @@ public static partial class Level2Scene
         Sprite(c.Find("closet3")!, "padlock", "lock", 0, 0.2f, height: 0.6f, order: 4);
         var drawer = Rounded(c, "drawer", DoorWood, 0, -1.95f, 4.3f, 0.95f, 0.15f, order: 3);
         Rounded(drawer.Transform, "handle", "#7a4a2c", 0, 0, 0.9f, 0.16f, 0.08f, order: 4);
-        drawer.Box(new System.Numerics.Vector2(4.3f, 0.95f)).Item(tap: "openDrawer");
+        drawer.Box(new System.Numerics.Vector2(4.3f, 0.95f)).Item(tap: Level2Events.OpenDrawer);
 
         h.closets[0] = OpenCloset(c, "closet1Open", -1.5f, "dress", left: true);
         h.closets[1] = OpenCloset(c, "closet2Open", 0f, "t-shirt", left: false);

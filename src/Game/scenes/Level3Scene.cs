@@ -41,13 +41,13 @@ public static partial class Level3Scene
         Rounded(h.tree.Transform, "potRim", "#c46f49", 0, -1.25f, 1.5f, 0.28f, 0.12f, order: 6);
         // A trigger, so the falling key is not knocked about by the tree it falls out of.
         h.tree.Box(new Vector2(2.4f, 3.6f), trigger: true).GetComponent<BoxCollider2D>()!.Offset = new Vector2(0, -0.3f);
-        h.tree.Item(tap: "touchTree");
+        h.tree.Item(tap: Level3Events.TouchTree);
 
         h.key = Sprite(t, "key", "key", -6.7f, 0.6f, height: 0.6f, order: 9, Shown.Inactive);
         h.key.Box();
         var body = h.key.AddComponent<Rigidbody2D>();
         body.FreezeRotation = true;
-        h.key.Item(pickable: true, drops: InteractionKit.Drop(h.window!, "unlockWindow"));
+        h.key.Item(pickable: true, drops: InteractionKit.Drop(h.window!, Level3Events.UnlockWindow));
     }
 
     /// <summary>The wrong food: a cookie on the side table.</summary>
@@ -56,7 +56,7 @@ public static partial class Level3Scene
         Sprite(t, "sideTable", "shapes/table", 5.6f, -1.9f, height: 1.8f, order: 3);
         Sprite(t, "lampShade", "light-bulb", 6.3f, -0.45f, height: 1.0f, order: 4);
         Sprite(t, "cookie", "cookie", 5.1f, -0.75f, height: 0.7f, order: 5)
-            .Item(pickable: true, drops: InteractionKit.Drop(h.bird!, "feedbad"));
+            .Item(pickable: true, drops: InteractionKit.Drop(h.bird!, Level3Events.Feedbad));
         Sprite(t, "books", "books", 7.6f, 1.6f, height: 0.9f, order: 2);
         Sprite(t, "shelf", "shapes/shelf", 7.2f, 1.05f, height: 0.5f, order: 2);
     }
@@ -64,16 +64,14 @@ public static partial class Level3Scene
     private static void Girl(Transform t, level3Handler h)
     {
         h.girlNormal = GirlKit.Pose(t, "girlNormal", "girl-tipping-hand", GirlX, GirlY - 0.15f, height: 3.3f);
-        h.girlNormal.Box(new Vector2(2.6f, 3.2f)).Item(tap: "touchMe");
+        h.girlNormal.Box(new Vector2(2.6f, 3.2f)).Item(tap: Level3Events.TouchMe);
         h.girlSearch = GirlKit.Pose(t, "girlSearch", "girl-shrugging", GirlX, GirlY, active: false);
         h.girlScare = GirlKit.Pose(t, "girlScare", "girl-no", GirlX, GirlY, active: false);
         GirlKit.Piece(h.girlScare, "fright", "exclamation", 1.5f, 1.3f, 0.9f, 11);
         GirlKit.Piece(h.girlScare, "drops", "sweat-drops", -1.3f, 1.2f, 0.8f, 11);
         h.girlHappy = GirlKit.Pose(t, "girlHappy", "girl-ok", GirlX, GirlY, active: false);
         GirlKit.Piece(h.girlHappy, "hearts", "hearts-two", 1.5f, 1.3f, 1.0f, 11);
-        h.girlSlap1 = GirlKit.Slap(t, "girlSlap1", 1, GirlX, GirlY);
-        h.girlSlap2 = GirlKit.Slap(t, "girlSlap2", 2, GirlX, GirlY);
-        h.girlBack = GirlKit.Back(t, "girlBack", GirlX, GirlY, angry: false);
-        h.girlBackAngry = GirlKit.Back(t, "girlBackAngry", GirlX, GirlY, angry: true);
+        (h.girlSlap1, h.girlSlap2) = GirlKit.Slaps(t, "girlSlap", GirlX, GirlY);
+        (h.girlBack, h.girlBackAngry) = GirlKit.Backs(t, "girlBack", GirlX, GirlY);
     }
 }

@@ -14,7 +14,7 @@ public static partial class Level3Scene
     private static void Bird(Transform t, level3Handler h)
     {
         h.bird = Sprite(t, "bird", "bird", WindowX + 1.0f, WindowY - 1.4f, height: 1.1f, order: 9);
-        h.bird.Box(new Vector2(1.0f, 1.0f)).Item(tap: "touchBird");
+        h.bird.Box(new Vector2(1.0f, 1.0f)).Item(tap: Level3Events.TouchBird);
         Effect(h.bird, "flap", "dashing-away", 0.7f, 0.1f, 0.6f);
         Effect(h.bird, "crumbs", "sparkles", -0.65f, -0.3f, 0.5f);
         Effect(h.bird, "refuse", "cross", 0.1f, 0.85f, 0.55f);

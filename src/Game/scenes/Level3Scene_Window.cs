@@ -32,7 +32,7 @@ public static partial class Level3Scene
         Rounded(t, "sill", "#e8b88a", WindowX, WindowY - 2.05f, 4.4f, 0.35f, 0.12f, order: 7);
 
         h.window = Empty(t, "window", WindowX, WindowY);
-        h.window.Box(new Vector2(3.2f, 3.6f)).Item(tap: "touchWindow");
+        h.window.Box(new Vector2(3.2f, 3.6f)).Item(tap: Level3Events.TouchWindow);
         h.windowLock = Sprite(h.window.Transform, "windowLock", "lock", 0, -0.75f, height: 0.55f, order: 6);
     }
 
@@ -69,8 +69,8 @@ public static partial class Level3Scene
         var body = Sprite(h.worm.Transform, "wormBody", "worm", 0, 0, height: 0.9f, order: 3);
         body.Transform.LocalRotation = -45f; // the picture crawls up and to the right; the worm heads along +x
         h.worm.Box(new Vector2(0.9f, 0.6f));
-        h.worm.Item(tap: "wormPicked", pickable: true, icon: "worm",
-            drops: new[] { InteractionKit.Drop(h.bird!, "feedGood"), InteractionKit.Drop(h.girlNormal!, "girlWorm") });
+        h.worm.Item(tap: Level3Events.WormPicked, pickable: true, icon: "worm",
+            drops: new[] { InteractionKit.Drop(h.bird!, Level3Events.FeedGood), InteractionKit.Drop(h.girlNormal!, Level3Events.GirlWorm) });
         h.worm.AddComponent<level3WormArrival>();
         h.worm.SetActive(false);
     }

@@ -47,19 +47,19 @@ public static partial class Level4Scene
     private static void Socket(Transform t, level4Handler script)
     {
         Sprite(t, "socket", "shapes/socket", 1.3f, -1.8f, height: 0.5f, order: 2);
-        Sprite(t, "vase", "shapes/vase", 1.25f, -1.75f, height: 1.3f, order: 6).Item(tap: "touchVase");
+        Sprite(t, "vase", "shapes/vase", 1.25f, -1.75f, height: 1.3f, order: 6).Item(tap: Level4Events.TouchVase);
         Sprite(t.Find("vase")!, "flowers", "tulip", -0.05f, 0.85f, height: 0.8f, order: 5);
 
         // The TV's cable runs from behind the cabinet along the skirting to the plug.
         Block(t, "cable", "#4b3b5c", 0.3f, -2.42f, 2.0f, 0.06f, order: 3);
         var plugout = Empty(t, "plugout", 1.75f, -2.42f);
-        plugout.Box(new Vector2(0.9f, 0.6f)).Item(tap: "plugout");
+        plugout.Box(new Vector2(0.9f, 0.6f)).Item(tap: Level4Events.Plugout);
         Block(plugout.Transform, "plugoutCable", "#4b3b5c", -0.25f, 0, 0.5f, 0.06f, order: 3);
         Sprite(plugout.Transform, "plugoutPlug", "plug", 0.2f, 0.02f, height: 0.7f, order: 4).Transform.LocalRotation = 90;
         script.plugout = plugout;
 
         var plugin = Empty(t, "plugin", 1.3f, -1.8f);
-        plugin.Box(new Vector2(0.6f, 0.7f)).Item(tap: "plugin");
+        plugin.Box(new Vector2(0.6f, 0.7f)).Item(tap: Level4Events.Plugin);
         Block(plugin.Transform, "pluginCable", "#4b3b5c", 0, -0.35f, 0.06f, 0.55f, order: 3);
         Sprite(plugin.Transform, "pluginPlug", "plug", 0, -0.02f, height: 0.5f, order: 4);
         plugin.SetActive(false);
@@ -70,10 +70,10 @@ public static partial class Level4Scene
     private static void Sofa(Transform t, level4Handler script, GameObject tv)
     {
         script.tool = Sprite(t, "tool", "screwdriver", 4.1f, -2.3f, height: 0.8f, order: 3).Box().BoxOff()
-            .Item(pickable: true, drops: Drop(tv, "useTool")).GameObject;
+            .Item(pickable: true, drops: Drop(tv, Level4Events.UseTool)).GameObject;
         script.tool.Transform.LocalRotation = -30;
         script.sofa = Sprite(t, "sofa", "sofa", 4.6f, -1.1f, height: 3.4f, order: 5);
-        script.sofa.Box(new Vector2(2.5f, 1.6f)).Item(tap: "touchSofa");
+        script.sofa.Box(new Vector2(2.5f, 1.6f)).Item(tap: Level4Events.TouchSofa);
         script.sofa.GetComponent<BoxCollider2D>()!.Offset = new Vector2(-0.5f, -0.6f);
         Sprite(script.sofa.Transform, "cushion", "shapes/pillow", -0.35f, -0.35f, height: 0.5f, order: 6)
             .AddComponent<ShownWithParent>();

@@ -82,12 +82,12 @@ public static partial class Level4Scene
         const float x = -6.4f, h = 3.6f;
         const float y = GirlFeet + h / 2;
         var stand = Sprite(t, "girlStand", "girl-shrugging", x, y, height: h, order: 8);
-        stand.Item(tap: "touchgirl");
+        stand.Item(tap: Level4Events.Touchgirl);
         script.girlStand = stand;
         script.remote!.Item(pickable: true, drops: new[]
         {
-            Drop(stand, "giveGirlRemote"),
-            Drop(tv, "remoteOnTv", consumable: false),
+            Drop(stand, Level4Events.GiveGirlRemote),
+            Drop(tv, Level4Events.RemoteOnTv, consumable: false),
         });
 
         script.girlRemote = Pose(t, "girlRemote", "girl-tipping-hand", x, 3.3f);

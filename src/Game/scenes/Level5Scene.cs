@@ -54,7 +54,7 @@ public static partial class Level5Scene
     private static void Calendar(Transform t)
     {
         var calendar = Rounded(t, "calendar", "#fffdf8", -3.3f, 1.3f, 2.0f, 2.4f, 0.12f, order: 2);
-        calendar.Item(tap: "touchRiLi");
+        calendar.Item(tap: Level5Events.TouchRiLi);
         var c = calendar.Transform;
         Rounded(c, "header", "#e0604a", 0, 0.92f, 2.0f, 0.56f, 0.12f, order: 3).AddComponent<ShownWithParent>();
         for (var i = 0; i < 2; i++)
@@ -83,7 +83,7 @@ public static partial class Level5Scene
     {
         Sprite(t, "stove", "shapes/stove", PotAt.X, -1.35f, height: 2.5f, order: 4);
         var knob = Rounded(t, "switcher", "#e0604a", PotAt.X + 0.95f, -0.42f, 0.42f, 0.42f, 0.21f, order: 6);
-        knob.Box(new Vector2(0.7f, 0.7f)).Item(tap: "openFire");
+        knob.Box(new Vector2(0.7f, 0.7f)).Item(tap: Level5Events.OpenFire);
         Block(knob.Transform, "knobMark", "#fffdf8", 0, 0.1f, 0.07f, 0.2f, order: 7);
 
         Sprite(t, "fire", "fire", PotAt.X, PotAt.Y - 0.5f, height: 1.0f, order: 5, Shown.Hidden);

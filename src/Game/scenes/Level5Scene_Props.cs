@@ -24,23 +24,23 @@ public static partial class Level5Scene
     /// <summary>The fridge, closed ("fridge") and open ("fridgeOpen", switched off until opened) with the foods inside.</summary>
     private static void Fridge(Transform t, level5Handler script, GameObject pot)
     {
-        Sprite(t, "fridge", "shapes/fridge", FridgeX, FridgeY, height: 4.8f, order: 4).Item(tap: "openFridges");
+        Sprite(t, "fridge", "shapes/fridge", FridgeX, FridgeY, height: 4.8f, order: 4).Item(tap: Level5Events.OpenFridges);
 
         var open = Rounded(t, "fridgeOpen", "#eef7fb", FridgeX, FridgeY, 2.4f, 4.8f, 0.22f, order: 4);
-        open.Item(tap: "closeFridge");
+        open.Item(tap: Level5Events.CloseFridge);
         var o = open.Transform;
         Rounded(o, "inside", "#cfe9f4", 0, 0.05f, 2.0f, 4.4f, 0.16f, order: 5).AddComponent<ShownWithParent>();
         foreach (var y in new[] { 0.8f, -0.5f, -1.8f })
             Rounded(o, "rack" + y, "#a9cfe0", 0, y, 1.9f, 0.1f, 0.05f, order: 6).AddComponent<ShownWithParent>();
         var door = Rounded(o, "door", "#f7fbfd", 1.55f, 0, 0.7f, 4.8f, 0.2f, order: 5);
         door.AddComponent<ShownWithParent>();
-        door.Item(tap: "closeFridge");
+        door.Item(tap: Level5Events.CloseFridge);
         Rounded(door.Transform, "handle", "#8fb7c9", -0.15f, 0.3f, 0.1f, 1.2f, 0.05f, order: 6).AddComponent<ShownWithParent>();
         foreach (var (name, art, tint, x, y, food) in Foods)
         {
             var item = Sprite(o, name, art, x, y, height: 0.8f, order: 8);
             if (tint != null) item.Tint(tint);
-            item.Item(pickable: true, drops: Drop(pot, level5Handler.FoodEvents[food - 1]));
+            item.Item(pickable: true, drops: Drop(pot, Level5Events.Foods[food - 1]));
         }
         open.AddComponent<FridgeShelf>();
         open.SetActive(false);
@@ -51,7 +51,7 @@ public static partial class Level5Scene
     /// <summary>The girl beside the stove in each of her poses; only the standing one shows at first.</summary>
     private static void Girl(Transform t)
     {
-        Pose(t, "girlstand", "girl-tipping-hand", GirlX, 3.3f, Shown.Visible).Item(tap: "touchMe");
+        Pose(t, "girlstand", "girl-tipping-hand", GirlX, 3.3f, Shown.Visible).Item(tap: Level5Events.TouchMe);
         Pose(t, "girlcook", "girl-cook", GirlX, 3.4f);
         var praise = Pose(t, "girlpraise", "girl-ok", GirlX, 3.1f);
         Piece(praise, "yum", "sparkles", 1.2f, 1.1f, 0.8f);

@@ -18,7 +18,7 @@ public static partial class Level6Scene
         var talk = Pose(t, "girlTalkPhone", "girl-tipping-hand", x + TalkOffset, Shown.Visible);
         GirlKit.Piece(talk, "phoneAtEar", "phone", -1.4f, 0.05f, 0.7f, 11);
         GirlKit.Piece(talk, "chatNotes", "musical-notes", 1.3f, 1.5f, 0.7f, 11);
-        talk.Box(new System.Numerics.Vector2(2.8f, 3.4f)).Item(tap: "touchMe");
+        talk.Box(new System.Numerics.Vector2(2.8f, 3.4f)).Item(tap: Level6Events.TouchMe);
 
         Pose(t, "girlwalk", "girl-walking-right", x + TalkOffset, Shown.Hidden, order: 12);
         var check = Pose(t, "girlCheckPhone", "girl-shrugging", x + CheckOffset, Shown.Hidden);

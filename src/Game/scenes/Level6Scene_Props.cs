@@ -21,7 +21,7 @@ public static partial class Level6Scene
     private static void Closet(Transform t, level6Handler script, float x)
     {
         var shut = Rounded(t, "wardrobe", "#c98d5a", x, 0.1f, 3.0f, 4.6f, 0.15f, order: 3);
-        shut.Box().Item(tap: "openCloset");
+        shut.Box().Item(tap: Level6Events.OpenCloset);
         var w = shut.Transform;
         Rounded(w, "wardrobeLeft", "#dba36f", -0.72f, 0, 1.3f, 4.2f, 0.1f, order: 4);
         Rounded(w, "wardrobeRight", "#dba36f", 0.72f, 0, 1.3f, 4.2f, 0.1f, order: 4);
@@ -37,7 +37,7 @@ public static partial class Level6Scene
         Sprite(c, "closetDress", "dress", -0.55f, -0.35f, height: 1.7f, order: 8);
         Sprite(c, "closetShirt", "t-shirt", 0.6f, -0.25f, height: 1.3f, order: 8);
         Sprite(c, "closetShoes", "shoe", 0.1f, -1.8f, height: 0.5f, order: 8);
-        Sprite(c, "radarpart1", "gear", 0.3f, 1.45f, height: 0.7f, order: 9).Item(tap: "getUp", pickable: true);
+        Sprite(c, "radarpart1", "gear", 0.3f, 1.45f, height: 0.7f, order: 9).Item(tap: Level6Events.GetUp, pickable: true);
         open.SetActive(false);
         script.closet = open;
     }
@@ -57,14 +57,14 @@ public static partial class Level6Scene
         Block(spot.Transform, "crossBar2", "#e0604a", 0, -0.65f, 1.1f, 0.08f, order: 2).Transform.LocalRotation = -14;
 
         Sprite(t, "radarpart2", "nut-and-bolt", x + boxStart, Feet + 0.45f, height: 0.6f, order: 4)
-            .Item(tap: "getMiddle", pickable: true);
+            .Item(tap: Level6Events.GetMiddle, pickable: true);
         var box = Sprite(t, "boxClose", "box", x + boxStart, Feet + 0.8f, height: 1.6f, order: 6);
         box.Drag(lockY: true, min: 0, max: BoxTravel);
         box.AddComponent<Rigidbody2D>().IsKinematic = true;
         Sprite(box.Transform, "radarInBox", "radar", 0.05f, 0.9f, height: 1.1f, order: 5, Shown.Hidden);
 
         var radar = Sprite(t, "radarComplete", "radar", x + boxStart, 1.5f, height: 1.0f, order: 6);
-        radar.Item(pickable: true, drops: Drop(box, "putRadar"));
+        radar.Item(pickable: true, drops: Drop(box, Level6Events.PutRadar));
         radar.SetActive(false);
         script.radarComplete = radar;
     }
@@ -74,7 +74,7 @@ public static partial class Level6Scene
     {
         Rounded(t, "doorFrame", "#8f5a35", x, Floor + 2.2f, 2.6f, 4.6f, 0.1f, order: 2);
         var door = Sprite(t, "frontDoor", "shapes/door", x, Floor + 2.05f, height: 4.2f, order: 3);
-        door.Box().Item(tap: "openDoor");
+        door.Box().Item(tap: Level6Events.OpenDoor);
         Rounded(t, "doorMat", "#d9825b", x, Feet + 0.2f, 2.4f, 0.3f, 0.15f, order: 2);
 
         var open = Rounded(door.Transform, "doorOpen", "#bfe8ff", 0, 0, 2.2f, 4.2f, 0.08f, order: 4);
@@ -84,7 +84,7 @@ public static partial class Level6Scene
         Sprite(o, "porchCloud", "cloud", -0.4f, 1.4f, height: 0.6f, order: 5);
         Rounded(o, "porchMat", "#b5653f", 0, -1.85f, 1.6f, 0.3f, 0.15f, order: 6);
         Rounded(o, "doorLeaf", "#c98b5a", -1.35f, 0, 0.5f, 4.2f, 0.08f, order: 8);
-        Sprite(o, "radarpart3", "battery", 0.2f, -1.6f, height: 0.6f, order: 7).Item(tap: "getBottom", pickable: true)
+        Sprite(o, "radarpart3", "battery", 0.2f, -1.6f, height: 0.6f, order: 7).Item(tap: Level6Events.GetBottom, pickable: true)
             .Transform.LocalRotation = 90;
         open.SetActive(false);
         script.doorOpen = open;

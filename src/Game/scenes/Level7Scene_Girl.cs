@@ -15,9 +15,8 @@ public static partial class Level7Scene
     private static void Girl(Transform t)
     {
         var walk = Sprite(t, "girlwalk", "girl-walking", DoorX, GirlY, height: GirlKit.Height, order: 10);
-        walk.Box(new Vector2(1.6f, 3.4f)).Item(tap: "touchMe");
-        GirlKit.Slap(t, "girlslap1", 1, DoorX, GirlY, order: 12, active: true).Start(Shown.Hidden);
-        GirlKit.Slap(t, "girlslap2", 2, DoorX, GirlY, order: 12, active: true).Start(Shown.Hidden);
+        walk.Box(new Vector2(1.6f, 3.4f)).Item(tap: Level7Events.TouchMe);
+        GirlKit.Slaps(t, "girlslap", DoorX, GirlY, order: 12, hidden: true);
 
         var x = PuddleAt.X;
         GirlKit.Back(t, "girlback", x, GirlY, angry: false, active: true).Start(Shown.Hidden);

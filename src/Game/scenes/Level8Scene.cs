@@ -69,6 +69,6 @@ public static partial class Level8Scene
         Sprite(t, "shelf", "shapes/shelf", 2.6f, 0.6f, height: 0.35f, order: 2);
         Sprite(t, "sprayBottle", "lotion", 3.1f, 1.15f, height: 0.8f, order: 3);
         Sprite(t, "paper", "toilet-paper", 2.1f, 1.1f, height: 0.8f, order: 3)
-            .Item(pickable: true, drops: Drop(gap, "putPaper"));
+            .Item(pickable: true, drops: Drop(gap, Level8Events.PutPaper));
     }
 }

@@ -21,7 +21,7 @@ public static partial class Level8Scene
 
         Inside(t, x, y, w);
         var door = Sprite(t, "doorclose", "shapes/door", x, y, height: DoorHeight, order: 6);
-        door.Item(tap: "knockDoor");
+        door.Item(tap: Level8Events.KnockDoor);
         var ajar = Ajar(t, x, y, w);
         Sprite(t, "placedpaper", "toilet-paper", x - w / 2 + 0.3f, y + 0.1f, height: 0.7f, order: 13, Shown.Hidden)
             .Transform.LocalRotation = 90;

@@ -35,11 +35,7 @@ public static partial class Level9Scene
         Bulbs(t, script, socket);
 
         var screen = PlayScreenKit.Build(level: 9);
-        var container = root.AddComponent<SceneContainer>();
-        container.mapMarks = new[] { Empty(t, "mark0", 0, 0), Empty(t, "mark1", RoomX, 0) };
-        container.mapOptions = new[] { new MapOption(false, true), new MapOption(true, false) };
-        container.startMarkNo = 1;
-        screen.ConnectArrows(container);
+        screen.TwoViews(root, RoomX, startView: 1);
     }
 
     /// <summary>The hall's walls are built around the window, so the street shows only through it.</summary>
@@ -62,12 +58,11 @@ public static partial class Level9Scene
         Rounded(t, "curtainLeft", "#e07a5f", WindowLeft - 0.35f, 1.0f, 0.6f, 3.6f, 0.25f, order: 6);
         Rounded(t, "curtainRight", "#e07a5f", WindowRight + 0.35f, 1.0f, 0.6f, 3.6f, 0.25f, order: 6);
 
-        // The hall table under the window, with its bread basket.
+        // The hall table under the window, with a basket on it.
         Rounded(t, "hallTable", "#8f5a35", WindowX, -1.35f, 3.2f, 0.2f, 0.08f, order: 6);
         Block(t, "hallTableLegL", "#8f5a35", WindowX - 1.35f, -2.15f, 0.14f, 1.5f, order: 6);
         Block(t, "hallTableLegR", "#8f5a35", WindowX + 1.35f, -2.15f, 0.14f, 1.5f, order: 6);
         Sprite(t, "basket", "basket", -0.2f, -0.92f, height: 0.75f, order: 7);
-        Zone3D(t, "breadBasket", -0.2f, -0.8f, 1.2f, 0.7f);
         Sprite(t, "vaseHall", "tulip", WindowX - 1.1f, -0.9f, height: 0.7f, order: 7);
         Sprite(t, "umbrella", "umbrella-closed", -4.6f, -2.3f, height: 1.3f, order: 7);
         Door(t);
@@ -78,7 +73,7 @@ public static partial class Level9Scene
     {
         const float x = -6.6f, y = -0.45f, h = 5.0f;
         Rounded(t, "doorFrame", "#8f5a35", x, y + 0.1f, 3.0f, h + 0.3f, 0.08f, order: 5);
-        Sprite(t, "door", "shapes/door", x, y, height: h, order: 6).Item(tap: "openDoor");
+        Sprite(t, "door", "shapes/door", x, y, height: h, order: 6).Item(tap: Level9Events.OpenDoor);
         var open = Rounded(t, "dooropen", "#fff3d6", x, y, 2.7f, h, 0.05f, order: 7);
         open.Start(Shown.Hidden);
         var leaf = GirlKit.Piece(open, "doorLeaf", "shapes/door", -1.55f, 0, h, 12);

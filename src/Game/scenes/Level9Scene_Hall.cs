@@ -55,9 +55,9 @@ public static partial class Level9Scene
         const float x = 3.55f, y = 1.4f;
         Framed(t, "portrait", "man", x, y, Shown.Visible);
         Framed(t, "portraitbuld", "man-bald", x, y, Shown.Hidden);
-        Sprite(t, "hair", "shapes/hair", x, y + 0.36f, height: 0.42f, order: 9).Item(tap: "getHair", pickable: true,
-            drops: new[] { Drop(Child(t, "manContainer", "mansidebuld"), "giveManHair"),
-                           Drop(Child(t, "loliContainer", "loliside"), "giveLoliHair", consumable: false) });
+        Sprite(t, "hair", "shapes/hair", x, y + 0.36f, height: 0.42f, order: 9).Item(tap: Level9Events.GetHair, pickable: true,
+            drops: new[] { Drop(Child(t, "manContainer", "mansidebuld"), Level9Events.GiveManHair),
+                           Drop(Child(t, "loliContainer", "loliside"), Level9Events.GiveLoliHair, consumable: false) });
     }
 
     private static void Framed(Transform t, string name, string art, float x, float y, Shown shown)
@@ -75,7 +75,7 @@ public static partial class Level9Scene
     {
         const float x = 5.95f, y = -0.4f;
         var closed = Rounded(t, "closet", "#b7794a", x, y, 2.4f, 5.0f, 0.12f, order: 6);
-        closed.Item(tap: "openCloset");
+        closed.Item(tap: Level9Events.OpenCloset);
         Block(closed.Transform, "closetSplit", "#8f5a35", 0, 0, 0.06f, 4.8f, order: 7).AddComponent<ShownWithParent>();
         Rounded(closed.Transform, "knobL", "#f2cc8f", -0.25f, 0.1f, 0.14f, 0.4f, 0.07f, order: 7).AddComponent<ShownWithParent>();
         Rounded(closed.Transform, "knobR", "#f2cc8f", 0.25f, 0.1f, 0.14f, 0.4f, 0.07f, order: 7).AddComponent<ShownWithParent>();

@@ -12,7 +12,7 @@ public static partial class Level9Scene
     private static void Girl(Transform t)
     {
         var back = Back(t, "girlback", GirlX, GirlY, angry: false, active: true);
-        back.Item(tap: "touchMe");
+        back.Item(tap: Level9Events.TouchMe);
         Hidden(Back(t, "girlangryback", GirlX, GirlY, angry: false, active: true));
         Sprite(t, "angrymark", "anger", GirlX + 0.9f, GirlY + 1.3f, height: 0.9f, order: 12, Shown.Hidden);
         var charmed = Hidden(Back(t, "girlbacktouch", GirlX, GirlY, angry: false, active: true));
@@ -40,7 +40,7 @@ public static partial class Level9Scene
         stand.GetComponent<BoxCollider2D>()!.Offset = new System.Numerics.Vector2(0, -0.35f);
         // The man's coin waits out of sight until he hands it over; it pays the worker at the door.
         script.coin = Sprite(t, "coin", "coin", -40, 0, height: 0.6f, order: 3)
-            .Item(pickable: true, drops: InteractionKit.Drop(stand, "giveMoney")).GameObject;
+            .Item(pickable: true, drops: InteractionKit.Drop(stand, Level9Events.GiveMoney)).GameObject;
         var take = Figure(t, "workergive1", doorX, Shown.Hidden);
         Piece(take, "openHand", "hand-raised", 0.95f, -0.9f, 0.7f, 12);
         var hand = Figure(t, "workergive2", doorX, Shown.Hidden);

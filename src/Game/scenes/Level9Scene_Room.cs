@@ -44,7 +44,7 @@ public static partial class Level9Scene
     {
         var (x, y) = (BulbAt.X, BulbAt.Y);
         var broken = Hanging(t, "brokenBulb", "shapes/bulb-broken", x, y);
-        broken.Item(tap: "getBrokenBulb", pickable: true, drops: Drop(socket, "setBrokenBulb", consumable: false));
+        broken.Item(tap: Level9Events.GetBrokenBulb, pickable: true, drops: Drop(socket, Level9Events.SetBrokenBulb, consumable: false));
         Hanging(t, "bulbBad", "shapes/bulb-bad", x, y);
         Hanging(t, "bulbfixedon", "light-bulb", x, y, Shown.Hidden);
         var lit = Hanging(t, "buldgood", "light-bulb", x, y, Shown.Hidden);
@@ -58,9 +58,9 @@ public static partial class Level9Scene
                 .AddComponent<ShownWithParent>();
         }
 
-        script.bulbbroken!.Item(pickable: true, drops: Drop(socket, "setBadBulb", consumable: false));
+        script.bulbbroken!.Item(pickable: true, drops: Drop(socket, Level9Events.SetBadBulb, consumable: false));
         Sprite(t, "newgoodbulb", "light-bulb", -44, 0, height: 0.8f, order: 3)
-            .Item(pickable: true, drops: Drop(socket, "setGoodBulb", consumable: false));
+            .Item(pickable: true, drops: Drop(socket, Level9Events.SetGoodBulb, consumable: false));
 
         var crisp = Empty(t, "crisp", x, y);
         for (var i = 0; i < 8; i++)

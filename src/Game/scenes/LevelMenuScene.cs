@@ -34,13 +34,12 @@ public static class LevelMenuScene
         dots.AddComponent<DotRow>();
         menu.dot = Dot(dots.Transform, menu);
 
-        var cont = Button(t, "confirm", 0, -264, 300, 86, Leaf, label: "", onTap: _ => menu.continueLevel());
-        cont.PlaysClickSound = false;
+        Button(t, "confirm", 0, -264, 300, 86, Leaf, label: "", onTap: _ => menu.continueLevel());
         var tutorial = Button(t, "btnTutorial", -330, -264, 230, 76, Sky, icon: "light-bulb", label: "", onTap: _ => menu.playTutoial());
         MainMenuScene.Localized(tutorial.GameObject, "btnTutorial");
         var comic = Button(t, "btnComic", 330, -264, 230, 76, Sun, icon: "book-open", label: "", onTap: _ => menu.playComic());
         MainMenuScene.Localized(comic.GameObject, "btnStory");
-        Button(t, "btnBack", -500, 262, 84, 84, Cream, icon: "arrow-left", onTap: _ => menu.backMain()).PlaysClickSound = false;
+        Button(t, "btnBack", -500, 262, 84, 84, Cream, icon: "arrow-left", onTap: _ => menu.backMain());
 
         menu.mask = Veil(t, "mask", 1f);
         menu.mask.GameObject.SetActive(false);
@@ -50,7 +49,6 @@ public static class LevelMenuScene
     private static GameObject LevelButton(Transform page)
     {
         var tile = Button(page, "levelButton", 0, 0, 170, 170, Cream);
-        tile.PlaysClickSound = false;
         var face = Group(tile.Transform, "face").Transform;
         for (var j = 1; j <= 3; j++)
         {

@@ -35,6 +35,9 @@ public static partial class MainMenuScene
         panel.btnStart = Localized(start.GameObject, "btnStart");
         if (panel.btnStart != null) panel.btnStart.FontSize = 60;
         start.GameObject.AddComponent<Breathing>();
+        // The way into the robot-dinosaur mode, under the big start button.
+        var dino = Button(t, "btnDino", 320, -112, 290, 84, Sky, icon: "t-rex", label: "", onTap: panel.OnClick);
+        Localized(dino.GameObject, "btnDino");
 
         Button(t, "btnSetting", -500, -262, 84, 84, Cream, icon: "gear-settings", onTap: panel.OnClick);
         Button(t, "btnShop", -406, -262, 84, 84, Cream, icon: "shopping-bags", onTap: panel.OnClick);

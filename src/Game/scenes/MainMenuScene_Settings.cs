@@ -27,8 +27,7 @@ public static partial class MainMenuScene
         Row(card, "settingLanguage", "globe", -140);
         Languages(card, panel);
 
-        var close = Button(card, "btnNo", 268, 218, 72, 72, Berry, icon: "cross", onTap: panel.OnClick);
-        close.PlaysClickSound = false;
+        Button(card, "btnNo", 268, 218, 72, 72, Berry, icon: "cross", onTap: panel.OnClick);
         root.SetActive(false);
         return root;
     }
@@ -68,30 +67,9 @@ public static partial class MainMenuScene
         }
     }
 
-    /// <summary>An on/off switch: a track that turns green while on, a knob and its press glow at the on or off end.</summary>
     private static void Switch(Transform card, string name, float x, float y, PanelSetting panel)
     {
-        const float w = 110, h = 54, knob = 44;
-        var o = Group(card, name, x, y, w, h);
-        var track = o.AddComponent<Image>();
-        track.Sprite = Art.RoundedRect(Color.FromHex("#e3d4c2"), w / 100, h / 100, h / 200);
-        var glow = Group(o.Transform, "press", 0, 0, knob + 18, knob + 18).AddComponent<Image>();
-        glow.Color = Color.White.WithAlpha(0);
-        glow.CornerRadius = (knob + 18) / 2;
-        glow.RaycastTarget = false;
-        var handle = Group(o.Transform, "knob", 0, 0, knob, knob).AddComponent<Image>();
-        handle.CornerRadius = knob / 2;
-        handle.ShadowColor = new Color(0.25f, 0.12f, 0.05f, 0.3f);
-        handle.RaycastTarget = false;
-        var toggle = o.AddComponent<Toggle>();
-        toggle.TargetGraphic = track;
-        var look = o.AddComponent<UIToggle_OnOff>();
-        look.m_Target = track;
-        look.m_ActiveSprite = Art.RoundedRect(Color.FromHex(Leaf), w / 100, h / 100, h / 200);
-        look.m_PressOverlay = glow;
-        look.m_Knob = handle;
-        look.m_PressActivePos = new Vector2(w / 2 - h / 2, 0);
-        look.m_PressInactivePos = new Vector2(-w / 2 + h / 2, 0);
+        var toggle = OnOffSwitch(card, name, x, y);
         toggle.OnValueChanged.AddListener(_ => panel.OnToggle(toggle));
     }
 }

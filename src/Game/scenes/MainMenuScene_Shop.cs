@@ -25,7 +25,7 @@ public static partial class MainMenuScene
         {
             GameManager.getInstance().playSfx("click");
             root.SetActive(false);
-        }).PlaysClickSound = false;
+        });
         root.SetActive(false);
         return root;
     }

@@ -28,4 +28,6 @@ public static class SceneNames
     public const string Level16 = "level16";
     public const string Level13 = "level13";
     public const string Level17 = "level17";
+    /// <summary>The art check screen for skeletons, reached with --scene.</summary>
+    public const string SkeletonViewer = "SkeletonViewer";
 }

@@ -32,5 +32,7 @@ public static class SceneRegistry
         SceneManager.Register(SceneNames.Level16, Level16Scene.Build);
         SceneManager.Register(SceneNames.Level13, Level13Scene.Build);
         SceneManager.Register(SceneNames.Level17, Level17Scene.Build);
+        SceneManager.Register(SceneNames.SkeletonViewer, SkeletonViewerScene.Build);
+        DinoSceneRegistry.RegisterAll();
     }
 }

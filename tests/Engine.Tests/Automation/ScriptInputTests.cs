@@ -14,7 +14,7 @@ public class ScriptInputTests : EngineTest
     /// <summary>A scene object the finger can press and drag around (like the game's draggable props).</summary>
     private sealed class Draggable : Component
     {
-        public readonly List<(string what, float time)> Seen = new();
+        public readonly List<(string what, double time)> Seen = new();
         protected override void OnMouseDown() => Seen.Add(("down", Time.Now));
         protected override void OnMouseDrag()
         {

@@ -5,7 +5,7 @@ public class AtlasPackingTests
     [Fact]
     public void Every_glyph_of_the_string_tables_gets_its_own_place_on_the_font_atlas()
     {
-        var ttf = File.ReadAllBytes(AssetFolder.PathOf(GameFont.FontFile));
+        var ttf = File.ReadAllBytes(AssetFolder.PathOf(TestWindow.Style.FontFile));
         var text = "Hello, World! 0123456789 你好，世界。小小捣蛋鬼" + string.Concat(Directory.EnumerateFiles(AssetFolder.PathOf("strings"), "*.txt").Select(File.ReadAllText));
         var codepoints = text.EnumerateRunes().Select(r => r.Value).Where(c => c >= 0x20).Distinct().Order().ToArray();
         var atlas = FontAtlas.Prepare(ttf, GameFont.LoadSize, codepoints);
@@ -57,7 +57,7 @@ public class AtlasPackingTests
     [Fact]
     public void The_font_carries_every_character_of_the_string_tables()
     {
-        var available = File.ReadAllText(AssetFolder.PathOf(GameFont.CharsFile)).EnumerateRunes().Select(r => r.Value).ToHashSet();
+        var available = File.ReadAllText(AssetFolder.PathOf(TestWindow.Style.CharsFile)).EnumerateRunes().Select(r => r.Value).ToHashSet();
         var missing = Directory.EnumerateFiles(AssetFolder.PathOf("strings"), "*.txt")
             .SelectMany(f => File.ReadAllText(f).EnumerateRunes().Select(r => (file: Path.GetFileName(f), r)))
             .Where(x => x.r.Value >= 0x20 && !available.Contains(x.r.Value))

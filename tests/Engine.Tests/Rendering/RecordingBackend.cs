@@ -7,6 +7,7 @@ internal sealed class RecordingBackend : IDrawBackend
 {
     public readonly List<string> Calls = new();
     public readonly List<(Sprite sprite, Quad quad, Vector4 uv)> Sprites = new();
+    public readonly List<Color> Tints = new();
     public List<Material>? FilterMaterials;
 
     public void Sprite(Sprite sprite, in Quad quad, Vector4 uv, Color tint) => Sprite(sprite, quad, uv, tint, null);
@@ -14,6 +15,7 @@ internal sealed class RecordingBackend : IDrawBackend
     {
         Calls.Add(material == null ? $"sprite {sprite.Name}" : $"sprite {sprite.Name} through {material.Shader?.Name}");
         Sprites.Add((sprite, quad, uv));
+        Tints.Add(tint);
     }
     public void FillQuad(in Quad quad, Color color) => Calls.Add("fill");
     public void Clear(Color color) => Calls.Add("clear");

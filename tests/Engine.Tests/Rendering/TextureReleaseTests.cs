@@ -30,7 +30,7 @@ public class TextureReleaseTests : EngineTest
         var oldStore = RasterStore.Shared;
         RasterStore.Shared = new RasterStore(new RasterCache(Path.Combine(dir.FullName, "raster")));
         Art.Reset();
-        var platform = new RaylibPlatform("texture release test");
+        var platform = new RaylibPlatform(TestWindow.Style);
         try
         {
             EngineLoop.Rendering = true;

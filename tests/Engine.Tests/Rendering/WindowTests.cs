@@ -25,7 +25,7 @@ public class WindowTests : EngineTest
         var oldStore = RasterStore.Shared;
         RasterStore.Shared = new RasterStore(new RasterCache(Path.Combine(dir.FullName, "raster")));
         Art.Reset();
-        var platform = new RaylibPlatform("window test");
+        var platform = new RaylibPlatform(TestWindow.Style);
         try
         {
             EngineLoop.Rendering = true;

@@ -5,11 +5,14 @@ namespace Engine.Tests.UI;
 /// <summary>Remembers every draw call, for checking what the UI drew and in which order.</summary>
 internal sealed class RecordingBackend : IDrawBackend
 {
-    public readonly record struct Call(string Kind, Quad Quad, Vector4 Uv, Color Color, string? Text = null, Sprite? Sprite = null);
+    public readonly record struct Call(string Kind, Quad Quad, Vector4 Uv, Color Color, string? Text = null, Sprite? Sprite = null,
+        Material? Material = null);
 
     public List<Call> Calls { get; } = new();
 
-    public void Sprite(Sprite sprite, in Quad quad, Vector4 uv, Color tint) => Calls.Add(new("sprite", quad, uv, tint, Sprite: sprite));
+    public void Sprite(Sprite sprite, in Quad quad, Vector4 uv, Color tint) => Sprite(sprite, quad, uv, tint, null);
+    public void Sprite(Sprite sprite, in Quad quad, Vector4 uv, Color tint, Material? material) =>
+        Calls.Add(new("sprite", quad, uv, tint, Sprite: sprite, Material: material));
     public void FillQuad(in Quad quad, Color color) => Calls.Add(new("fill", quad, default, color));
     public void Text(string text, Vector2 position, float size, Color color) =>
         Calls.Add(new("text", Quad.FromRect(position.X, position.Y, MeasureText(text, size).X, size), default, color, text));

@@ -44,6 +44,17 @@ public class UIDrawingTests : EngineTest, IDisposable
     }
 
     [Fact]
+    public void A_picture_with_a_material_is_drawn_through_it()
+    {
+        UIFactory.Image(_canvas.Transform, "plain", Vector2.Zero, sprite: new Sprite("cat", 10, 10));
+        var waving = UIFactory.Image(_canvas.Transform, "waving", Vector2.Zero, sprite: new Sprite("flag", 10, 10));
+        waving.Material = new Material("Wave");
+        var calls = DrawFrame();
+        Assert.Null(calls.Single(c => c.Sprite?.Name == "cat").Material);
+        Assert.Same(waving.Material, calls.Single(c => c.Sprite?.Name == "flag").Material);
+    }
+
+    [Fact]
     public void A_canvas_group_fades_everything_under_it()
     {
         var panel = UIFactory.Image(_canvas.Transform, "panel", Vector2.Zero, new Vector2(50, 50), color: new Color(1, 1, 1, 0.8f));

@@ -18,15 +18,11 @@ public class WidgetTests : EngineTest
     }
 
     [Fact]
-    public void A_button_clicks_once_per_tap_and_plays_the_click_sound()
+    public void A_button_clicks_once_per_tap()
     {
         var (_, log) = Button();
-        var sounds = 0;
-        global::Engine.Button.ClickSound = () => sounds++;
-        try { TestPointer.Install().Tap(Centre).Idle().Idle().Play(); }
-        finally { global::Engine.Button.ClickSound = null; }
+        TestPointer.Install().Tap(Centre).Idle().Idle().Play();
         Assert.Equal(new[] { "click" }, log);
-        Assert.Equal(1, sounds);
     }
 
     [Theory]

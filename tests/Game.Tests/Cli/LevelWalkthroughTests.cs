@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Game.Tests.Cli;
 
-/// <summary>Every level's shipped walkthroughs, played by the real executable: wins store progress, failures store none.</summary>
+/// <summary>Every level's shipped walkthroughs, played by the real executable: wins store progress in three stars, failures store none.</summary>
 public class LevelWalkthroughTests
 {
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "assets", "walkthroughs");
@@ -37,7 +37,8 @@ public class LevelWalkthroughTests
         {
             if (level < 20) Assert.Equal(level + 1, (int?)prefs["levelPassed"]); // the last level unlocks nothing
             Assert.True(prefs.ContainsKey($"levelScore_{level}"), "a win stores its score");
-            Assert.True(prefs.ContainsKey($"levelStar_{level}"), "a win stores its stars");
+            // Each win walkthrough is a quick, clean play: it beats the level's par time, so three stars are in reach.
+            Assert.Equal(3, (int?)prefs[$"levelStar_{level}"]);
         }
         else
         {

@@ -26,7 +26,7 @@ public abstract class CoreTest : IDisposable
     protected static GameData Data => GameData.getInstance();
 
     /// <summary>Run frames of 1/60 s for this many seconds.</summary>
-    protected static void Run(float seconds) => EngineLoop.RunFor(seconds);
+    protected static void Run(double seconds) => EngineLoop.RunFor(seconds);
     protected static void Frame() => EngineLoop.RunFrame(1f / 60f);
 
     /// <summary>Register and load a scene built by `build` at once.</summary>

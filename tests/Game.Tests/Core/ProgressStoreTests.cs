@@ -5,7 +5,7 @@ namespace Game.Tests.Core;
 public class ProgressStoreTests : CoreTest
 {
     [Fact]
-    public void A_first_run_starts_with_level_one_open_no_stars_sound_on_and_full_volume()
+    public void A_first_run_starts_with_level_one_open_no_stars_sound_on_full_volume_and_the_starting_coins()
     {
         var gm = GameManager.getInstance();
         Assert.Equal(0, Data.levelPassed);
@@ -16,7 +16,8 @@ public class ProgressStoreTests : CoreTest
         Assert.Equal(1f, gm.volume);
         Assert.True(GameProgress.IsUnlocked(1));
         Assert.False(GameProgress.IsUnlocked(2));
-        Assert.Equal(0, GameProgress.LoadCoins());
+        Assert.Equal(GameProgress.StartingCoins, GameProgress.LoadCoins());
+        Assert.Equal(GameProgress.StartingCoins, Prefs.GetInt(PrefKeys.Coin, -1));
         Assert.False(gm.isAuthored);
     }
 

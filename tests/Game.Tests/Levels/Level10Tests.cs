@@ -3,24 +3,16 @@ using Game.Tests.Play;
 
 namespace Game.Tests.Levels;
 
-public class Level10Tests : PlayTest
+public class Level10Tests : LevelTest<level10Handler>
 {
-    private static level10Handler Script => Named("sceneContainer").GetComponent<level10Handler>()!;
-
-    /// <summary>From the scene's start the ghost needs about 15 s of its round to reach the window.</summary>
-    private const float GhostArrives = 15f;
+    /// <summary>From the scene's start the ghost needs about 13 s of its round to reach the window.</summary>
+    private const float GhostArrives = 13f;
 
     private static void Load()
     {
-        Data.cLevel = 10;
-        SceneRegistry.RegisterAll();
-        SceneManager.LoadNow(SceneNames.Level10);
+        Open(10);
         Run(1.2f);
     }
-
-    private static bool Heard(string name) => SoundLog.Entries.Any(s => s.name == name);
-    private static int Times(string name) => SoundLog.Entries.Count(s => s.name == name);
-    private static bool Shown(string name) => Named(name).GetComponent<SpriteRenderer>()!.Enabled;
 
     private static void ChairTo(float fromWindow)
     {
@@ -42,7 +34,7 @@ public class Level10Tests : PlayTest
         Assert.Equal(11, Prefs.GetInt("levelPassed"));
         Assert.True(Prefs.GetInt("levelScore_10") > 0);
         Assert.True(Prefs.GetInt("levelStar_10") > 0);
-        Assert.Equal(5, Times("shutdoor"));
+        Assert.Equal(5, TimesHeard("shutdoor"));
         Assert.All(new[] { "ghostsigh", "release", "youwin" }, s => Assert.True(Heard(s), s));
         Assert.False(Heard("hahaevil") || Heard("clapse"));
     }
@@ -59,7 +51,7 @@ public class Level10Tests : PlayTest
         Assert.True(Named("Main Camera").GetComponent<MovieNoise>()!.Enabled);
         Assert.False(Prefs.HasKey("levelScore_10"));
         Assert.NotEqual(11, Prefs.GetInt("levelPassed"));
-        Assert.Equal(5, Times("shutdoor"));
+        Assert.Equal(5, TimesHeard("shutdoor"));
         Assert.All(new[] { "hahaevil", "aghh", "gamelose" }, s => Assert.True(Heard(s), s));
         // The chair stood far from the window: it has nothing to topple over.
         Assert.False(Heard("clapse"));
@@ -82,8 +74,8 @@ public class Level10Tests : PlayTest
     {
         Load();
         ChairTo(0);
-        Play("hold windowClosed 15.5");
-        Assert.InRange(Times("shutdoor"), 1, 4);
+        Play(FormattableString.Invariant($"hold windowClosed {GhostArrives + 0.5f}"));
+        Assert.InRange(TimesHeard("shutdoor"), 1, 4);
         Assert.Equal(10, Script.nBump);
         Assert.True(Script.windowOpen);
         Assert.True(Shown("windowOpenL") && Shown("windowOpenR") && !Shown("windowClosed"));
@@ -131,7 +123,7 @@ public class Level10Tests : PlayTest
         Assert.False(Script.isBumping);
         Run(2.1f);
         Assert.True(Shown("ghostattack"));
-        Assert.Equal(0, Times("shutdoor"));
+        Assert.Equal(0, TimesHeard("shutdoor"));
         Run(2.2f);
         Assert.True(IsActive("panelFail"));
     }

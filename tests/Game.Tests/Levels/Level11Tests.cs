@@ -4,25 +4,17 @@ using Game.Tests.Play;
 
 namespace Game.Tests.Levels;
 
-public class Level11Tests : PlayTest
+public class Level11Tests : LevelTest<level11Handler>
 {
-    private static level11Handler Script => Named("sceneContainer").GetComponent<level11Handler>()!;
-
     private static void Load()
     {
-        Data.cLevel = 11;
-        SceneRegistry.RegisterAll();
-        SceneManager.LoadNow(SceneNames.Level11);
+        Open(11);
         Run(1.2f);
     }
 
     /// <summary>To the garden, the first bush aside, the insecticide taken, and back to the spiders.</summary>
     private static readonly string[] TakeInsecticide =
         { "tap btnTurnRight", "wait 0.5", "tap tree1", "wait 1.2", "tap Insecticide", "tap btnTurnLeft", "wait 0.5" };
-
-    private static bool Heard(string name) => SoundLog.Entries.Any(s => s.name == name);
-    private static int Times(string name) => SoundLog.Entries.Count(s => s.name == name);
-    private static bool Shown(string name) => Named(name).GetComponent<SpriteRenderer>()!.Enabled;
 
     [Fact]
     public void The_win_walkthrough_squashes_three_spiders_and_stores_the_level()
@@ -38,9 +30,9 @@ public class Level11Tests : PlayTest
         Assert.Equal(12, Prefs.GetInt("levelPassed"));
         Assert.True(Prefs.GetInt("levelScore_11") > 0);
         Assert.True(Prefs.GetInt("levelStar_11") > 0);
-        Assert.Equal(3, Times("zi"));
+        Assert.Equal(3, TimesHeard("zi"));
         // Each squash sounds once, the first spider's twice.
-        Assert.Equal(4, Times("cai"));
+        Assert.Equal(4, TimesHeard("cai"));
         Assert.All(new[] { "wow", "giveheart", "youwin" }, s => Assert.True(Heard(s), s));
         Assert.False(Heard("aghh"));
     }
@@ -92,7 +84,7 @@ public class Level11Tests : PlayTest
         Play("wait 0.5", "tap spider1");
         Assert.False(Script.spider1OnGround);
         Assert.True(spider.Position.Y > level11Handler.FloorY);
-        Assert.Equal(1, Times("zi"));
+        Assert.Equal(1, TimesHeard("zi"));
         Assert.False(Heard("cai"));
 
         Run(0.6f);
@@ -120,7 +112,7 @@ public class Level11Tests : PlayTest
         Assert.Equal(0, Script.nSmashed);
 
         Play("slot 0 spider2", "wait 1.2", "slot 0 spider2");
-        Assert.Equal(1, Times("zi"));
+        Assert.Equal(1, TimesHeard("zi"));
         Assert.True(Script.spider2OnGround);
         Play("tap spider2");
         Assert.Equal(1, Script.nSmashed);

@@ -4,21 +4,16 @@ using Game.Tests.Play;
 
 namespace Game.Tests.Levels;
 
-public class Level12Tests : PlayTest
+public class Level12Tests : LevelTest<level12Handler>
 {
-    private static level12Handler Script => Named("sceneContainer").GetComponent<level12Handler>()!;
     private static Transform Book => Named("booklv12").Transform;
 
     private static void Load()
     {
-        Data.cLevel = 12;
-        SceneRegistry.RegisterAll();
-        SceneManager.LoadNow(SceneNames.Level12);
+        Open(12);
         Run(1.2f);
     }
 
-    private static bool Shown(string name) => Named(name).GetComponent<SpriteRenderer>()!.Enabled;
-    private static int Count(string sound) => SoundLog.Entries.Count(s => s.name == sound);
     private static Vector3 Where(string name) => Named(name).Transform.Position;
 
     [Fact]
@@ -35,8 +30,8 @@ public class Level12Tests : PlayTest
         Assert.Equal(13, Prefs.GetInt("levelPassed"));
         Assert.True(Prefs.GetInt("levelScore_12") > 0);
         Assert.True(Prefs.GetInt("levelStar_12") > 0);
-        Assert.All(new[] { "wow", "giveheart", "youwin" }, s => Assert.Equal(1, Count(s)));
-        Assert.Equal(0, Count("aiyo"));
+        Assert.All(new[] { "wow", "giveheart", "youwin" }, s => Assert.Equal(1, TimesHeard(s)));
+        Assert.Equal(0, TimesHeard("aiyo"));
     }
 
     [Fact]
@@ -52,7 +47,7 @@ public class Level12Tests : PlayTest
         Assert.False(Prefs.HasKey("levelScore_12"));
         Assert.False(Prefs.HasKey("levelStar_12"));
         Assert.NotEqual(13, Prefs.GetInt("levelPassed"));
-        Assert.All(new[] { "aiyo", "angrydoubt", "gamelose" }, s => Assert.Equal(1, Count(s)));
+        Assert.All(new[] { "aiyo", "angrydoubt", "gamelose" }, s => Assert.Equal(1, TimesHeard(s)));
     }
 
     [Fact]
@@ -67,14 +62,14 @@ public class Level12Tests : PlayTest
         Assert.True(Script.hitted && Data.islock);
         Assert.True(Shown("girlbehitup") && !Shown("girllookside"));
         Assert.Equal(Where("girllookside"), Where("girlbehitup"));
-        Assert.Equal(1, Count("aiyo"));
+        Assert.Equal(1, TimesHeard("aiyo"));
         // The book goes on through her and lands; the floor no longer counts once she is hit.
         Run(0.9f);
         Assert.False(Script.grounded);
         Assert.False(Shown("girlcallout"));
         Run(0.15f);
         Assert.True(Shown("girlcallout") && !Shown("girlbehitup"));
-        Assert.Equal(1, Count("angrydoubt"));
+        Assert.Equal(1, TimesHeard("angrydoubt"));
         Assert.False(Data.isFail);
         Run(1f);
         Assert.True(Data.isFail);
@@ -136,7 +131,7 @@ public class Level12Tests : PlayTest
         Assert.Equal(Where("girllookside"), Where("girlcallout"));
         Run(1f);
         Assert.True(Data.isFail);
-        Assert.Equal(0, Count("aiyo"));
+        Assert.Equal(0, TimesHeard("aiyo"));
     }
 
     [Fact]
@@ -152,7 +147,7 @@ public class Level12Tests : PlayTest
         Assert.False(Script.hitted || Data.islock);
         Assert.True(Shown("girllookside") && !Shown("girlbehitup"));
         Assert.True(Script.grounded);
-        Assert.Equal(0, Count("aiyo"));
+        Assert.Equal(0, TimesHeard("aiyo"));
     }
 
     [Fact]
@@ -168,7 +163,7 @@ public class Level12Tests : PlayTest
         Assert.True(Shown("girlslap2") && !Shown("girlslap1"));
         Run(1f);
         Assert.True(Data.isFail);
-        Assert.Equal(0, Count("slap"));
+        Assert.Equal(0, TimesHeard("slap"));
     }
 
     [Fact]
@@ -180,6 +175,6 @@ public class Level12Tests : PlayTest
         Script.useItem("touchMe");
         Assert.True(Shown("girllookside"));
         Assert.False(Shown("girlstandhappy") || Shown("girlslap1"));
-        Assert.Equal(0, Count("wow"));
+        Assert.Equal(0, TimesHeard("wow"));
     }
 }

@@ -4,21 +4,14 @@ using Game.Tests.Play;
 
 namespace Game.Tests.Levels;
 
-public class Level13Tests : PlayTest
+public class Level13Tests : LevelTest<level13Handler>
 {
-    private static level13Handler Script => Named("sceneContainer").GetComponent<level13Handler>()!;
-
     private static void Load(int seed = 7)
     {
         GameRandom.Seed(seed);
-        Data.cLevel = 13;
-        SceneRegistry.RegisterAll();
-        SceneManager.LoadNow(SceneNames.Level13);
+        Open(13);
         Run(1.2f);
     }
-
-    private static bool Shown(string name) => Named(name).GetComponent<SpriteRenderer>()!.Enabled;
-    private static int Count(string sound) => SoundLog.Entries.Count(s => s.name == sound);
 
     /// <summary>The toys in the order that seats them all as they stood: seat by seat, slot by slot.</summary>
     private static List<Level13Items> AsTheyStood() =>
@@ -44,7 +37,7 @@ public class Level13Tests : PlayTest
         Assert.Equal(14, Prefs.GetInt("levelPassed"));
         Assert.True(Prefs.GetInt("levelScore_13") > 0);
         Assert.True(Prefs.GetInt("levelStar_13") > 0);
-        Assert.All(new[] { "clapse", "wow", "giveheart", "youwin" }, s => Assert.Equal(1, Count(s)));
+        Assert.All(new[] { "clapse", "wow", "giveheart", "youwin" }, s => Assert.Equal(1, TimesHeard(s)));
     }
 
     [Fact]
@@ -58,7 +51,7 @@ public class Level13Tests : PlayTest
         Assert.False(Shown("girlstandhappy"));
         Assert.False(Prefs.HasKey("levelScore_13"));
         Assert.NotEqual(14, Prefs.GetInt("levelPassed"));
-        Assert.All(new[] { "clapse", "angrydoubt", "gamelose" }, s => Assert.Equal(1, Count(s)));
+        Assert.All(new[] { "clapse", "angrydoubt", "gamelose" }, s => Assert.Equal(1, TimesHeard(s)));
     }
 
     [Fact]
@@ -110,10 +103,10 @@ public class Level13Tests : PlayTest
         Assert.False(Shown("girlback"));
         Assert.Equal(wins, Shown("girlstandhappy"));
         Assert.Equal(!wins, Shown("girlangryback") && Shown("angrymark"));
-        Assert.Equal(wins ? 1 : 0, Count("wow"));
-        Assert.Equal(wins ? 0 : 1, Count("angrydoubt"));
+        Assert.Equal(wins ? 1 : 0, TimesHeard("wow"));
+        Assert.Equal(wins ? 0 : 1, TimesHeard("angrydoubt"));
         Run(1.1f);
-        Assert.Equal(wins, Data.isWin || Count("youwin") == 1);
+        Assert.Equal(wins, Data.isWin || TimesHeard("youwin") == 1);
         Assert.Equal(!wins, Data.isFail);
     }
 
@@ -166,7 +159,7 @@ public class Level13Tests : PlayTest
 
         Play("tap touchStart");
         Assert.False(IsActive("touchStart"));
-        Assert.Equal(1, Count("clapse"));
+        Assert.Equal(1, TimesHeard("clapse"));
         Assert.All(Script.seats, s => Assert.Equal(0, s.occupied));
         Run(1.3f);
         var floor = Named("dropPos").Transform.Position.Y;

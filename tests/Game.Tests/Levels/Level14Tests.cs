@@ -3,20 +3,13 @@ using Game.Tests.Play;
 
 namespace Game.Tests.Levels;
 
-public class Level14Tests : PlayTest
+public class Level14Tests : LevelTest<level14Handler>
 {
-    private static level14Handler Script => Named("sceneContainer").GetComponent<level14Handler>()!;
-
     private static void Load()
     {
-        Data.cLevel = 14;
-        SceneRegistry.RegisterAll();
-        SceneManager.LoadNow(SceneNames.Level14);
+        Open(14);
         Run(1.2f);
     }
-
-    private static int Count(string sound) => SoundLog.Entries.Count(s => s.name == sound);
-    private static bool Shown(string name) => Named(name).GetComponent<SpriteRenderer>()!.Enabled;
 
     /// <summary>The jeans into the basket and the hot-water bag into the bar (slot 0).</summary>
     private static void TakeTheBag() => Play("dragto packupon laundry", "tap jeanspack");
@@ -32,8 +25,8 @@ public class Level14Tests : PlayTest
         Assert.Equal(15, Prefs.GetInt("levelPassed"));
         Assert.True(Prefs.GetInt("levelScore_14") > 0);
         Assert.True(Prefs.GetInt("levelStar_14") > 0);
-        Assert.All(new[] { "kata", "giggle", "giveheart", "youwin" }, s => Assert.Equal(1, Count(s)));
-        Assert.Equal(0, Count("sigh"));
+        Assert.All(new[] { "kata", "giggle", "giveheart", "youwin" }, s => Assert.Equal(1, TimesHeard(s)));
+        Assert.Equal(0, TimesHeard("sigh"));
     }
 
     [Fact]
@@ -46,8 +39,8 @@ public class Level14Tests : PlayTest
         Assert.True(Shown("girlsweatunhappy") && !Shown("girlsweatcough"));
         Assert.False(Prefs.HasKey("levelScore_14"));
         Assert.NotEqual(15, Prefs.GetInt("levelPassed"));
-        Assert.Equal(1, Count("sigh"));
-        Assert.Equal(1, Count("gamelose"));
+        Assert.Equal(1, TimesHeard("sigh"));
+        Assert.Equal(1, TimesHeard("gamelose"));
     }
 
     [Fact]
@@ -81,7 +74,7 @@ public class Level14Tests : PlayTest
         Play("tap windowZone");
         Assert.False(Script.isWindowClosed);
         Assert.True(!Shown("windowclose") && Shown("windowOpenL") && Shown("windowopenR"));
-        Assert.Equal(2, Count("kata"));
+        Assert.Equal(2, TimesHeard("kata"));
         Assert.False(Data.islock);
     }
 
@@ -107,9 +100,9 @@ public class Level14Tests : PlayTest
         Run(3.5f);
         Assert.True(Data.isWin);
         Assert.False(Data.isFail);
-        Assert.Equal(countdownSeen, Count("sigh") == 1);
+        Assert.Equal(countdownSeen, TimesHeard("sigh") == 1);
         Assert.Equal(countdownSeen, Shown("girlsweatunhappy"));
-        Assert.Equal(0, Count("gamelose"));
+        Assert.Equal(0, TimesHeard("gamelose"));
     }
 
     [Fact]
@@ -120,7 +113,7 @@ public class Level14Tests : PlayTest
         Play("tap scarf", "slot 1 girlCasualCough1", "tap windowZone");
         Assert.True(Script.isWindowClosed);
         Run(3.1f);
-        Assert.True(Data.islock && Shown("girlsweatunhappy") && Count("sigh") == 1);
+        Assert.True(Data.islock && Shown("girlsweatunhappy") && TimesHeard("sigh") == 1);
         Play("slot 0 hotbagMask");
         Assert.False(Shown("hotbagPlaced"));
         Run(1.0f);
@@ -141,7 +134,7 @@ public class Level14Tests : PlayTest
         Assert.False(Script.isWindowClosed);
         Run(1.05f);
         Assert.True(Shown(worse) && !Shown(pose));
-        Assert.Equal(1, Count(sound));
+        Assert.Equal(1, TimesHeard(sound));
         Run(1.0f);
         Assert.True(Data.isFail);
     }
@@ -156,7 +149,7 @@ public class Level14Tests : PlayTest
         Assert.False(IsActive("hotbagMask"));
         Run(2.1f);
         Assert.True(Data.isFail);
-        Assert.Equal(1, Count("aghh"));
+        Assert.Equal(1, TimesHeard("aghh"));
     }
 
     [Fact]
@@ -165,7 +158,7 @@ public class Level14Tests : PlayTest
         Load();
         Play("tap girlCasualCough1");
         Assert.True(Data.islock && Shown("girlslap1"));
-        Assert.Equal(1, Count("slap"));
+        Assert.Equal(1, TimesHeard("slap"));
         Run(0.15f);
         Assert.True(Shown("girlslap2") && !Shown("girlslap1"));
         Run(1.0f);

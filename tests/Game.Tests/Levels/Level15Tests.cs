@@ -4,21 +4,15 @@ using Game.Tests.Play;
 
 namespace Game.Tests.Levels;
 
-public class Level15Tests : PlayTest
+public class Level15Tests : LevelTest<level15Handler>
 {
-    private static level15Handler Script => Named("sceneContainer").GetComponent<level15Handler>()!;
-
     private static void Load(int seed = 7)
     {
         GameRandom.Seed(seed);
-        Data.cLevel = 15;
-        SceneRegistry.RegisterAll();
-        SceneManager.LoadNow(SceneNames.Level15);
+        Open(15);
         Run(1.2f);
     }
 
-    private static int Count(string sound) => SoundLog.Entries.Count(s => s.name == sound);
-    private static bool Shown(string name) => Named(name).GetComponent<SpriteRenderer>()!.Enabled;
     private static Rigidbody2D Body(int pole) => Script.poles[pole].GetComponent<Rigidbody2D>()!;
 
     /// <summary>All four free bars into the bar: the three in the room, and the one the shake brings down.</summary>
@@ -41,11 +35,11 @@ public class Level15Tests : PlayTest
         Assert.Equal(16, Prefs.GetInt("levelPassed"));
         Assert.True(Prefs.GetInt("levelScore_15") > 0);
         Assert.True(Prefs.GetInt("levelStar_15") > 0);
-        Assert.Equal(1, Count("wow"));
+        Assert.Equal(1, TimesHeard("wow"));
         // The heart's sound follows the play screen's win.
         var sounds = SoundLog.Entries.Select(s => s.name).ToList();
         Assert.True(sounds.IndexOf("youwin") < sounds.IndexOf("giveheart"));
-        Assert.Equal(0, Count("break"));
+        Assert.Equal(0, TimesHeard("break"));
     }
 
     [Fact]
@@ -58,7 +52,7 @@ public class Level15Tests : PlayTest
         Assert.True(Shown("girlUnhappy") && !Shown("girlback"));
         Assert.False(Prefs.HasKey("levelScore_15"));
         Assert.NotEqual(16, Prefs.GetInt("levelPassed"));
-        Assert.True(Count("break") == 1 && Count("sigh") == 1 && Count("gamelose") == 1);
+        Assert.True(TimesHeard("break") == 1 && TimesHeard("sigh") == 1 && TimesHeard("gamelose") == 1);
         Assert.All(Enumerable.Range(0, 5), i => Assert.Equal(RigidbodyType2D.Dynamic, Body(i).BodyType));
     }
 
@@ -159,7 +153,7 @@ public class Level15Tests : PlayTest
         Load();
         Play(action, "wait 2");
         Assert.Equal(falls ? RigidbodyType2D.Dynamic : RigidbodyType2D.Kinematic, Body(4).BodyType);
-        Assert.Equal(falls, Count("itemdrop") > 0);
+        Assert.Equal(falls, TimesHeard("itemdrop") > 0);
         Assert.Equal(Vector3.Zero, Script.lowPassValue);
         if (falls) Assert.True(Script.poles[4].Transform.Position.Y < -1.5f);
     }
@@ -170,10 +164,10 @@ public class Level15Tests : PlayTest
         Load();
         Data.islock = true;
         Play("shake");
-        Assert.InRange(Count("itemdrop"), 0, 11);
+        Assert.InRange(TimesHeard("itemdrop"), 0, 11);
         Run(0.25f);
         // The automation's shake is twelve frames of hard shaking: twelve pushes, twelve sounds.
-        Assert.Equal(12, Count("itemdrop"));
+        Assert.Equal(12, TimesHeard("itemdrop"));
         Assert.Equal(RigidbodyType2D.Dynamic, Body(4).BodyType);
     }
 
@@ -185,7 +179,7 @@ public class Level15Tests : PlayTest
         Assert.True(Data.islock && Shown("girlslap1"));
         Run(0.15f);
         Assert.True(Shown("girlslap2") && !Shown("girlslap1"));
-        Assert.Equal(0, Count("slap"));
+        Assert.Equal(0, TimesHeard("slap"));
         Run(1.0f);
         Assert.True(Data.isFail);
     }

@@ -4,23 +4,16 @@ using Game.Tests.Play;
 
 namespace Game.Tests.Levels;
 
-public class Level16Tests : PlayTest
+public class Level16Tests : LevelTest<level16Handler>
 {
-    private static level16Handler Script => Named("sceneContainer").GetComponent<level16Handler>()!;
-
     /// <summary>Load the level; `settle` false leaves the fade-in to a walkthrough, whose timing counts from the load.</summary>
     private static void Load(int seed = 7, bool settle = true)
     {
         GameRandom.Seed(seed);
-        Data.cLevel = 16;
-        SceneRegistry.RegisterAll();
-        SceneManager.LoadNow(SceneNames.Level16);
+        Open(16);
         if (settle) Run(1.2f);
     }
 
-    private static bool Heard(string name) => SoundLog.Entries.Any(s => s.name == name);
-    private static int Count(string name) => SoundLog.Entries.Count(s => s.name == name);
-    private static bool Shown(string name) => Named(name).GetComponent<SpriteRenderer>()!.Enabled;
     private static float Angle(GameObject? o) => level16Handler.ReportedAngle(o);
 
     private static void SetAngles(float mosquito, float second)
@@ -172,16 +165,16 @@ public class Level16Tests : PlayTest
         Assert.True(Shown("girlslap2") && !Shown("girlslap1"));
         Run(10f);
         Assert.True(Data.isFail);
-        Assert.Equal(1, Count("mosquito"));
+        Assert.Equal(1, TimesHeard("mosquito"));
     }
 
     [Fact]
     public void The_mosquito_whines_again_every_few_seconds_while_it_flies()
     {
         Load();
-        Assert.Equal(1, Count("mosquito"));
+        Assert.Equal(1, TimesHeard("mosquito"));
         Run(Mosquito.WhineSeconds * 2 + 0.2f - 1.2f);
-        Assert.Equal(3, Count("mosquito"));
+        Assert.Equal(3, TimesHeard("mosquito"));
     }
 
     [Fact]

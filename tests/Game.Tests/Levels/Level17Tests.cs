@@ -3,24 +3,19 @@ using Game.Tests.Play;
 
 namespace Game.Tests.Levels;
 
-public class Level17Tests : PlayTest
+public class Level17Tests : LevelTest<level17Handler>
 {
     /// <summary>When the door has burst open and the arrows are back (seconds from the load).</summary>
     private const float Threat = 8.8f;
 
-    private static level17Handler Script => Named("sceneContainer").GetComponent<level17Handler>()!;
-    private static SceneContainer Container => Named("sceneContainer").GetComponent<SceneContainer>()!;
-
     private static void Load(int seed = 7)
     {
         GameRandom.Seed(seed);
-        Data.cLevel = 17;
-        SceneRegistry.RegisterAll();
-        SceneManager.LoadNow(SceneNames.Level17);
+        Open(17);
     }
 
-    private static bool Heard(string name) => SoundLog.Entries.Any(s => s.name == name);
-    private static bool Shown(string name) => GameObject.Find(name)?.GetComponent<SpriteRenderer>()?.Enabled == true;
+    /// <summary>Drawn, and quietly not when the object is not active at all.</summary>
+    private static bool Drawn(string name) => GameObject.Find(name)?.GetComponent<SpriteRenderer>()?.Enabled == true;
 
     /// <summary>Load and wait for the intruder to stand in the doorway with his knife.</summary>
     private static void LoadToThreat(int seed = 7)
@@ -52,7 +47,7 @@ public class Level17Tests : PlayTest
         PlayFor(30, LevelWalkthrough.Lines("level17.win.txt"));
 
         Assert.True(IsActive("panelWin"));
-        Assert.True(Shown("girlkick"));
+        Assert.True(Drawn("girlkick"));
         Assert.Equal(0f, Named("boyfly").Transform.LocalScale.X, 3);
         Assert.Equal(18, Prefs.GetInt("levelPassed"));
         Assert.True(Prefs.GetInt("levelScore_17") > 0);
@@ -60,7 +55,7 @@ public class Level17Tests : PlayTest
         Assert.All(new[] { "policecar", "doubtman", "eren", "osh", "yaa", "boyfail", "youwin" }, s => Assert.True(Heard(s), s));
         // The heart rises without its chime.
         Assert.False(Heard("giveheart"));
-        Assert.True(Shown("heart"));
+        Assert.True(Drawn("heart"));
     }
 
     [Fact]
@@ -70,7 +65,7 @@ public class Level17Tests : PlayTest
         PlayFor(30, LevelWalkthrough.Lines("level17.fail.txt"));
 
         Assert.True(IsActive("panelFail"));
-        Assert.True(Shown("girlsurround") && Shown("boyknife") && !Shown("boyenvade"));
+        Assert.True(Drawn("girlsurround") && Drawn("boyknife") && !Drawn("boyenvade"));
         Assert.False(Prefs.HasKey("levelScore_17"));
         Assert.NotEqual(18, Prefs.GetInt("levelPassed"));
         Assert.All(new[] { "eiboy", "threat", "osh", "gamelose" }, s => Assert.True(Heard(s), s));
@@ -85,23 +80,23 @@ public class Level17Tests : PlayTest
         Assert.False(IsActive("remote"));
         Assert.True(IsActive("yujia"));
         Assert.All(new[] { "girlrun", "girlsurround", "girlkick", "boyknife", "boyknifelook", "boyhurt", "boyfly" },
-            p => Assert.False(Shown(p), p));
+            p => Assert.False(Drawn(p), p));
         Assert.DoesNotContain(Script.shows_, s => s.ActiveSelf);
         Run(3.5f);
         Assert.Equal(1, Container.cPage);
         Run(0.5f);
-        Assert.True(Shown("girlrun") && !Shown("girlback"));
+        Assert.True(Drawn("girlrun") && !Drawn("girlback"));
         Run(0.5f);
         Assert.True(IsActive("remote"));
         Assert.Equal(Named("girlsurround").Transform.Position.X, Named("girlback").Transform.Position.X, 3);
-        Assert.False(Shown("dooropen") || Shown("boyknife"));
+        Assert.False(Drawn("dooropen") || Drawn("boyknife"));
         Assert.False(IsActive("btnTurnLeft"));
         Run(Threat - 4.6f - 1.2f);
-        Assert.True(Shown("dooropen") && Shown("boyknife") && Shown("surperise") && !Shown("door"));
+        Assert.True(Drawn("dooropen") && Drawn("boyknife") && Drawn("surperise") && !Drawn("door"));
         Assert.Equal(4, SoundLog.Entries.Count(s => s.name == "shutdoor"));
         Assert.True(Heard("kata") && Heard("threat") && Heard("bgtense"));
         Run(1.2f);
-        Assert.False(Shown("surperise"));
+        Assert.False(Drawn("surperise"));
         Assert.True(IsActive("btnTurnLeft"));
         Assert.False(Data.islock);
     }
@@ -139,15 +134,15 @@ public class Level17Tests : PlayTest
         Assert.True(Data.islock);
         Run(0.2f);
         Assert.Equal(1, Container.cPage);
-        Assert.True(Shown("boyknifelook") && !IsActive("boyknife"));
+        Assert.True(Drawn("boyknifelook") && !IsActive("boyknife"));
         Assert.False(Data.islock);
         Assert.True(Heard("doubtman"));
         // Two seconds later he turns back with the knife, and she gives up a second after that.
         Run(2.05f);
-        Assert.True(Shown("boyknife") && !Shown("boyknifelook"));
+        Assert.True(Drawn("boyknife") && !Drawn("boyknifelook"));
         Assert.True(Data.islock);
         Run(1.1f);
-        Assert.True(Shown("girlsurround"));
+        Assert.True(Drawn("girlsurround"));
         Run(1.1f);
         Assert.True(Data.isFail);
     }
@@ -161,14 +156,14 @@ public class Level17Tests : PlayTest
         LoadToThreat();
         SwitchToPolice();
         Play("tap boyknifelook");
-        Assert.True(Shown("boyhurt") && Heard("eren"));
+        Assert.True(Drawn("boyhurt") && Heard("eren"));
         Run(after);
         Play("tap girlback");
         Run(5f);
         Assert.Equal(wins, Data.isWin);
         Assert.Equal(!wins, Data.isFail);
-        Assert.Equal(wins, Shown("girlkick"));
-        Assert.Equal(!wins, Shown("girlsurround") && Shown("boyaim"));
+        Assert.Equal(wins, Drawn("girlkick"));
+        Assert.Equal(!wins, Drawn("girlsurround") && Drawn("boyaim"));
         Assert.Equal(wins, Heard("yaa") && Heard("boyfail") && Heard("osh"));
     }
 
@@ -181,7 +176,7 @@ public class Level17Tests : PlayTest
         Assert.False(Data.islock || Heard("osh"));
         Container.cPage = 1;
         Play("tap girlback");
-        Assert.True(Data.islock && Heard("osh") && Shown("girlsurround"));
+        Assert.True(Data.islock && Heard("osh") && Drawn("girlsurround"));
         Run(1.1f);
         Assert.True(Data.isFail);
     }
@@ -193,6 +188,6 @@ public class Level17Tests : PlayTest
         Run(5f);
         Play("tap girlback");
         Assert.False(Heard("osh"));
-        Assert.False(Shown("girlsurround"));
+        Assert.False(Drawn("girlsurround"));
     }
 }

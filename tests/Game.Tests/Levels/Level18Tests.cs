@@ -3,16 +3,12 @@ using Game.Tests.Play;
 
 namespace Game.Tests.Levels;
 
-public class Level18Tests : PlayTest
+public class Level18Tests : LevelTest<level18Handler>
 {
-    private static level18Handler Script => Named("sceneContainer").GetComponent<level18Handler>()!;
-
     /// <summary>Loaded with the walkthroughs' seed and played past the flare-up.</summary>
     private static void Load()
     {
-        Data.cLevel = 18;
-        SceneRegistry.RegisterAll();
-        SceneManager.LoadNow(SceneNames.Level18);
+        Open(18);
         Run(2.2f);
     }
 
@@ -28,7 +24,6 @@ public class Level18Tests : PlayTest
     }
 
     private static bool[] Row => Script.fires.Select(f => f.ActiveSelf).ToArray();
-    private static bool Heard(string name) => SoundLog.Entries.Any(s => s.name == name);
 
     [Fact]
     public void The_win_walkthrough_puts_out_the_rug_and_stores_the_level_without_the_heart_sound()

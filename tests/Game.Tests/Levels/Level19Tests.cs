@@ -3,19 +3,14 @@ using Game.Tests.Play;
 
 namespace Game.Tests.Levels;
 
-public class Level19Tests : PlayTest
+public class Level19Tests : LevelTest<level19Handler>
 {
-    private static level19Handler Script => Named("sceneContainer").GetComponent<level19Handler>()!;
-
     private static void Load()
     {
-        Data.cLevel = 19;
-        SceneRegistry.RegisterAll();
-        SceneManager.LoadNow(SceneNames.Level19);
+        Open(19);
         Run(1.2f);
     }
 
-    private static bool Heard(string name) => SoundLog.Entries.Any(s => s.name == name);
     private static void RunUntilFive() { for (var i = 0; i < 60 * 60 && Script.cantick; i++) Frame(); }
     private static int ReadySpot => Array.IndexOf(Script.damage, level19Handler.CracksToCollapse);
 

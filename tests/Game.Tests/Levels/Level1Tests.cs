@@ -3,23 +3,16 @@ using Game.Tests.Play;
 
 namespace Game.Tests.Levels;
 
-public class Level1Tests : PlayTest
+public class Level1Tests : LevelTest<level1Handler>
 {
     private static readonly string[] Gives = { "giveCell", "giveLip", "giveLace" };
-
-    private static level1Handler Script => Named("sceneContainer").GetComponent<level1Handler>()!;
 
     /// <summary>Level 1 as the level select opens it; `settle` lets the fade-in finish first.</summary>
     private static void Load(bool settle = true)
     {
-        Data.cLevel = 1;
-        SceneRegistry.RegisterAll();
-        SceneManager.LoadNow(SceneNames.Level1);
+        Open(1);
         if (settle) Run(1.2f);
     }
-
-    private static bool Heard(string name) => SoundLog.Entries.Any(s => s.name == name);
-    private static int TimesHeard(string name) => SoundLog.Entries.Count(s => s.name == name);
 
     /// <summary>Run until she thinks of something new (the bubble appears).</summary>
     private static void UntilBubble()

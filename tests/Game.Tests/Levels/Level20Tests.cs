@@ -3,25 +3,19 @@ using Game.Tests.Play;
 
 namespace Game.Tests.Levels;
 
-public class Level20Tests : PlayTest
+public class Level20Tests : LevelTest<level20Handler>
 {
     private static readonly string[] Lines = { "kind0", "kind1", "kind2", "evil0", "evil1", "evil2" };
 
-    private static level20Handler Script => Named("sceneContainer").GetComponent<level20Handler>()!;
-    private static SceneContainer Container => Named("sceneContainer").GetComponent<SceneContainer>()!;
     private static FilterWave Wave => Named("Main Camera").GetComponent<FilterWave>()!;
 
     private static void Load()
     {
-        Data.cLevel = 20;
-        SceneRegistry.RegisterAll();
-        SceneManager.LoadNow(SceneNames.Level20);
+        Open(20);
         Run(1.2f);
     }
 
-    private static bool Heard(string name) => SoundLog.Entries.Any(s => s.name == name);
     private static int LinesHeard() => SoundLog.Entries.Count(s => Lines.Contains(s.name));
-    private static bool Shown(string name) => Named(name).GetComponent<SpriteRenderer>()!.Enabled;
 
     /// <summary>The win walkthrough up to the dizzy girl, just before the shake.</summary>
     private static string[] UpToTheShake() =>

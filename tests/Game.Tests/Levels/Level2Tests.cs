@@ -3,20 +3,14 @@ using Game.Tests.Play;
 
 namespace Game.Tests.Levels;
 
-public class Level2Tests : PlayTest
+public class Level2Tests : LevelTest<level2Handler>
 {
-    private static level2Handler Script => Named("sceneContainer").GetComponent<level2Handler>()!;
-
     private static void Load(bool settle = true)
     {
-        Data.cLevel = 2;
-        SceneRegistry.RegisterAll();
-        SceneManager.LoadNow(SceneNames.Level2);
+        Open(2);
         if (settle) Run(1.2f);
     }
 
-    private static bool Heard(string name) => SoundLog.Entries.Any(s => s.name == name);
-    private static int TimesHeard(string name) => SoundLog.Entries.Count(s => s.name == name);
     private static bool Holds(string item) => Data.itemPicked.Any(o => o.Name == item);
 
     /// <summary>Run until the cat's sleep is as deep (or as light) as asked.</summary>

@@ -3,24 +3,18 @@ using Game.Tests.Play;
 
 namespace Game.Tests.Levels;
 
-public class Level3Tests : PlayTest
+public class Level3Tests : LevelTest<level3Handler>
 {
     private static readonly string[] ShakeFive =
         { "tap tree", "wait 0.35", "tap tree", "wait 0.35", "tap tree", "wait 0.35", "tap tree", "wait 0.35", "tap tree" };
     private static readonly string[] UnlockAndOpen = { "wait 1.5", "tap key", "slot 0 window", "tap window" };
 
-    private static level3Handler Script => Named("sceneContainer").GetComponent<level3Handler>()!;
-
     private static void Load(bool settle = true)
     {
-        Data.cLevel = 3;
-        SceneRegistry.RegisterAll();
-        SceneManager.LoadNow(SceneNames.Level3);
+        Open(3);
         if (settle) Run(1.2f);
     }
 
-    private static bool Heard(string name) => SoundLog.Entries.Any(s => s.name == name);
-    private static int TimesHeard(string name) => SoundLog.Entries.Count(s => s.name == name);
     private static bool ColliderOn(GameObject o) => o.GetComponent<Collider2D>()!.Enabled;
 
     private static bool[] WindowPictures() => Script.windows.Select(w => w!.ActiveSelf).ToArray();

@@ -4,15 +4,11 @@ using Game.Tests.Play;
 
 namespace Game.Tests.Levels;
 
-public class Level4Tests : PlayTest
+public class Level4Tests : LevelTest<level4Handler>
 {
-    private static level4Handler Script => Named("sceneContainer").GetComponent<level4Handler>()!;
-
     private static void Load()
     {
-        Data.cLevel = 4;
-        SceneRegistry.RegisterAll();
-        SceneManager.LoadNow(SceneNames.Level4);
+        Open(4);
         Run(1.2f);
     }
 
@@ -23,8 +19,6 @@ public class Level4Tests : PlayTest
     private static readonly string[] GiveRemote = { "tap remote", "slot 0 girlStand" };
 
     private static void Steps(params string[][] steps) => Play(steps.SelectMany(s => s).ToArray());
-
-    private static bool Heard(string name) => SoundLog.Entries.Any(s => s.name == name);
 
     [Fact]
     public void The_win_walkthrough_shows_her_programme_and_stores_the_level()

@@ -3,24 +3,17 @@ using Game.Tests.Play;
 
 namespace Game.Tests.Levels;
 
-public class Level5Tests : PlayTest
+public class Level5Tests : LevelTest<level5Handler>
 {
     /// <summary>The scene object of each food, food number n at index n - 1.</summary>
     private static readonly string[] FoodNames = { "cola", "carrot", "qiezi", "banana", "lajiao", "tomato", "wine" };
 
-    private static level5Handler Script => Named("sceneContainer").GetComponent<level5Handler>()!;
-
     private static void Load(int seed = 7)
     {
         GameRandom.Seed(seed);
-        Data.cLevel = 5;
-        SceneRegistry.RegisterAll();
-        SceneManager.LoadNow(SceneNames.Level5);
+        Open(5);
         Run(1.2f);
     }
-
-    private static bool Heard(string name) => SoundLog.Entries.Any(s => s.name == name);
-    private static bool Shown(string name) => Named(name).GetComponent<SpriteRenderer>()!.Enabled;
 
     /// <summary>
     /// Drop foods into the pot through the fridge and the bar. Each letter is one drop: "0" to "3" the food of
@@ -150,7 +143,7 @@ public class Level5Tests : PlayTest
         DropFoods("0123");
         Play("tap switcher", "tap calendar");
         Assert.Equal(0, Script.cDate);
-        Script.useItem(level5Handler.FoodEvents[0]);
+        Script.useItem(Level5Events.Foods[0]);
         Assert.Equal(4, Script.nDroped);
         Run(6.2f);
         Assert.True(Data.isWin);

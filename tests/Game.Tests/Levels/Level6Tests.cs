@@ -3,20 +3,14 @@ using Game.Tests.Play;
 
 namespace Game.Tests.Levels;
 
-public class Level6Tests : PlayTest
+public class Level6Tests : LevelTest<level6Handler>
 {
-    private static level6Handler Script => Named("sceneContainer").GetComponent<level6Handler>()!;
-
     private static void Load()
     {
-        Data.cLevel = 6;
-        SceneRegistry.RegisterAll();
-        SceneManager.LoadNow(SceneNames.Level6);
+        Open(6);
         Run(1.2f);
     }
 
-    private static bool Heard(string name) => SoundLog.Entries.Any(s => s.name == name);
-    private static bool Drawn(string name) => Named(name).GetComponent<SpriteRenderer>()!.Enabled;
     private static string[] Held => Data.itemPicked.Select(o => o!.Name).ToArray();
 
     // The three parts, each in its own place, found from the living room and back there after.
@@ -35,8 +29,8 @@ public class Level6Tests : PlayTest
         PlayFor(40, LevelWalkthrough.Lines("level6.win.txt"));
 
         Assert.True(IsActive("panelWin"));
-        Assert.True(Drawn("girlNoway") && Drawn("radarInBox"));
-        Assert.False(Drawn("boyflower"));
+        Assert.True(Shown("girlNoway") && Shown("radarInBox"));
+        Assert.False(Shown("boyflower"));
         Assert.Equal(7, Prefs.GetInt("levelPassed"));
         Assert.True(Prefs.GetInt("levelScore_6") > 0);
         Assert.True(Prefs.GetInt("levelStar_6") > 0);
@@ -51,7 +45,7 @@ public class Level6Tests : PlayTest
         PlayFor(45, LevelWalkthrough.Lines("level6.fail.txt"));
 
         Assert.True(IsActive("panelFail"));
-        Assert.True(Drawn("boyflower") && Drawn("girlbacktouch") && IsActive("doorOpen"));
+        Assert.True(Shown("boyflower") && Shown("girlbacktouch") && IsActive("doorOpen"));
         Assert.Equal(3, Named("sceneContainer").GetComponent<SceneContainer>()!.cPage);
         Assert.False(Prefs.HasKey("levelScore_6"));
         Assert.NotEqual(7, Prefs.GetInt("levelPassed"));
@@ -89,11 +83,11 @@ public class Level6Tests : PlayTest
         var girl = Named("girlTalkPhone").Transform.Position.X;
         Assert.Equal(Named("girlCheckPhone").Transform.Position.X - 0.2f, girl, 3);
         Assert.Equal(girl, Named("girlslap1").Transform.Position.X, 3);
-        Assert.True(Drawn("girlTalkPhone") && !Drawn("girlwalk"));
+        Assert.True(Shown("girlTalkPhone") && !Shown("girlwalk"));
         Run(24f);                      // 47 s in: the first limit would long have run out
         Assert.False(Data.islock || Data.isFail);
         Run(6f);                       // the new 30 s, counted from her arrival, are up
-        Assert.True(Drawn("girlwalk") || Drawn("girlbacktouch"));
+        Assert.True(Shown("girlwalk") || Shown("girlbacktouch"));
     }
 
     [Fact]
@@ -101,15 +95,15 @@ public class Level6Tests : PlayTest
     {
         Load();
         Play(Part["top"].Concat(Part["middle"]).Concat(Part["bottom"]).Append("slot 0 boxClose").ToArray());
-        Assert.True(Drawn("radarInBox") && Data.islock);
+        Assert.True(Shown("radarInBox") && Data.islock);
         Run(8.9f);
-        Assert.True(Drawn("girlNoway") && !Drawn("boyphoneAnger"));
+        Assert.True(Shown("girlNoway") && !Shown("boyphoneAnger"));
         Assert.False(Heard("youwin"));
         Run(0.2f);
         Assert.True(Heard("youwin"));
         Run(25f);                      // well past the 30 s the boy would have needed
         Assert.False(Data.isFail);
-        Assert.False(Drawn("boyflower"));
+        Assert.False(Shown("boyflower"));
     }
 
     [Fact]
@@ -117,14 +111,14 @@ public class Level6Tests : PlayTest
     {
         Load();
         Play("tap girlTalkPhone");
-        Assert.True(Drawn("girlslap1") && !Drawn("girlTalkPhone") && !Drawn("boyphoneHappy"));
+        Assert.True(Shown("girlslap1") && !Shown("girlTalkPhone") && !Shown("boyphoneHappy"));
         Assert.True(Heard("slap"));
         Run(0.15f);
-        Assert.True(Drawn("girlslap2") && !Drawn("girlslap1"));
+        Assert.True(Shown("girlslap2") && !Shown("girlslap1"));
         Run(1f);
         Assert.True(Data.isFail);
         Run(35f);
-        Assert.False(Drawn("boyflower"));
+        Assert.False(Shown("boyflower"));
     }
 
     [Fact]

@@ -3,21 +3,14 @@ using Game.Tests.Play;
 
 namespace Game.Tests.Levels;
 
-public class Level7Tests : PlayTest
+public class Level7Tests : LevelTest<level7Handler>
 {
-    private static level7Handler Script => Named("sceneContainer").GetComponent<level7Handler>()!;
-
     private static void Load()
     {
-        Data.cLevel = 7;
-        SceneRegistry.RegisterAll();
-        SceneManager.LoadNow(SceneNames.Level7);
+        Open(7);
         Run(1.2f);
     }
 
-    private static bool Heard(string name) => SoundLog.Entries.Any(s => s.name == name);
-    private static int Times(string name) => SoundLog.Entries.Count(s => s.name == name);
-    private static bool Drawn(string name) => Named(name).GetComponent<SpriteRenderer>()!.Enabled;
     private static float Wetness => Named("waters").GetComponent<SpriteRenderer>()!.Color.A;
 
     /// <summary>Whole strokes across the puddle, back and forth, starting from the mop's place left of it.</summary>
@@ -32,13 +25,13 @@ public class Level7Tests : PlayTest
         PlayFor(20, LevelWalkthrough.Lines("level7.win.txt"));
 
         Assert.True(IsActive("panelWin"));
-        Assert.True(Drawn("girlpraise") && Drawn("mopUnuse"));
+        Assert.True(Shown("girlpraise") && Shown("mopUnuse"));
         Assert.False(IsActive("mop"));
         Assert.Equal(0f, Wetness);
         Assert.Equal(8, Prefs.GetInt("levelPassed"));
         Assert.True(Prefs.GetInt("levelScore_7") > 0);
         Assert.True(Prefs.GetInt("levelStar_7") > 0);
-        Assert.Equal(20, Times("mop"));
+        Assert.Equal(20, TimesHeard("mop"));
         Assert.All(new[] { "en", "giveheart", "youwin" }, s => Assert.True(Heard(s), s));
         Assert.False(Heard("aiyo"));
     }
@@ -50,8 +43,8 @@ public class Level7Tests : PlayTest
         PlayFor(20, LevelWalkthrough.Lines("level7.fail.txt"));
 
         Assert.True(IsActive("panelFail"));
-        Assert.True(Drawn("girlslipdown"), "slip");
-        Assert.False(Drawn("girlwalk"), "walk");
+        Assert.True(Shown("girlslipdown"), "slip");
+        Assert.False(Shown("girlwalk"), "walk");
         Assert.Equal("slip", Named("girlslipdown").GetComponent<Animator>()!.GetCurrentState().Name);
         Assert.False(Prefs.HasKey("levelScore_7"));
         Assert.NotEqual(8, Prefs.GetInt("levelPassed"));
@@ -68,7 +61,7 @@ public class Level7Tests : PlayTest
         Load();
         Strokes(strokes);
         Assert.Equal(strokes, Script.cleanTimes);
-        Assert.Equal(mops, Times("mop"));
+        Assert.Equal(mops, TimesHeard("mop"));
         Assert.Equal(wetness, Wetness, 3);
         Assert.False(Script.waterCleaned);
     }
@@ -98,9 +91,9 @@ public class Level7Tests : PlayTest
         Assert.True(Script.waterCleaned && Data.islock);
         Assert.True(Time.Now < level7Handler.ComeSeconds);
         Run(3.05f);                     // her 3 s walk onto the dry spot
-        Assert.True(Drawn("girlback"));
+        Assert.True(Shown("girlback"));
         Run(1f);
-        Assert.True(Drawn("girlpraise") && Heard("en"));
+        Assert.True(Shown("girlpraise") && Heard("en"));
         Run(1.05f);
         Assert.True(Heard("youwin"));
         Run(6f);                        // the stopped 10 s limit never sends her again
@@ -115,9 +108,9 @@ public class Level7Tests : PlayTest
         Run(level7Handler.ComeSeconds - Time.Now - 0.05f);
         Assert.True(IsActive("mop") && !Data.islock);
         Run(0.1f);
-        Assert.True(Data.islock && !IsActive("mop") && Drawn("mopUnuse"));
+        Assert.True(Data.islock && !IsActive("mop") && Shown("mopUnuse"));
         Run(3f);
-        Assert.True(Drawn("girlslipdown") && Heard("aiyo"));
+        Assert.True(Shown("girlslipdown") && Heard("aiyo"));
         Run(1.05f);
         Assert.True(Data.isFail);
     }
@@ -127,9 +120,9 @@ public class Level7Tests : PlayTest
     {
         Load();
         Play("tap girlwalk");
-        Assert.True(Drawn("girlslap1") && Heard("slap") && Data.islock);
+        Assert.True(Shown("girlslap1") && Heard("slap") && Data.islock);
         Run(0.15f);
-        Assert.True(Drawn("girlslap2") && !Drawn("girlslap1"));
+        Assert.True(Shown("girlslap2") && !Shown("girlslap1"));
         Run(1f);
         Assert.True(Data.isFail);
     }

@@ -3,19 +3,13 @@ using Game.Tests.Play;
 
 namespace Game.Tests.Levels;
 
-public class Level8Tests : PlayTest
+public class Level8Tests : LevelTest<level8Handler>
 {
-    private static level8Handler Script => Named("sceneContainer").GetComponent<level8Handler>()!;
-
     private static void Load()
     {
-        Data.cLevel = 8;
-        SceneRegistry.RegisterAll();
-        SceneManager.LoadNow(SceneNames.Level8);
+        Open(8);
         Run(1.2f);
     }
-
-    private static bool Shown(string name) => Named(name).GetComponent<SpriteRenderer>()!.Enabled;
 
     /// <summary>Run until `seconds` after the first knock was heard.</summary>
     private static void RunToAfterFirstKnock(float seconds)
@@ -23,8 +17,6 @@ public class Level8Tests : PlayTest
         var first = SoundLog.Entries.First(s => s.name == "knock").time;
         Run(first + seconds - Time.Now);
     }
-
-    private static int Count(string sound) => SoundLog.Entries.Count(s => s.name == sound);
 
     /// <summary>Knocks on the closed door, `gap` seconds apart.</summary>
     private static void Knock(int times, float gap)
@@ -50,11 +42,11 @@ public class Level8Tests : PlayTest
         Assert.Equal(9, Prefs.GetInt("levelPassed"));
         Assert.True(Prefs.GetInt("levelScore_8") > 0);
         Assert.True(Prefs.GetInt("levelStar_8") > 0);
-        Assert.Equal(3, Count("knock"));
-        Assert.All(new[] { "kata", "thankyou", "youwin" }, s => Assert.True(Count(s) > 0, s));
-        Assert.Equal(0, Count("aghh"));
+        Assert.Equal(3, TimesHeard("knock"));
+        Assert.All(new[] { "kata", "thankyou", "youwin" }, s => Assert.True(TimesHeard(s) > 0, s));
+        Assert.Equal(0, TimesHeard("aghh"));
         // The toilet door gives no heart.
-        Assert.Equal(0, Count("giveheart"));
+        Assert.Equal(0, TimesHeard("giveheart"));
         Assert.False(Shown("heart"));
     }
 
@@ -70,7 +62,7 @@ public class Level8Tests : PlayTest
         Assert.False(Prefs.HasKey("levelScore_8"));
         Assert.False(Prefs.HasKey("levelStar_8"));
         Assert.NotEqual(9, Prefs.GetInt("levelPassed"));
-        Assert.All(new[] { "shutdoor", "aghh", "kata", "gamelose" }, s => Assert.True(Count(s) > 0, s));
+        Assert.All(new[] { "shutdoor", "aghh", "kata", "gamelose" }, s => Assert.True(TimesHeard(s) > 0, s));
     }
 
     [Theory]
@@ -91,8 +83,8 @@ public class Level8Tests : PlayTest
         Assert.Equal(!ajar, Shown("doorOpenBig"));
         Assert.False(Shown("doorclose"));
         Assert.Equal(!ajar, Data.islock);
-        Assert.Equal(heard, Count("knock"));
-        Assert.Equal(1, Count("kata"));
+        Assert.Equal(heard, TimesHeard("knock"));
+        Assert.Equal(1, TimesHeard("kata"));
     }
 
     [Fact]
@@ -107,8 +99,8 @@ public class Level8Tests : PlayTest
         Script.useItem("knockDoor");
         Run(1f);
         Assert.Equal(5, Script.nKnock);
-        Assert.Equal(5, Count("knock"));
-        Assert.Equal(1, Count("kata"));
+        Assert.Equal(5, TimesHeard("knock"));
+        Assert.Equal(1, TimesHeard("kata"));
         Assert.True(Shown("doorOpenSmall"));
         Assert.False(Data.isFail);
     }
@@ -162,11 +154,11 @@ public class Level8Tests : PlayTest
         Assert.True(Shown("doorOpenSmall"));
         Run(0.1f);
         Assert.True(Shown("doorclose") && Shown("thankyou"));
-        Assert.Equal(1, Count("thankyou"));
+        Assert.Equal(1, TimesHeard("thankyou"));
         Run(0.9f);
-        Assert.Equal(0, Count("youwin"));
+        Assert.Equal(0, TimesHeard("youwin"));
         Run(0.1f);
-        Assert.Equal(1, Count("youwin"));
+        Assert.Equal(1, TimesHeard("youwin"));
         // The thank-you waves for 1.5 s (five passes, ending tilted) and is put away.
         Run(0.5f);
         Assert.False(Shown("thankyou"));

@@ -4,21 +4,13 @@ using Game.Tests.Play;
 
 namespace Game.Tests.Levels;
 
-public class Level9Tests : PlayTest
+public class Level9Tests : LevelTest<level9Handler>
 {
-    private static level9Handler Script => Named("sceneContainer").GetComponent<level9Handler>()!;
-
     private static void Load()
     {
-        Data.cLevel = 9;
-        SceneRegistry.RegisterAll();
-        SceneManager.LoadNow(SceneNames.Level9);
+        Open(9);
         Run(1.2f);
     }
-
-    private static bool Shown(string name) => Named(name).GetComponent<SpriteRenderer>()!.Enabled;
-
-    private static int Count(string sound) => SoundLog.Entries.Count(s => s.name == sound);
 
     private static void ToHall() => Play("tap btnTurnLeft", "wait 0.3");
 
@@ -35,8 +27,8 @@ public class Level9Tests : PlayTest
         Assert.Equal(10, Prefs.GetInt("levelPassed"));
         Assert.True(Prefs.GetInt("levelScore_9") > 0);
         Assert.True(Prefs.GetInt("levelStar_9") > 0);
-        Assert.All(new[] { "hehehehe", "kata", "ding", "wow", "giveheart", "youwin" }, s => Assert.True(Count(s) > 0, s));
-        Assert.Equal(0, Count("screw"));
+        Assert.All(new[] { "hehehehe", "kata", "ding", "wow", "giveheart", "youwin" }, s => Assert.True(TimesHeard(s) > 0, s));
+        Assert.Equal(0, TimesHeard("screw"));
         // The win raises the second heart; the first belongs to the worker's charm.
         Assert.True(Named("heart2").GetComponent<SpriteRenderer>()!.Enabled);
         Assert.False(Shown("heart"));
@@ -56,7 +48,7 @@ public class Level9Tests : PlayTest
         Assert.False(Prefs.HasKey("levelScore_9"));
         Assert.False(Prefs.HasKey("levelStar_9"));
         Assert.NotEqual(10, Prefs.GetInt("levelPassed"));
-        Assert.All(new[] { "kata", "screw", "ding", "boysmile", "wow", "gamelose" }, s => Assert.True(Count(s) > 0, s));
+        Assert.All(new[] { "kata", "screw", "ding", "boysmile", "wow", "gamelose" }, s => Assert.True(TimesHeard(s) > 0, s));
     }
 
     [Fact]
@@ -69,9 +61,9 @@ public class Level9Tests : PlayTest
         Assert.True(Script.doorOpened);
         Assert.True(Shown("dooropen") && Shown("workerStand"));
         Assert.False(Data.islock);
-        Assert.Equal(1, Count("kata"));
+        Assert.Equal(1, TimesHeard("kata"));
         Run(4f);
-        Assert.Equal(0, Count("screw"));
+        Assert.Equal(0, TimesHeard("screw"));
         Assert.Equal(0, Named("sceneContainer").GetComponent<SceneContainer>()!.cPage);
     }
 
@@ -100,7 +92,7 @@ public class Level9Tests : PlayTest
         Script.useItem("giveMoney");
         Run(2f);
         Assert.False(Shown("workergive1") || Shown("workergive2"));
-        Assert.Equal(0, Count("kata"));
+        Assert.Equal(0, TimesHeard("kata"));
         Assert.Empty(Data.itemPicked);
     }
 
@@ -146,7 +138,7 @@ public class Level9Tests : PlayTest
         for (var i = 0; i < 600 && Named("loliContainer").Transform.Position.X < -1.5f; i++) Frame();
         Play("slot 0 loliside", "wait 0.1");
         Assert.True(Shown("loliface"));
-        Assert.Equal(1, Count("doubt"));
+        Assert.Equal(1, TimesHeard("doubt"));
         // She does not take it: the hair stays in the bar.
         Assert.Equal("hair", Assert.Single(Data.itemPicked).Name);
         var manAt = Named("manContainer").Transform.Position.X;
@@ -183,12 +175,12 @@ public class Level9Tests : PlayTest
         var shard = Script.crisp!.Transform.Find("shard0")!;
         var rest = shard.Position;
         Run(2.05f);
-        Assert.Equal(0, Count("break"));
+        Assert.Equal(0, TimesHeard("break"));
         Run(1.0f);
         Assert.InRange(Script.nBlink, 9, 11);
         Run(1.0f);
         Assert.Equal(20, Script.nBlink);
-        Assert.Equal(1, Count("break"));
+        Assert.Equal(1, TimesHeard("break"));
         Assert.False(IsActive("bulbBad") || IsActive("buldgood"));
         Assert.True(IsActive("crisp"));
         Run(0.5f);
@@ -199,7 +191,7 @@ public class Level9Tests : PlayTest
         Assert.False(Shown("girlback"));
         Run(2.0f);
         Assert.True(IsActive("panelFail"));
-        Assert.Equal(1, Count("angrydoubt"));
+        Assert.Equal(1, TimesHeard("angrydoubt"));
         Assert.Equal(20, Script.nBlink);
     }
 
@@ -209,7 +201,7 @@ public class Level9Tests : PlayTest
         Load();
         Play("tap girlback");
         Assert.True(Data.islock);
-        Assert.Equal(1, Count("slap"));
+        Assert.Equal(1, TimesHeard("slap"));
         Run(0.15f);
         Assert.True(Shown("girlslap2"));
         Assert.False(Shown("girlslap1") || Shown("girlback"));
@@ -221,6 +213,9 @@ public class Level9Tests : PlayTest
     public void Bread_falling_into_the_hall_basket_is_held_there_and_wins()
     {
         Load();
+        // The level itself has no bread; the zone's rule for this scene is tried on a basket zone of the test's own.
+        InteractionKit.Zone3D(null!, "breadBasket", -0.2f, -0.8f, 1.2f, 0.7f);
+        Run(0.05f);
         var zone = Named("breadBasket").Transform.Position;
         var bread = SceneKit.Empty(null, "bread", zone.X, zone.Y + 3);
         bread.Box(new Vector2(0.4f, 0.3f));
@@ -250,6 +245,6 @@ public class Level9Tests : PlayTest
         Assert.False(Script.gotCoin);
         Assert.False(Script.manFace!.GetComponent<SpriteRenderer>()!.Enabled || Script.loliface!.GetComponent<SpriteRenderer>()!.Enabled);
         Assert.True(Math.Abs(walker.X - wall.X) < 0.5f, "the walker stood behind the curtain");
-        Assert.Equal(0, Count("doubt"));
+        Assert.Equal(0, TimesHeard("doubt"));
     }
 }

@@ -18,6 +18,8 @@ public class LevelSelectTests : MenuTest
     [InlineData(5, 5, "level5")]
     [InlineData(20, 20, "level20")]
     [InlineData(25, 20, "level20")]
+    [InlineData(-3, 1, "level1")]
+    [InlineData(int.MinValue, 1, "level1")]
     public void Progress_unlocks_the_buttons_up_to_the_level_passed_and_continue_starts_the_furthest(int passed, int open, string continues)
     {
         Prefs.SetFromText("levelPassed=" + passed);
@@ -91,6 +93,23 @@ public class LevelSelectTests : MenuTest
     }
 
     [Fact]
+    public void A_tap_on_a_locked_level_wobbles_it_with_a_knock_and_opens_nothing()
+    {
+        Prefs.SetFromText("levelPassed=2");
+        Open(SceneNames.LevelMenu);
+        var locked = Buttons()[4];
+        var rest = locked.Transform.LocalRotation;
+        locked.GetComponent<Button>()!.OnClick.Invoke();
+        Run(0.1f);
+        Assert.Contains(SoundLog.Entries, s => s.name == TapAnswer.RefuseSound);
+        Assert.NotEqual(rest, locked.Transform.LocalRotation);
+        Run(0.5f);
+        Assert.Equal(rest, locked.Transform.LocalRotation);
+        Assert.Equal(SceneNames.LevelMenu, Scene);
+        Assert.Equal(0, Data.cLevel);
+    }
+
+    [Fact]
     public void A_fast_mouse_swipe_turns_the_page_and_the_dots_follow()
     {
         Open(SceneNames.LevelMenu);
@@ -98,7 +117,7 @@ public class LevelSelectTests : MenuTest
         Assert.Equal(1, Menu.page);
         Assert.True(Menu.canmove);
         Assert.Equal(new[] { 0.5f, 1f, 0.5f }, Menu.pageDots.Select(d => d.GetComponent<Image>()!.Color.A));
-        Assert.Contains(SoundLog.Entries, s => s.name == "push");
+        Assert.Contains(SoundLog.Entries, s => s.name == LevelMenu.PageSound);
         // The page shown sits where the first page rested.
         Assert.InRange(Menu.gContainer[1].GetComponent<UIRect>()!.ScreenCenter.X, 639f, 641f);
         Assert.Equal(SceneNames.LevelMenu, Scene);

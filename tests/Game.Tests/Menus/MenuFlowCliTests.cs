@@ -39,6 +39,17 @@ public class MenuFlowCliTests : IDisposable
         Assert.Equal("LevelMenu", (string?)next.Report["scene"]);
     }
 
+    [Theory]
+    [InlineData("tap")]
+    [InlineData("click")] // down and up within one frame, as a quick mouse click or a touchpad's tap comes
+    public void Play_on_the_start_menu_starts_a_new_player_s_game(string touch)
+    {
+        var r = _game.Run("--seconds", "4", "--script", _game.Script("wait 1.2", $"{touch} btnStart", "until startCutScene 2"));
+        Assert.Equal(0, r.ExitCode);
+        Assert.Empty(r.Errors);
+        Assert.Equal("startCutScene", (string?)r.Report["scene"]);
+    }
+
     [Fact]
     public void The_settings_walkthrough_stores_music_off_and_chinese_for_the_next_launch()
     {
@@ -49,6 +60,18 @@ public class MenuFlowCliTests : IDisposable
         Assert.Equal(1, r.Report["gameData"]!["isSoundOn"]!.GetValue<int>());
     }
 
+    [Theory]
+    [InlineData("levelPassed=-3", "level1")]
+    [InlineData("levelPassed=99", "level20")]
+    public void Continue_with_damaged_stored_progress_starts_a_level_that_exists(string pref, string continues)
+    {
+        var r = _game.Run("--scene", "LevelMenu", "--pref", pref, "--seconds", "5",
+            "--script", _game.Script("wait 1.2", "tap confirm", "until " + continues + " 2"));
+        Assert.Equal(0, r.ExitCode);
+        Assert.DoesNotContain(r.Errors, e => !e.Contains("unknown scene 'level20'"));
+        Assert.Contains(r.Report["log"]!.AsArray(), l => ((string)l!).Contains("'levelPassed'") && ((string)l!).Contains("out of range"));
+    }
+
     [Fact]
     public void The_level_select_pages_by_mouse_and_continue_picks_the_furthest_level()
     {
@@ -56,6 +79,6 @@ public class MenuFlowCliTests : IDisposable
             "--script", Walkthrough("LevelMenu.pages.txt"));
         Assert.DoesNotContain(r.Errors, e => !e.Contains("unknown scene 'level20'"));
         Assert.Equal(20, r.Report["gameData"]!["cLevel"]!.GetValue<int>());
-        Assert.Equal(4, r.Report["sounds"]!.AsArray().Count(s => (string?)s!["name"] == "push"));
+        Assert.Equal(4, r.Report["sounds"]!.AsArray().Count(s => (string?)s!["name"] == LevelMenu.PageSound));
     }
 }

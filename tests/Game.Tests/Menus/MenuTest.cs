@@ -24,7 +24,7 @@ public abstract class MenuTest : PlayTest
     }
 
     /// <summary>When `scene` was last loaded, in seconds of game-loop time.</summary>
-    protected static float LoadedAt(string scene) => SceneManager.History.Last(h => h.name == scene).time;
+    protected static double LoadedAt(string scene) => SceneManager.History.Last(h => h.name == scene).time;
 
     protected static T Get<T>(string name) where T : class =>
         Named(name).GetComponent<T>() ?? throw new InvalidOperationException($"'{name}' has no {typeof(T).Name}");

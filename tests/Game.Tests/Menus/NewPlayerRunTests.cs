@@ -30,7 +30,7 @@ public class NewPlayerRunTests : MenuTest
     {
         Open(SceneNames.StartCutScene, settle: 0);
         var start = Time.Now;
-        float At(string sound) => SoundLog.Entries.First(s => s.name == sound).time - start;
+        double At(string sound) => SoundLog.Entries.First(s => s.name == sound).time - start;
         bool Bubble(int pic, string name = "bubble") =>
             Named("pic" + pic).Transform.Find(name)!.GameObject.GetComponent<Image>()!.Enabled;
 

@@ -1,3 +1,4 @@
+using Game.Tests.Play;
 using Engine;
 
 namespace Game.Tests.Panels;
@@ -98,5 +99,31 @@ public class CoinEconomyTests : PanelTest
         ask.OnClick(yes);
         Assert.Equal(40, Data.coin);
         Assert.Equal(40, Prefs.GetInt(PrefKeys.Coin));
+    }
+
+    [Theory]
+    [InlineData(null, 20)]
+    [InlineData(0, 0)]
+    [InlineData(35, 35)]
+    public void A_first_time_player_starts_with_twenty_coins_and_a_stored_balance_is_kept(int? stored, int expected)
+    {
+        if (stored is { } coins) Prefs.SetInt(PrefKeys.Coin, coins);
+        TestLevel.Load();
+        Assert.Equal(expected, Data.coin);
+        Assert.Equal(expected, Prefs.GetInt(PrefKeys.Coin, -1));
+        Assert.Equal(expected.ToString(), CoinCounter);
+    }
+
+    [Fact]
+    public void The_starting_coins_are_given_once_a_spent_balance_stays_spent()
+    {
+        TestLevel.Load();
+        AskForHint();
+        Play("tap btnYes", "wait 1.2");
+        Assert.Equal(0, Data.coin);
+
+        TestLevel.Load();
+        Assert.Equal(0, Data.coin);
+        Assert.Equal(0, Prefs.GetInt(PrefKeys.Coin, -1));
     }
 }

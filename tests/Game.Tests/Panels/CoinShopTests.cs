@@ -9,28 +9,29 @@ public class CoinShopTests : PanelTest
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void An_offer_button_plays_its_sound_and_names_its_offer_but_buys_nothing(int row)
+    public void An_offer_shows_as_unavailable_and_a_tap_on_it_is_only_answered(int row)
     {
         StartWith(10);
         AskToSkip();
         Play("tap btnBuyCoin", "wait 1.2", $"tap PlayScreen/PanelBuyCoin/panel/row{row}/btnBuyCoin");
         var shop = Panel("PanelBuyCoin").GetComponent<PanelBuyCoin>()!;
         Assert.Equal(row, shop.selectedOffer);
-        Assert.Contains(SoundLog.Entries, s => s.name == "select");
+        Assert.Contains(SoundLog.Entries, s => s.name == TapAnswer.RefuseSound);
+        Assert.DoesNotContain(SoundLog.Entries, s => s.name == "select");
         Assert.Equal(10, Data.coin);
         Assert.True(IsOpen("PanelBuyCoin"));
-        Assert.Equal(Localization.Get("price" + (row + 1)), TextOf("PanelBuyCoin", $"row{row}/lbPrice"));
+        Assert.Equal(Localization.Get(PanelBuyCoin.UnavailableKey), TextOf("PanelBuyCoin", $"row{row}/lbPrice"));
+        Assert.NotEqual(PanelBuyCoin.UnavailableKey, TextOf("PanelBuyCoin", $"row{row}/lbPrice"));
         Assert.Equal(Localization.Get("price" + (row + 1) + "tip"), TextOf("PanelBuyCoin", $"row{row}/lbDetail"));
     }
 
     [Fact]
-    public void The_advert_row_does_nothing_and_only_its_own_close_ends_the_shop()
+    public void Only_the_shops_own_close_ends_the_shop()
     {
         StartWith(10);
         AskToSkip();
-        Play("tap btnBuyCoin", "wait 1.2", "tap btnWatchAds", "wait 1.2");
+        Play("tap btnBuyCoin", "wait 1.2");
         Assert.True(IsOpen("PanelBuyCoin"));
-        Assert.Equal(10, Data.coin);
         Assert.Equal(Localization.Get("watchAdsDetail"), TextOf("PanelBuyCoin", "watchAdsRow/lbDetail"));
 
         var shop = Panel("PanelBuyCoin").GetComponent<PanelBuyCoin>()!;

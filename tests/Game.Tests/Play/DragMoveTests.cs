@@ -43,4 +43,16 @@ public class DragMoveTests : PlayTest
         Play("drag lift 2 0");
         Assert.Equal(-2f, box.Transform.Position.X, 3);
     }
+
+    [Theory]
+    [InlineData("drag lift 2 0", false, new[] { "dragmove", "dragland" })]
+    [InlineData("drag lift 0 0", false, new string[0])]
+    [InlineData("drag lift 2 0", true, new string[0])]
+    public void A_drag_that_moves_the_prop_is_heard_when_it_starts_and_when_it_lands_once_each(string drag, bool locked, string[] heard)
+    {
+        Lift(lockX: false, lockY: true, min: -3, max: 3);
+        Data.islock = locked;
+        Play(drag);
+        Assert.Equal(heard, SoundLog.Entries.Select(s => s.name).Where(n => n.StartsWith("drag")));
+    }
 }

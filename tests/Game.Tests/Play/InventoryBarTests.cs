@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 
 namespace Game.Tests.Play;
@@ -6,6 +7,8 @@ public class InventoryBarTests : PlayTest
 {
     private static TestLevelScript Script => Named("testLevel").GetComponent<TestLevelScript>()!;
     private static Image Slot(int i) => Named("items").Transform.GetChild(i).GameObject.GetComponent<Image>()!;
+
+    private static int PickSounds => SoundLog.Entries.Count(s => s.name == PickFlight.Sound);
 
     private static void PickApples(int count)
     {
@@ -30,6 +33,37 @@ public class InventoryBarTests : PlayTest
         Assert.Equal(6, Data.itemPicked.Count);
         Assert.True(IsActive("apple6"));
         Play("release apple6");
+        Assert.Equal(6, PickSounds);
+    }
+
+    [Fact]
+    public void A_pick_flies_its_picture_into_the_slot_which_shows_the_item_when_it_lands_and_takes_drags_meanwhile()
+    {
+        TestLevel.Load();
+        var rest = Slot(0).Transform.LocalScale;
+        Play("tap apple0");
+        Assert.Equal(1, PickSounds);
+        var ghost = Named(PickFlight.GhostName).GetComponent<UIRect>()!;
+        var start = ghost.ScreenCenter;
+        var slot = Named("items").Transform.GetChild(0).GameObject.GetComponent<UIRect>()!.ScreenCenter;
+        Assert.Equal(0f, Slot(0).Color.A);
+
+        Play("tap apple1");
+        Run(0.2f);
+        Assert.Equal(2, PickSounds);
+        Assert.True(Vector2.Distance(ghost.ScreenCenter, slot) < Vector2.Distance(start, slot));
+        Assert.Equal(0f, Slot(0).Color.A);
+        Assert.Equal(0f, Slot(1).Color.A);
+
+        Run(0.6f);
+        Assert.False(IsActive(PickFlight.GhostName));
+        Assert.Equal(1f, Slot(0).Color.A);
+        Assert.Equal(1f, Slot(1).Color.A);
+        Assert.Equal(rest, Slot(0).Transform.LocalScale);
+
+        // The same slot still takes a drag while its picture is on its way.
+        Play("tap apple2", "slot 2 vase");
+        Assert.Equal(new[] { "showVase" }, Script.Events);
     }
 
     [Fact]

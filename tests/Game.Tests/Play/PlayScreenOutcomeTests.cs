@@ -6,10 +6,10 @@ public class PlayScreenOutcomeTests : PlayTest
 {
     private static TestLevelScript Script => Named("testLevel").GetComponent<TestLevelScript>()!;
 
-    /// <summary>The cake's win takes 2 s (the script's second, then the play screen's) before the panel reads the clock.</summary>
+    /// <summary>The cake's win reaches the play screen a second after the tap; the clock stops there.</summary>
     private static void WinAt(int seconds)
     {
-        RunUntilClock(seconds - 2);
+        RunUntilClock(seconds - 1);
         Play("tap cake");
         Run(2.2f);
         Assert.True(IsActive("panelWin"));
@@ -39,6 +39,52 @@ public class PlayScreenOutcomeTests : PlayTest
         Assert.True(IsActive("btnNext"));
         Assert.Contains(SoundLog.Entries, s => s.name == "youwin");
         Assert.Contains(SoundLog.Entries, s => s.name == "giveheart");
+    }
+
+    [Theory]
+    [InlineData(15, 3)]
+    [InlineData(18, 2)]
+    [InlineData(20, 1)]
+    [InlineData(21, 0)]
+    public void The_stars_fill_one_by_one_with_a_rising_chime_and_a_starless_win_names_the_time_for_one(int seconds, int stars)
+    {
+        TestLevel.Load();
+        RunUntilClock(seconds - 1);
+        Play("tap cake");
+        for (var i = 0; i < 300 && !IsActive("panelWin"); i++) Frame();
+        var opened = Time.Now;
+        Assert.Equal(stars, StarsShown());
+        Assert.All(Enumerable.Range(1, stars), k => Assert.Equal(0f, Named("star" + k).Transform.LocalScale.X));
+        Run(3f);
+
+        var chimes = SoundLog.Entries.Where(e => e.name.StartsWith(WinPanelStars.SoundPrefix)).ToList();
+        Assert.Equal(Enumerable.Range(1, stars).Select(k => "star" + k), chimes.Select(c => c.name));
+        for (var k = 0; k < chimes.Count; k++)
+            Assert.InRange(chimes[k].time - opened, WinPanelStars.FirstAt + k * WinPanelStars.Every - 0.05f,
+                WinPanelStars.FirstAt + k * WinPanelStars.Every + 0.05f);
+        Assert.All(Enumerable.Range(1, stars), k => Assert.Equal(1f, Named("star" + k).Transform.LocalScale.X, 3));
+        Assert.Equal(string.Format(Localization.Get("winPar"), "00:15"), WinText("Panel/parTag/txtPar"));
+        var note = GameObject.Find("panelWin")!.Transform.Find("panel/" + WinPanelStars.NoStarName)!.GameObject.GetComponent<Text>()!;
+        Assert.Equal(stars == 0, note.Enabled);
+        Assert.Equal(stars == 0 ? string.Format(Localization.Get("winNoStar"), "00:20") : "", note.Value);
+    }
+
+    [Theory]
+    [InlineData("cake", "panelWin")]
+    [InlineData("bomb", "panelFail")]
+    public void The_top_bar_clock_stops_at_the_outcome(string thing, string panel)
+    {
+        TestLevel.Load();
+        RunUntilClock(3);
+        Play("tap " + thing);
+        Run(1.1f);
+        var atOutcome = Main.timeCount;
+        Run(6f);
+
+        Assert.True(IsActive(panel));
+        Assert.Equal(atOutcome, Main.timeCount);
+        Assert.Equal(LevelScore.TimeText(atOutcome), Named("txtClock").GetComponent<Text>()!.Value);
+        if (panel == "panelWin") Assert.Equal(Named("txtClock").GetComponent<Text>()!.Value, WinText("Panel/txtTime"));
     }
 
     [Fact]

@@ -7,7 +7,11 @@ namespace Game.Tests.Play;
 public abstract class PlayTest : CoreTest
 {
     /// <summary>The sounds the tests listen for exist (as silence) even before the game's clips are made.</summary>
-    private static readonly string[] Heard = { "youwin", "gamelose", "giveheart", "ding", "xiexie", "click", "bgmusic1" };
+    private static readonly string[] Heard =
+    {
+        "youwin", "gamelose", "giveheart", "ding", "xiexie", "click", "bgmusic1",
+        PickFlight.Sound, TapAnswer.RefuseSound, "dragmove", "dragland", "star1", "star2", "star3",
+    };
 
     protected PlayTest()
     {

@@ -114,7 +114,7 @@ public class SceneContainerTests : PlayTest
         var stamp = Named("stamp").GetComponent<ItemInteractable>()!;
         stamp.fakeClick();
         Assert.Empty(Named("sceneContainer").GetComponent<Picker>()!.Events);
-        Assert.Contains(Log.Lines, l => l.Contains(ItemInteractable.WrongPageMessage));
+        Assert.Contains(Log.Lines, l => l.Contains(ItemMessage.WrongPageMessage));
 
         Play("tap btnTurnRight");
         Run(0.2f);

@@ -33,6 +33,7 @@ public class TutorialTests : PlayTest
     {
         SceneRegistry.RegisterAll();
         SceneManager.LoadNow(SceneNames.Level0);
+        Frame(); // the play screen's start stores a new player's starting coins; that is not the tutorial's doing
         var before = Progress();
         var steps = new List<int>();
         var script = ScriptInput.Load(Walkthrough());

@@ -4,16 +4,21 @@ using System.Text;
 
 namespace Game.Tests.Services;
 
-/// <summary>An HTTP server on 127.0.0.1 at a free port that answers each path with a fixed body.</summary>
+/// <summary>
+/// An HTTP server on 127.0.0.1 at a free port that answers each path with a fixed body, or through a handler of
+/// the test's own (redirects, huge bodies, silence).
+/// </summary>
 public sealed class LocalHttpServer : IDisposable
 {
     private readonly HttpListener _listener = new();
     private readonly Dictionary<string, string> _bodies;
+    private readonly Dictionary<string, Func<HttpListenerResponse, Task>> _handlers;
     private readonly List<string> _requests = new();
 
-    public LocalHttpServer(Dictionary<string, string> bodies)
+    public LocalHttpServer(Dictionary<string, string> bodies, Dictionary<string, Func<HttpListenerResponse, Task>>? handlers = null)
     {
         _bodies = bodies;
+        _handlers = handlers ?? new();
         Port = FreePort();
         _listener.Prefixes.Add($"http://127.0.0.1:{Port}/");
         _listener.Start();
@@ -43,6 +48,15 @@ public sealed class LocalHttpServer : IDisposable
             catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException) { return; }
             var path = ctx.Request.Url!.AbsolutePath;
             lock (_requests) _requests.Add(path);
+            if (_handlers.TryGetValue(path, out var handler))
+            {
+                _ = Task.Run(async () =>
+                {
+                    try { await handler(ctx.Response); ctx.Response.Close(); }
+                    catch (Exception e) when (e is HttpListenerException or IOException or ObjectDisposedException or InvalidOperationException) { }
+                });
+                continue;
+            }
             var found = _bodies.TryGetValue(path, out var body);
             ctx.Response.StatusCode = found ? 200 : 404;
             var bytes = Encoding.UTF8.GetBytes(body ?? "null");

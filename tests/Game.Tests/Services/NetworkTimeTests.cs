@@ -97,6 +97,59 @@ public class NetworkTimeTests : ServiceTest
         Assert.Equal(2, Engine.Log.Lines.Count(l => l.Contains("NTPConnector: attempt")));
     }
 
+    /// <summary>Answers that carry no usable time, each a change to a good server's answer.</summary>
+    public static TheoryData<string, byte[]> BadAnswers()
+    {
+        byte[] Good() => LocalTimeServer.Answer(Seconds, 0);
+        byte[] With(Action<byte[]> change) { var a = Good(); change(a); return a; }
+        var random = new byte[48];
+        new Random(7).NextBytes(random);
+        return new TheoryData<string, byte[]>
+        {
+            { "short answer", Good()[..10] },
+            { "no transmit time", With(a => Array.Clear(a, 40, 8)) },
+            { "kiss-o'-death", With(a => a[1] = 0) },
+            { "not a server's answer (mode 3)", With(a => a[0] = 0x1B) },
+            { "unknown version 7", With(a => a[0] = 0x3C) },
+            { "server not synchronised (stratum 16)", With(a => a[1] = 16) },
+            { "leap alarm", With(a => a[0] = 0xDC) },
+            { "rejected", random },
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(BadAnswers))]
+    public void An_answer_without_a_usable_time_is_rejected_and_the_next_server_is_asked(string why, byte[] answer)
+    {
+        using var bad = new LocalTimeServer(answer);
+        using var good = new LocalTimeServer(Seconds + 60, 0);
+        var c = Connector(bad.Port, Loopback, 0);
+        var attempts = 0;
+        c.Resolver = h =>
+        {
+            if (++attempts == 2) c.Port = good.Port;
+            return Loopback(h);
+        };
+
+        c.GetNetworkTime();
+        Assert.Equal(1, bad.Requests);
+        Assert.True(c.Initialized);
+        Assert.Equal(Epoch.AddSeconds(Seconds + 60), c.ServerTime.ToUniversalTime());
+        Assert.Contains(Engine.Log.Lines, l => l.Contains("NTPConnector: attempt 1") && l.Contains("rejected") && l.Contains(why));
+    }
+
+    [Fact]
+    public void Ten_answers_without_a_time_leave_1900_and_not_initialized()
+    {
+        using var bad = new LocalTimeServer(LocalTimeServer.Answer(0, 0));
+        var c = Connector(bad.Port, Loopback, 0);
+
+        c.GetNetworkTime();
+        Assert.False(c.Initialized);
+        Assert.Equal(10, bad.Requests);
+        Assert.Equal(Epoch, c.ServerTime.ToUniversalTime());
+    }
+
     [Fact]
     public async Task The_query_can_run_off_the_main_thread()
     {

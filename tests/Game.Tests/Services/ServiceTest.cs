@@ -33,7 +33,7 @@ public abstract class ServiceTest : IDisposable
         HouseAds = ads ?? new HouseAdsSettings(),
     };
 
-    protected static void Run(float seconds) => EngineLoop.RunFor(seconds);
+    protected static void Run(double seconds) => EngineLoop.RunFor(seconds);
     protected static void Frame() => EngineLoop.RunFrame(1f / 60f);
 
     /// <summary>Run frames until `done` holds, at most `seconds` of game time.</summary>

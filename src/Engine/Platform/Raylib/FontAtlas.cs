@@ -37,23 +37,31 @@ internal static unsafe class FontAtlas
     /// <summary>Glyphs are rasterised in chunks on all cores (hundreds of hanzi at a large size take a while).</summary>
     private const int Chunk = 48;
 
-    public static Prepared Prepare(byte[] ttf, int size, int[] codepoints)
+    public static Prepared Prepare(byte[] ttf, int size, int[] codepoints) => Prepare(new[] { (ttf, codepoints) }, size);
+
+    /// <summary>One atlas for characters from several font files (a main font and its fallbacks).</summary>
+    public static Prepared Prepare(IReadOnlyList<(byte[] ttf, int[] codepoints)> groups, int size)
     {
-        var count = codepoints.Length;
-        var glyphs = (GlyphInfo*)Raylib.MemAlloc((uint)(count * sizeof(GlyphInfo)));
-        var chunks = (count + Chunk - 1) / Chunk;
-        var failed = 0;
-        Parallel.For(0, chunks, c =>
+        var count = groups.Sum(g => g.codepoints.Length);
+        var glyphs = (GlyphInfo*)Raylib.MemAlloc((uint)(Math.Max(1, count) * sizeof(GlyphInfo)));
+        // Chunks never straddle two files; each knows where its glyphs go in the shared array.
+        var chunks = new List<(byte[] ttf, int[] cps, int from, int n, int at)>();
+        var at = 0;
+        foreach (var (ttf, cps) in groups)
         {
-            var from = c * Chunk;
-            var n = Math.Min(Chunk, count - from);
+            for (var from = 0; from < cps.Length; from += Chunk) chunks.Add((ttf, cps, from, Math.Min(Chunk, cps.Length - from), at + from));
+            at += cps.Length;
+        }
+        var failed = 0;
+        Parallel.ForEach(chunks, c =>
+        {
             GlyphInfo* part;
-            fixed (byte* data = ttf)
-            fixed (int* cps = &codepoints[from])
-                part = Raylib.LoadFontData(data, ttf.Length, size, cps, n, FontType.Default);
+            fixed (byte* data = c.ttf)
+            fixed (int* cps = &c.cps[c.from])
+                part = Raylib.LoadFontData(data, c.ttf.Length, size, cps, c.n, FontType.Default);
             if (part == null) { Interlocked.Increment(ref failed); return; }
             // The glyph images now belong to the whole set; only the chunk's array is freed.
-            Buffer.MemoryCopy(part, glyphs + from, (long)n * sizeof(GlyphInfo), (long)n * sizeof(GlyphInfo));
+            Buffer.MemoryCopy(part, glyphs + c.at, (long)c.n * sizeof(GlyphInfo), (long)c.n * sizeof(GlyphInfo));
             Raylib.MemFree(part);
         });
         if (failed > 0 || count == 0)

@@ -11,8 +11,6 @@ namespace Engine;
 /// </summary>
 internal sealed unsafe class GameFont : IDisposable
 {
-    public const string FontFile = "fonts/PranksterKai-Regular.ttf";
-    public const string CharsFile = "fonts/PranksterKai-Regular.chars.txt";
     /// <summary>Atlas glyph height; text is drawn at most about this big before it softens.</summary>
     public const int LoadSize = 96;
     /// <summary>Extra space between lines, in ems.</summary>
@@ -21,12 +19,12 @@ internal sealed unsafe class GameFont : IDisposable
     private static Task<Start>? _early;
 
     /// <summary>What can be read and rasterised before there is a window.</summary>
-    private sealed record Start(byte[]? Ttf, HashSet<int> Available, HashSet<int> Wanted, FontAtlas.Prepared? Glyphs, string? Problem);
+    private sealed record Start(FontSources? Sources, HashSet<int> Wanted, FontAtlas.Prepared? Glyphs, string? Problem);
 
     private readonly HashSet<int> _loaded;
-    private readonly HashSet<int> _available;
     private readonly HashSet<int> _reportedMissing = new();
-    private readonly byte[]? _ttf;
+    private readonly FontSources? _sources;
+    private readonly string _fontFile;
     private Font _font;
     private bool _usingDefault;
     /// <summary>Glyph index by character, for the font on the GPU now.</summary>
@@ -34,15 +32,15 @@ internal sealed unsafe class GameFont : IDisposable
     private int _fallbackGlyph;
 
     /// <summary>Start reading the font and rasterising the string tables' glyphs on a worker, ahead of the window.</summary>
-    public static void Preload() => _early ??= Task.Run(Begin);
+    public static void Preload(WindowStyle style) => _early ??= Task.Run(() => Begin(style));
 
-    public GameFont()
+    public GameFont(WindowStyle style)
     {
-        Preload();
+        _fontFile = style.FontFile;
+        Preload(style);
         var start = _early!.GetAwaiter().GetResult();
         _early = null;
-        _ttf = start.Ttf;
-        _available = start.Available;
+        _sources = start.Sources;
         _loaded = start.Wanted;
         if (start.Glyphs != null) _font = FontAtlas.Upload(start.Glyphs);
         else UseDefault(start.Problem ?? "no glyphs");
@@ -119,15 +117,15 @@ internal sealed unsafe class GameFont : IDisposable
     /// <summary>Put any new character of `text` on the atlas before it is drawn or measured.</summary>
     private void Ensure(string text)
     {
-        if (_ttf == null) return;
+        if (_sources == null) return;
         List<int>? added = null;
         foreach (var r in text.EnumerateRunes())
         {
             var c = r.Value;
             if (c < 0x20 || _loaded.Contains(c)) continue;
-            if (_available.Count > 0 && !_available.Contains(c))
+            if (_sources.SourceOf(c) < 0)
             {
-                if (_reportedMissing.Add(c)) Log.Warn($"the font has no '{r}' (U+{c:X4}); rerun tools/subset-font.py");
+                if (_reportedMissing.Add(c)) Log.Warn($"the fonts have no '{r}' (U+{c:X4}); rerun tools/subset-font.py");
                 continue;
             }
             (added ??= new()).Add(c);
@@ -135,36 +133,33 @@ internal sealed unsafe class GameFont : IDisposable
         if (added == null) return;
         _loaded.UnionWith(added);
         Raylib.UnloadFont(_font);
-        _font = FontAtlas.Upload(FontAtlas.Prepare(_ttf, LoadSize, _loaded.Order().ToArray()));
+        _font = FontAtlas.Upload(FontAtlas.Prepare(_sources.Split(_loaded), LoadSize));
         IndexGlyphs();
     }
 
     private void UseDefault(string problem)
     {
-        Log.Error($"font '{FontFile}' unusable ({problem}); text uses raylib's default font");
+        Log.Error($"font '{_fontFile}' unusable ({problem}); text uses raylib's default font");
         _font = Raylib.GetFontDefault();
         _usingDefault = true;
     }
 
-    private static Start Begin()
+    private static Start Begin(WindowStyle style)
     {
-        var available = new HashSet<int>();
         var wanted = new HashSet<int>();
         for (var c = 0x20; c < 0x7f; c++) wanted.Add(c);
         try
         {
-            var chars = AssetFolder.PathOf(CharsFile);
-            if (File.Exists(chars)) AddRunes(File.ReadAllText(chars, Encoding.UTF8), available);
             var strings = AssetFolder.PathOf("strings");
             if (Directory.Exists(strings))
-                foreach (var f in Directory.EnumerateFiles(strings, "*.txt")) AddRunes(File.ReadAllText(f), wanted);
-            if (available.Count > 0) wanted.IntersectWith(available.Append(0x20));
-            var ttf = File.ReadAllBytes(AssetFolder.PathOf(FontFile));
-            return new Start(ttf, available, wanted, FontAtlas.Prepare(ttf, LoadSize, wanted.Order().ToArray()), null);
+                foreach (var f in Directory.EnumerateFiles(strings, "*.txt", SearchOption.AllDirectories)) AddRunes(File.ReadAllText(f), wanted);
+            var sources = FontSources.Read(style);
+            wanted.RemoveWhere(c => sources.SourceOf(c) < 0);
+            return new Start(sources, wanted, FontAtlas.Prepare(sources.Split(wanted), LoadSize), null);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            return new Start(null, available, wanted, null, e.Message);
+            return new Start(null, wanted, null, e.Message);
         }
     }
 

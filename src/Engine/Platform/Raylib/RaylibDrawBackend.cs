@@ -13,14 +13,15 @@ namespace Engine;
 internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
 {
     private readonly SpriteTextures _textures = new(RasterStore.Shared);
-    private readonly Lazy<GameFont> _font = new(() => new GameFont());
+    private readonly Lazy<GameFont> _font;
     private readonly ShaderPrograms _shaders = new();
     private readonly ClipStack _clips = new();
     private readonly FrameTargets _targets;
 
-    public RaylibDrawBackend(FrameTargets targets)
+    public RaylibDrawBackend(FrameTargets targets, WindowStyle style)
     {
         _targets = targets;
+        _font = new(() => new GameFont(style));
         Art.Prefetch = _textures.Prefetch;
     }
 

@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Engine;
 
 /// <summary>Mouse and keyboard of the window as the game's input actions; the mouse is the finger.</summary>
-internal sealed class RaylibInput : IInputSource
+internal sealed unsafe class RaylibInput : IInputSource
 {
     private static readonly (KeyboardKey raylib, Key key)[] Keys =
     {
@@ -15,14 +15,14 @@ internal sealed class RaylibInput : IInputSource
     };
 
     private readonly AccelerationEmulator _accel = new();
+    private readonly bool _hearsEveryChange = NativeMouseButtons.TryInstall((IntPtr)Raylib.GetWindowHandle());
 
     public void Poll(InputFrame frame, float deltaSeconds)
     {
-        var window = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var window = WindowMode.DrawableSize;
         var p = LetterboxMath.WindowToDesign(window, Raylib.GetMousePosition());
         frame.MovePointer(p);
-        if (Raylib.IsMouseButtonDown(MouseButton.Left)) frame.PressPointer();
-        else frame.ReleasePointer();
+        PointerEdges.Apply(frame, ButtonChanges(), Raylib.IsMouseButtonDown(MouseButton.Left));
         frame.Wheel = Raylib.GetMouseWheelMove();
         frame.KeysHeld.Clear();
         foreach (var (rk, k) in Keys)
@@ -31,5 +31,15 @@ internal sealed class RaylibInput : IInputSource
             if (Raylib.IsKeyPressed(rk)) frame.KeysPressed.Add(k);
         }
         frame.Acceleration = _accel.Next(frame, deltaSeconds);
+    }
+
+    private IEnumerable<bool> ButtonChanges()
+    {
+        if (_hearsEveryChange) return NativeMouseButtons.Drain().Where(c => c.button == 0).Select(c => c.down);
+        // Without the listener, the library's own edges still catch a press or a release held over a frame.
+        var changes = new List<bool>();
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) changes.Add(false);
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) changes.Add(true);
+        return changes;
     }
 }

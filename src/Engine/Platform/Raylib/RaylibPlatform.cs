@@ -14,33 +14,34 @@ internal sealed class RaylibPlatform : IPlatform
     private readonly FrameTargets _targets = new();
     private readonly RaylibDrawBackend _backend;
     private readonly RaylibInput _input;
+    private readonly WindowMode _mode = new();
     private bool _firstFrame = true;
 
-    public RaylibPlatform(string title)
+    public RaylibPlatform(WindowStyle style)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         // The font's glyphs and the icon need no window: they are made on workers while the window opens.
-        GameFont.Preload();
-        var icon = WindowIcon.Prepare("girl");
-        Raylib.InitWindow(Screen.Width, Screen.Height, title);
+        GameFont.Preload(style);
+        var icon = style.IconArt is { } art ? WindowIcon.Prepare(art) : null;
+        Raylib.InitWindow(Screen.Width, Screen.Height, style.Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window did not open");
         Raylib.SetExitKey(KeyboardKey.Null);
         // A mirrored object (negative scale) turns its quad clockwise; 2D drawing must not cull it away.
         Rlgl.DisableBackfaceCulling();
         Raylib.SetWindowMinSize(320, 180);
         _input = new RaylibInput();
-        _backend = new RaylibDrawBackend(_targets);
+        _backend = new RaylibDrawBackend(_targets, style);
         Draw.Backend = _backend;
-        WindowIcon.Set(icon);
-        Splash.Show(this, title);
+        if (icon != null) WindowIcon.Set(icon);
+        Splash.Show(this, style.Title);
     }
 
     public IInputSource Input => _input;
     public bool CloseRequested => Raylib.WindowShouldClose();
     internal RaylibDrawBackend Backend => _backend;
 
-    private static Vector2 WindowSize => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    private static Vector2 WindowSize => WindowMode.DrawableSize;
 
     /// <summary>Where the design screen sits in the window: offset and scale.</summary>
     public (Vector2 offset, float scale) Letterbox => LetterboxMath.Fit(WindowSize);
@@ -87,16 +88,7 @@ internal sealed class RaylibPlatform : IPlatform
         Raylib.UnloadImage(image);
     }
 
-    private static void ToggleFullScreen()
-    {
-        if (!Raylib.IsWindowFullscreen())
-        {
-            var m = Raylib.GetCurrentMonitor();
-            Raylib.SetWindowSize(Raylib.GetMonitorWidth(m), Raylib.GetMonitorHeight(m));
-        }
-        Raylib.ToggleFullscreen();
-        if (!Raylib.IsWindowFullscreen()) Raylib.SetWindowSize(Screen.Width, Screen.Height);
-    }
+    internal void ToggleFullScreen() => _mode.Toggle();
 
     public void Dispose()
     {

@@ -25,7 +25,7 @@ public sealed class PointerEventData
     /// <summary>Wait for the pointer to move this far before a drag begins (receivers of the press may turn it off).</summary>
     public bool UseDragThreshold { get; set; } = true;
     /// <summary>Unscaled time of the press.</summary>
-    public float PressTime { get; internal set; }
+    public double PressTime { get; internal set; }
 
     /// <summary>The pointer in canvas units (centre origin, y up).</summary>
     public Vector2 CanvasPosition => Canvas.ScreenToCanvas(Position);

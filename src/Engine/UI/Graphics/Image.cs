@@ -33,6 +33,8 @@ public sealed partial class Image : Graphic, IFillTarget
     public float CornerRadius { get; set; }
     /// <summary>A soft drop shadow under a flat-colour image, when set.</summary>
     public Color? ShadowColor { get; set; }
+    /// <summary>Draw the sprite through this material's shader (a per-picture effect); null draws plainly.</summary>
+    public Material? Material { get; set; }
 
     /// <summary>Size the rectangle to the sprite's native pixel size.</summary>
     public void SetNativeSize()
@@ -51,7 +53,7 @@ public sealed partial class Image : Graphic, IFillTarget
             painter.SoftShadow(m, min, size, CornerRadius, shadow with { A = shadow.A * groupAlpha * StateTint.A * FadeAlpha * Color.A });
         if (sprite != null && PreserveAspect) (min, size) = Fit(min, size, sprite.Width / MathF.Max(1, sprite.Height));
         if (Type == ImageType.Filled && FillAmount < 1f) DrawFilled(painter, m, min, size, sprite, color);
-        else if (sprite != null) painter.Sprite(sprite, m, min, size, new Vector4(0, 0, 1, 1), color);
+        else if (sprite != null) painter.Sprite(sprite, m, min, size, new Vector4(0, 0, 1, 1), color, Material);
         else painter.RoundedRect(m, min, size, CornerRadius, color);
     }
 

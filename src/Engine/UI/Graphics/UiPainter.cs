@@ -62,10 +62,10 @@ public sealed class UiPainter(IDrawBackend backend)
         RoundedRect(toScreen, center - new Vector2(radius), new Vector2(2 * radius), radius, color);
 
     /// <summary>Part `uv` (x, y, w, h in 0..1, y from the top) of a sprite drawn into a local rectangle.</summary>
-    public void Sprite(Sprite sprite, Matrix3x2 toScreen, Vector2 min, Vector2 size, Vector4 uv, Color tint)
+    public void Sprite(Sprite sprite, Matrix3x2 toScreen, Vector2 min, Vector2 size, Vector4 uv, Color tint, Material? material = null)
     {
         if (tint.A <= 0 || size.X <= 0 || size.Y <= 0) return;
-        Backend.Sprite(sprite, CanvasSpace.ScreenQuad(toScreen, min, size), uv, tint);
+        Backend.Sprite(sprite, CanvasSpace.ScreenQuad(toScreen, min, size), uv, tint, material);
     }
 
     public void Triangle(Vector2 a, Vector2 b, Vector2 c, Color color)

@@ -37,6 +37,8 @@ public sealed class GameData
     public bool islock;
     public bool isWin;
     public bool isFail;
+    /// <summary>Set as the level is won or failed: from then on only a new play unlocks input.</summary>
+    public bool isOver;
     /// <summary>The level's hint was shown during this play, so asking again is free.</summary>
     public bool cLvShowedTip;
     /// <summary>Music switch as stored: 0 plays, 1 is off.</summary>
@@ -56,6 +58,7 @@ public sealed class GameData
         islock = false;
         isWin = false;
         isFail = false;
+        isOver = false;
         cLvShowedTip = false;
         itemPicked = new List<GameObject>();
     }

@@ -34,9 +34,9 @@ public sealed partial class GameManager
         data.resetData();
         music = GameObject.Find(MusicObjectName);
         volume = Prefs.GetFloat(PrefKeys.Volume, 1f);
-        data.levelPassed = Prefs.GetInt(PrefKeys.LevelPassed, 0);
+        data.levelPassed = GameProgress.Stored(PrefKeys.LevelPassed, 0, GameData.totalLevel);
         data.lvStar.Clear();
-        for (var k = 0; k <= GameData.totalLevel; k++) data.lvStar.Add(Prefs.GetInt(PrefKeys.LevelStar(k), 0));
+        for (var k = 0; k <= GameData.totalLevel; k++) data.lvStar.Add(GameProgress.Stored(PrefKeys.LevelStar(k), 0, 3));
         data.isSoundOn = Prefs.GetInt(PrefKeys.Sound, 0);
         data.isSfxOn = Prefs.GetInt(PrefKeys.Sfx, 0);
         initGameCenter();

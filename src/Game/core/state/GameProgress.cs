@@ -31,8 +31,31 @@ public static class GameProgress
         if (Prefs.GetInt(PrefKeys.LevelStar(level), 0) < stars) Prefs.SetInt(PrefKeys.LevelStar(level), stars);
     }
 
-    /// <summary>The balance as stored (0 when nothing is), put into the game state; the play screen does this as it starts.</summary>
-    public static int LoadCoins() => GameData.getInstance().coin = Prefs.GetInt(PrefKeys.Coin, 0);
+    /// <summary>Coins a first-time player starts with, so the first hint is within reach.</summary>
+    public const int StartingCoins = 20;
+
+    /// <summary>
+    /// The balance as stored, put into the game state; the play screen does this as it starts. A player with no
+    /// stored balance yet is new: they get the starting coins, stored at once so they are given only once.
+    /// </summary>
+    public static int LoadCoins()
+    {
+        if (!Prefs.HasKey(PrefKeys.Coin)) Prefs.SetInt(PrefKeys.Coin, StartingCoins);
+        return GameData.getInstance().coin = Stored(PrefKeys.Coin, 0, int.MaxValue);
+    }
+
+    /// <summary>
+    /// A stored number brought into [min, max] (0 when nothing is stored): a hand-edited or damaged file must not
+    /// send the game to a level or a balance that cannot exist.
+    /// </summary>
+    public static int Stored(string key, int min, int max)
+    {
+        var value = Prefs.GetInt(key, 0);
+        if (value >= min && value <= max) return value;
+        var kept = Math.Clamp(value, min, max);
+        Log.Warn($"stored '{key}' = {value} is out of range, taken as {kept}");
+        return kept;
+    }
 
     /// <summary>Pay `price` coins and store the balance; refused (nothing changes) when the balance is too low.</summary>
     public static bool SpendCoins(int price)

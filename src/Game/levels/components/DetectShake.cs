@@ -28,8 +28,7 @@ public sealed class DetectShake : Component
     protected override void FixedUpdate()
     {
         acceleration = Input.Acceleration;
-        lowPassValue = Vector3.Lerp(lowPassValue, acceleration, lowPassFilterFactor);
-        deltaAcceleration = acceleration - lowPassValue;
-        if (deltaAcceleration.LengthSquared() >= shakeDetectionThreshold) GameObject.SendMessage("shake");
+        if (ShakeFilter.Shaken(acceleration, ref lowPassValue, lowPassFilterFactor, shakeDetectionThreshold, out deltaAcceleration))
+            GameObject.SendMessage("shake");
     }
 }

@@ -54,7 +54,7 @@ public sealed partial class LevelMenu
         canmove = false;
         page++;
         TurnPage();
-        GameManager.getInstance().playSfx("push");
+        GameManager.getInstance().playSfx(PageSound);
     }
 
     public void GoLeft()
@@ -63,8 +63,11 @@ public sealed partial class LevelMenu
         canmove = false;
         page--;
         TurnPage();
-        GameManager.getInstance().playSfx("push");
+        GameManager.getInstance().playSfx(PageSound);
     }
+
+    /// <summary>A page of the book turning, not the box-pushing scrape.</summary>
+    public const string PageSound = "pageturn";
 
     public void returnPage()
     {
@@ -77,6 +80,7 @@ public sealed partial class LevelMenu
     {
         var name = tdot.Transform.Parent?.Name ?? "";
         if (name.Length <= 4 || !int.TryParse(name[4..], out var target)) return;
+        if (target != page) GameManager.getInstance().playSfx(PageSound);
         page = target;
         canmove = false;
         TurnPage();

@@ -61,7 +61,12 @@ public sealed partial class LevelMenu
             button.GetComponent<Button>()?.OnClick.AddListener(() => clickLevel(button));
             if (face.Find("lock")?.GameObject.GetComponent<Image>() is { } lockImage) lockImage.Enabled = false;
         }
-        else number.Enabled = false;
+        else
+        {
+            number.Enabled = false;
+            // A locked level still answers, so the player sees the tap was heard and the lock is why.
+            button.GetComponent<Button>()?.OnClick.AddListener(() => { if (!isMoving) TapAnswer.Refuse(button); });
+        }
     }
 
     private static void SetText(Transform? t, string key)

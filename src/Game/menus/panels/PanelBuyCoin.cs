@@ -3,17 +3,20 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// The coin shop: four coin offers and a watch-an-advert row. Buying is not done here: an offer's button plays
-/// its sound and names the offer; the advert row waits for an advert service.
+/// The coin shop: four coin offers and a watch-an-advert row. This platform sells nothing, so the offers show
+/// as unavailable and a tap on one is only answered; the advert row plays a rewarded video that pays coins.
 /// </summary>
 public sealed class PanelBuyCoin : SlidingPanel
 {
     public const int OfferCount = 4;
     public const float HiddenY = 600f;
     private const string CloseParam = "buyClose";
+    /// <summary>What an offer's button says instead of a price.</summary>
+    public const string UnavailableKey = "offerUnavailable";
 
     /// <summary>The offer last chosen (0 to 3), or -1 before any.</summary>
     public int selectedOffer = -1;
+    private readonly RewardedVideo _video = new();
 
     public void showMe()
     {
@@ -24,7 +27,7 @@ public sealed class PanelBuyCoin : SlidingPanel
         for (var n = 1; n <= OfferCount; n++)
         {
             PanelText.Set(t, "row" + (n - 1) + "/lbDetail", "price" + n + "tip");
-            PanelText.Set(t, "row" + (n - 1) + "/lbPrice", "price" + n);
+            PanelText.Set(t, "row" + (n - 1) + "/lbPrice", UnavailableKey);
         }
         PanelText.Set(t, "watchAdsRow/lbDetail", "watchAdsDetail");
         PanelText.Set(t, "watchAdsRow/lbPrice", "watchAdsPrice");
@@ -37,9 +40,15 @@ public sealed class PanelBuyCoin : SlidingPanel
         switch (g.Name)
         {
             case "btnBuyCoin":
-                GameManager.getInstance().playSfx("select");
                 selectedOffer = OfferIndex(g.Transform.Parent?.Name);
-                Log.Info($"coin offer {selectedOffer} chosen");
+                TapAnswer.Refuse(g);
+                break;
+            case "btnWatchAds":
+                _video.Watch(() =>
+                {
+                    GameManager.getInstance().makeReward();
+                    GameManager.getInstance().playSfx("select");
+                });
                 break;
             case "btnClose":
                 panel = Transform.Find("panel")?.GameObject;

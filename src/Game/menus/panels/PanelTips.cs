@@ -21,6 +21,7 @@ public sealed class PanelTips : Component
     public List<GameObject>? locked;
     public GameObject? panelNoTip;
     private bool _closing;
+    private readonly RewardedVideo _video = new();
 
     private static GameData Data => GameData.getInstance();
 
@@ -90,8 +91,10 @@ public sealed class PanelTips : Component
         });
     }
 
-    /// <summary>The bars' open buttons take no action of their own.</summary>
-    public void clickTipDetail(GameObject g) { }
+    /// <summary>A bar's open button: a rewarded video that, watched to the end, opens the next hint.</summary>
+    public void clickTipDetail(GameObject g) =>
+        _video.Watch(() => GameManager.getInstance().completeMethod(true, "tip"),
+            () => GameManager.getInstance().completeMethod(false, "tip"));
 
     public void noReward() => panelNoTip?.SetActive(true);
 

@@ -47,6 +47,10 @@ public sealed class PanelMain : Component
                 audio.playSfx("click");
                 fadeIn(Prefs.GetInt(PrefKeys.StartCutPlayed, 0) == 1 ? SceneNames.LevelMenu : SceneNames.StartCutScene);
                 break;
+            case "btnDino":
+                audio.playSfx("click");
+                fadeIn(DinoScenes.Title);
+                break;
             case "btnSetting":
                 audio.playSfx("click");
                 panelSetting?.SetActive(true);

@@ -47,6 +47,32 @@ public static class GirlKit
         return pose;
     }
 
+    /// <summary>
+    /// The slap's two frames, `name` + "1" and + "2". Levels that show and hide poses through their renderers
+    /// (`hidden`) keep them active and hidden; the others switch them off.
+    /// </summary>
+    public static (GameObject first, GameObject second) Slaps(Transform parent, string name, float x, float y,
+        int order = 10, bool hidden = false)
+    {
+        var first = Slap(parent, name + "1", 1, x, y, order, active: hidden);
+        if (hidden) first.Start(Shown.Hidden);
+        var second = Slap(parent, name + "2", 2, x, y, order, active: hidden);
+        if (hidden) second.Start(Shown.Hidden);
+        return (first, second);
+    }
+
+    /// <summary>Her back to the player, calm (`name`) and angry (`name` + "Angry"), both switched off.</summary>
+    public static (GameObject calm, GameObject angry) Backs(Transform parent, string name, float x, float y, int order = 10) =>
+        (Back(parent, name, x, y, angry: false, order), Back(parent, name + "Angry", x, y, angry: true, order));
+
+    /// <summary>Her disappointed pose "girlUnHappy", sweating, switched off.</summary>
+    public static GameObject Unhappy(Transform parent, float x, float y)
+    {
+        var pose = Pose(parent, "girlUnHappy", "girl-sad", x, y, active: false);
+        Piece(pose, "drop", "sweat-drops", 1.2f, 1.2f, 0.9f, 11);
+        return pose;
+    }
+
     /// <summary>A piece of a composed pose, drawn exactly while the pose is.</summary>
     public static GameObject Piece(GameObject pose, string name, string art, float x, float y, float height, int order)
     {

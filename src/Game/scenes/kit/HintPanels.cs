@@ -77,7 +77,7 @@ public static partial class HintPanels
     private static void PriceTag(Transform parent, string name, float x, float y, int amount)
     {
         var tag = Panel(parent, name, x, y, 128, 52, "#ffe7a3", radius: 26, shadow: false).Transform;
-        Picture(tag, "coin", "coin", -34, 1, 40);
+        Picture(tag, "priceCoin", "coin", -34, 1, 40);
         Label(tag, "amount", amount.ToString(), 18, 0, 70, 48, 32, Cocoa, outline: null);
     }
 

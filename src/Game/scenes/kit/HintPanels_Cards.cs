@@ -47,7 +47,7 @@ public static partial class HintPanels
         var display = root.AddComponent<PanelDisplayTip>();
         Panel(panel, "card", 0, 0, 660, 380, Cream, radius: 40);
         Ribbon(panel, "txtDisplayTipTitle", 190, 320, Sun, icon: "light-bulb");
-        var note = Panel(panel, "note", 0, 18, 590, 218, "#fff1c9", radius: 26, shadow: false).Transform;
+        var note = Panel(panel, "tipNote", 0, 18, 590, 218, "#fff1c9", radius: 26, shadow: false).Transform;
         Picture(note, "pin", "pushpin", 270, 92, 46);
         var content = Label(note, "txtDisplayTipContent", "", 0, 0, 540, 196, 26, Cocoa, outline: null);
         content.BestFit = true;

@@ -21,4 +21,19 @@ public sealed class PlayScreen
         container.btnLeft = ArrowLeft;
         container.btnRight = ArrowRight;
     }
+
+    /// <summary>
+    /// The usual pair of views on the level's root: the first at x 0 with only its right arrow, the second at
+    /// `secondX` with only its left arrow; play starts on view `startView`.
+    /// </summary>
+    public SceneContainer TwoViews(GameObject root, float secondX, int startView = 0)
+    {
+        var t = root.Transform;
+        var container = root.AddComponent<SceneContainer>();
+        container.mapMarks = new[] { SceneKit.Empty(t, "mark0", 0, 0), SceneKit.Empty(t, "mark1", secondX, 0) };
+        container.mapOptions = new[] { new MapOption(false, true), new MapOption(true, false) };
+        container.startMarkNo = startView;
+        ConnectArrows(container);
+        return container;
+    }
 }

@@ -54,7 +54,7 @@ public static partial class PlayScreenKit
         });
         Button(t, "btnRestart", -430, 272, 76, 76, Cream, icon: "repeat-button", onTap: main.buttonHandler);
 
-        var clock = Panel(t, "clock", 0, 276, 170, 56, Cream, radius: 28);
+        var clock = Panel(t, "clockBar", 0, 276, 170, 56, Cream, radius: 28);
         Picture(clock.Transform, "clockIcon", "stopwatch", -55, 2, 40);
         Label(clock.Transform, "txtClock", "00:00", 18, 0, 110, 50, 30).AddComponent<PlayClockLabel>();
 

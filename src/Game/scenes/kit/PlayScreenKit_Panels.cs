@@ -44,10 +44,19 @@ public static partial class PlayScreenKit
             Picture(panel, "star" + i, "star", x, y, size).Enabled = false;
         }
 
+        // Only a starless win shows it, so it may sit across the empty star slots.
+        var noStar = Label(panel, WinPanelStars.NoStarName, "", 0, 64, 470, 48, 27, "#d93a64", outline: "#fff7ea");
+        noStar.BestFit = true;
+        noStar.Enabled = false;
+
         var stats = Group(panel, "Panel", 0, -52, 420, 120).Transform;
         Panel(stats, "timeRow", 0, 26, 400, 52, "#f6e4c8", radius: 26, shadow: false);
         Picture(stats, "timeIcon", "stopwatch", -160, 26, 40);
-        Label(stats, "txtTime", "00:00", 40, 26, 260, 48, 32, Cocoa, outline: null);
+        Label(stats, "txtTime", "00:00", -62, 26, 140, 48, 32, Cocoa, outline: null);
+        // The level's three-star time beside the player's, so a slow win shows how far off it was.
+        var par = Panel(stats, "parTag", 98, 26, 188, 40, "#ffe7a3", radius: 20, shadow: false).Transform;
+        Picture(par, "parIcon", "star", -72, 1, 28);
+        Label(par, "txtPar", "", 14, 0, 150, 36, 22, Cocoa, outline: null).BestFit = true;
         Panel(stats, "scoreRow", 0, -34, 400, 52, "#f6e4c8", radius: 26, shadow: false);
         Picture(stats, "scoreIcon", "trophy", -160, -34, 40);
         Label(stats, "levelscore", "0", 40, -34, 260, 48, 32, Cocoa, outline: null);

@@ -47,7 +47,6 @@ internal sealed class AdScreenView
             _countdown.Rect.AnchoredPosition = new Vector2(0, -200);
         }
         _close = UIFactory.Button(t, AdOverlay.CloseButtonName, "X", new Vector2(CardSize.X / 2 - 36, CardSize.Y / 2 - 36), new Vector2(52, 52));
-        _close.PlaysClickSound = false;
         _close.OnClick.AddListener(() => HouseAdsRuntime.CloseShowing());
         _root.SetActive(false);
     }

@@ -19,7 +19,7 @@ internal static class HouseAdsNetwork
     {
         public readonly object Owner = owner;
         public readonly Action<bool> Done = done;
-        public float Due = float.NaN;
+        public double Due = double.NaN;
     }
 
     private sealed record Job(Action Action, ManualResetEventSlim Finished);
@@ -53,14 +53,14 @@ internal static class HouseAdsNetwork
     }
 
     /// <summary>Main thread, once a frame: finish the loads whose time has come.</summary>
-    public static void Tick(float now)
+    public static void Tick(double now)
     {
         List<PendingLoad> due;
         lock (Gate)
         {
             foreach (var p in _pending)
-                if (float.IsNaN(p.Due)) p.Due = now + Settings.LoadSeconds;
-            due = _pending.Where(p => p.Due <= now + 1e-4f).ToList();
+                if (double.IsNaN(p.Due)) p.Due = now + Settings.LoadSeconds;
+            due = _pending.Where(p => p.Due <= now + Time.DueTolerance).ToList();
             _pending.RemoveAll(due.Contains);
         }
         var filled = IsReachable && !Settings.FailLoads;

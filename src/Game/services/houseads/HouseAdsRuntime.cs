@@ -14,7 +14,7 @@ public sealed class HouseAdsRuntime : Component
     private static readonly List<BannerView> _banners = new();
     private static readonly Queue<AdScreen> _waiting = new();
     private static HouseAdsRuntime? _current;
-    private static (float due, Action action)? _start;
+    private static (double due, Action action)? _start;
 
     /// <summary>The full-screen ad now in front, if any.</summary>
     public static AdScreen? Showing { get; private set; }
@@ -54,7 +54,7 @@ public sealed class HouseAdsRuntime : Component
     protected override void Update()
     {
         var now = Time.UnscaledTime;
-        if (_start is { } s && now >= s.due - 1e-4f)
+        if (_start is { } s && Time.ReachedUnscaled(s.due))
         {
             _start = null;
             s.action();

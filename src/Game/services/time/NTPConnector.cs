@@ -34,6 +34,8 @@ public sealed class NTPConnector
     {
         if (Initialized) return;
         var ntpData = new byte[PacketSize];
+        // A datagram longer than a bare packet (one with extension fields) is still read whole.
+        var reply = new byte[1024];
         var answered = false;
         for (var attempt = 1; attempt <= Attempts && !answered; attempt++)
         {
@@ -48,7 +50,13 @@ public sealed class NTPConnector
                 socket.Connect(new IPEndPoint(address, Port));
                 socket.ReceiveTimeout = ReceiveTimeoutMs;
                 socket.Send(ntpData);
-                socket.Receive(ntpData);
+                var length = socket.Receive(reply);
+                if (SntpReply.Fault(reply.AsSpan(0, length)) is { } fault)
+                {
+                    Log.Warn($"NTPConnector: attempt {attempt} with '{server}' rejected: {fault}");
+                    continue;
+                }
+                Array.Copy(reply, ntpData, PacketSize);
                 answered = true;
             }
             catch (Exception e)

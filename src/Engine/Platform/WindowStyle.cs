@@ -1,0 +1,15 @@
+namespace Engine;
+
+/// <summary>What the window shows of the game: its title, the font its text is set in, and its icon.</summary>
+/// <param name="FontFile">The font under the assets folder; a list of the characters it holds may lie beside it.</param>
+/// <param name="IconArt">The picture the window's icon is drawn from; none keeps the system's icon.</param>
+public sealed record WindowStyle(string Title, string FontFile, string? IconArt = null)
+{
+    /// <summary>The characters the font holds, listed beside it ("x.ttf" has "x.chars.txt").</summary>
+    public string CharsFile => CharsFileOf(FontFile);
+
+    /// <summary>Fonts for the characters the main font lacks (another script), asked in order.</summary>
+    public IReadOnlyList<string> FallbackFonts { get; init; } = Array.Empty<string>();
+
+    public static string CharsFileOf(string fontFile) => Path.ChangeExtension(fontFile, null) + ".chars.txt";
+}

@@ -1,0 +1,47 @@
+namespace Engine.Skeletal;
+
+/// <summary>
+/// A skeleton with its animation state, as both views carry it: time goes in, a posed skeleton comes out.
+/// The state object lives as long as the rig, so callbacks registered on it survive a rebuild with other data.
+/// </summary>
+public sealed class SkeletonRig
+{
+    public SkeletonRig() : this(SkeletonData.Empty) { }
+
+    public SkeletonRig(SkeletonData data)
+    {
+        Data = data;
+        Skeleton = new Skeleton(data);
+        State = new AnimationState(data);
+    }
+
+    public SkeletonData Data { get; private set; }
+    public Skeleton Skeleton { get; private set; }
+    public AnimationState State { get; }
+
+    /// <summary>A fresh skeleton in its setup pose (with `data`, or the current data again); tracks are cleared.</summary>
+    public void Rebuild(SkeletonData? data = null)
+    {
+        Data = data ?? Data;
+        Skeleton = new Skeleton(Data);
+        State.Rebind(Data);
+        Pose();
+    }
+
+    /// <summary>Advance by this frame's game time (or unscaled time) and pose the skeleton.</summary>
+    public void StepFrame(bool unscaledTime) => Step(unscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime);
+
+    /// <summary>Advance the animations by `delta` seconds and pose the skeleton.</summary>
+    public void Step(float delta)
+    {
+        State.Update(delta);
+        Pose();
+    }
+
+    /// <summary>Pose the skeleton as the tracks stand now, without moving time.</summary>
+    public void Pose()
+    {
+        State.Apply(Skeleton);
+        Skeleton.UpdateWorldTransform();
+    }
+}

@@ -1,0 +1,9 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>One background tile of the play scene and its drifting-leaves effect.</summary>
+public sealed class BGInfo : Component
+{
+    public ParticleEffect? particle;
+}

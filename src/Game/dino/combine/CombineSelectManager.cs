@@ -1,0 +1,68 @@
+using System.Numerics;
+using Engine;
+using Engine.Skeletal;
+
+namespace Game;
+
+/// <summary>
+/// The combination screen: the animal or the robot form is chosen; the robot dashes off and back, the animal
+/// cries, and the end of that animation opens the combination scene.
+/// </summary>
+public sealed class CombineSelectManager : Component
+{
+    public SystemInterface si = null!;
+    public SkeletonGraphic? dinoSk, robotSk;
+    public Image? title;
+    public Sprite? titleKr, titleEn;
+    public Text? dinoBtnText, robotBtnText;
+    private bool _chosen;
+
+    protected override void Start()
+    {
+        foreach (var view in new[] { dinoSk, robotSk })
+            if (view != null) view.AnimationState.Event += OnSkeletonEvent;
+        var korean = LocalizationManager.IsKorean;
+        if (title != null) title.Sprite = korean ? titleKr : titleEn;
+        if (dinoBtnText != null) dinoBtnText.FontSize = korean ? 25 : 20;
+        if (robotBtnText != null) robotBtnText.FontSize = korean ? 25 : 16;
+    }
+
+    public void OnClickRobot()
+    {
+        if (!Choose()) return;
+        GameValue.isCombineRobot = true;
+        if (robotSk == null) return;
+        robotSk.AnimationState.SetAnimation(0, "R_dash", false);
+        var t = robotSk.Transform;
+        Tweens.Sequence()
+            .AppendInterval(1f)
+            .Append(t.DOLocalMoveX(975, 0.6f))
+            .AppendInterval(0.4f)
+            .AppendCallback(() => t.LocalPosition = new Vector3(-838, t.LocalPosition.Y, t.LocalPosition.Z))
+            .Append(t.DOLocalMoveX(-65, 0.5f));
+    }
+
+    public void OnClickDino()
+    {
+        if (!Choose()) return;
+        GameValue.isCombineRobot = false;
+        dinoSk?.AnimationState.SetAnimation(0, "N_cry", false);
+    }
+
+    /// <summary>A form is chosen once; a second tap while its animation plays changes nothing.</summary>
+    private bool Choose()
+    {
+        if (_chosen) return false;
+        _chosen = true;
+        si.PlaySound(GameSystem.SoundList.sysClick.ToString());
+        return true;
+    }
+
+    private void OnSkeletonEvent(TrackEntry entry, SkeletonEvent e)
+    {
+        if (e.Name.StartsWith("SE", StringComparison.Ordinal)) si.PlaySound(e.Name);
+        else if (e.Name == MotionController.MOTIONEND && _chosen) GoCombine();
+    }
+
+    public void GoCombine() => si.LoadScene(DinoScenes.Combine);
+}

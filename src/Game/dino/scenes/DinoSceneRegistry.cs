@@ -1,0 +1,18 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>Registers the dinosaur mode's scenes.</summary>
+public static class DinoSceneRegistry
+{
+    public static void RegisterAll()
+    {
+        SceneManager.Register(DinoScenes.Title, TitleScene.Build);
+        SceneManager.Register(DinoScenes.Loading, LoadingScene.Build);
+        SceneManager.Register(DinoScenes.Select, SelectScene.Build);
+        SceneManager.Register(DinoScenes.CombineSelect, CombineSelectScene.Build);
+        SceneManager.Register(DinoScenes.Combine, CombineScene.Build);
+        SceneManager.Register(DinoScenes.Play, PlayScene.Build);
+        SceneManager.Register(DinoScenes.Story, StoryScene.Build);
+    }
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Engine;
+using Engine.Skeletal;
+using static Game.DinoKit;
+using static Game.UiKit;
+
+namespace Game;
+
+public static partial class PlayScene
+{
+    private static void Controls(MotionController mc, SystemInterface si, SkeletonData? data)
+    {
+        var canvas = Canvas("PlayCanvas");
+        var t = canvas.Transform;
+        Pad(t, mc);
+        Stick(t, mc);
+        SkillPanel(t, mc, data);
+        FormButtons(t, mc);
+        Exits(t, mc, si);
+        AddPartsHint(t, mc);
+        ModeFacade.SettingsButton(t, si);
+    }
+
+    private static void Pad(Transform t, MotionController mc)
+    {
+        var root = Group(t, "pad", -430, -190, 250, 250);
+        var pad = root.AddComponent<PastJoystick>();
+        pad.mc = mc;
+        mc.joystick = pad;
+        var ring = root.AddComponent<Image>();
+        ring.Color = Color.FromHex(Night).WithAlpha(0.35f);
+        ring.CornerRadius = 125;
+        ring.RaycastTarget = false;
+        pad.current = ring;
+        PadKey(root.Transform, pad, "btnLeft", "arrow-left", -78, 0, PastJoystick.JoystickState.Left);
+        PadKey(root.Transform, pad, "btnRight", "arrow-right", 78, 0, PastJoystick.JoystickState.Right);
+        PadKey(root.Transform, pad, "btnUp", "arrow-up", 0, 78, PastJoystick.JoystickState.Up);
+        PadKey(root.Transform, pad, "btnDown", "arrow-down", 0, -78, PastJoystick.JoystickState.Down);
+    }
+
+    private static void PadKey(Transform pad, PastJoystick joystick, string name, string icon, float x, float y, PastJoystick.JoystickState dir)
+    {
+        var key = Button(pad, name, x, y, 84, 84, Cream, icon: icon);
+        var hold = key.GameObject.AddComponent<PadButton>();
+        hold.pad = joystick;
+        hold.dir = dir;
+    }
+
+    private static void Stick(Transform t, MotionController mc)
+    {
+        var stick = UIFactory.Joystick<FixedJoystick>(t, "fixedJoystick", new Vector2(-170, -230), 150);
+        stick.mc = mc;
+        mc.stick = stick;
+        if (stick.GetComponent<Image>() is { } bg) bg.Color = Color.FromHex(Night).WithAlpha(0.35f);
+    }
+
+    private static void SkillPanel(Transform t, MotionController mc, SkeletonData? data)
+    {
+        var skills = PlaySkills.Of(data);
+        var height = 100 * (skills.Count + 1) + 30;
+        var panel = Group(t, "currentPlayRightUI", MotionController.PanelShownX, -20, 150, height).GetComponent<UIRect>()!;
+        panel.AnchorMin = panel.AnchorMax = new Vector2(1, 0.5f);
+        var plate = panel.GameObject.AddComponent<Image>();
+        plate.Color = Color.FromHex(Night).WithAlpha(0.45f);
+        plate.CornerRadius = 40;
+        plate.RaycastTarget = false;
+        mc.currentPlayRightUI = panel;
+        var y = height / 2f - 65;
+        foreach (var skill in skills)
+        {
+            var s = skill;
+            IconButton(panel.Transform, skill, PlaySkills.IconOf(skill), 0, y, 88, Sun, () => mc.PressHandler(s));
+            y -= 100;
+        }
+        IconButton(panel.Transform, "btnTrans", "gear", 0, y, 88, Berry, () => mc.PressHandler(MotionController.TRANSMOTION));
+    }
+
+    private static void FormButtons(Transform t, MotionController mc)
+    {
+        TermButton(t, "trans1", "Play/Robot", 40, -262, 200, 72, Sky, icon: "robot", onTap: () => mc.OnClickFormTypeTrans("trans1"));
+        TermButton(t, "trans2", "Play/Armour", 250, -262, 200, 72, Steel, icon: "shield", onTap: () => mc.OnClickFormTypeTrans("trans2"));
+    }
+}

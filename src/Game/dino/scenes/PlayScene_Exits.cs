@@ -1,0 +1,50 @@
+using Engine;
+using static Game.DinoKit;
+using static Game.UiKit;
+
+namespace Game;
+
+public static partial class PlayScene
+{
+    private static void Exits(Transform t, MotionController mc, SystemInterface si)
+    {
+        IconButton(t, "btnStory", "book", -510, 262, 80, Cream, mc.MoveStorySceene);
+        IconButton(t, "btnAnimation", "video-camera", -420, 262, 80, Cream, mc.MoveAnimationScene);
+        var mini = IconButton(t, "btnMiniGame", "video-game", -330, 262, 80, Cream, mc.MoveMiniGameScene);
+        mc.miniGameBtn = mini.GameObject;
+        IconButton(t, "btnPuzzle", "puzzle-piece", -240, 262, 80, Cream, mc.MovePuzzleScene);
+        TermButton(t, "btnAddParts", "Play/AddParts", 200, 262, 210, 70, Leaf, icon: "nut-and-bolt", onTap: mc.PlayAddPartsMotion);
+        var window = BattleWindow(t, mc);
+        TermButton(t, "btnBattle", "Play/Battle", 390, 262, 170, 70, Berry, icon: "crossed-swords", onTap: () =>
+        {
+            window.SetActive(true);
+            mc.ShowBattleSelectWindow();
+        });
+    }
+
+    private static GameObject BattleWindow(Transform t, MotionController mc)
+    {
+        var (window, card) = Window(t, "battleSelectWindow", "Battle/Title", 620, 400);
+        Term(card, "battleText", "Battle/Choose", 0, 100, 540, 50, 28, Cocoa, outline: null);
+        TermButton(card, "btnEasy", "Battle/Easy", -200, -10, 180, 80, Leaf, icon: "t-rex", onTap: () => mc.SetBattleDino(0));
+        TermButton(card, "btnNormal", "Battle/Normal", 0, -10, 180, 80, Sun, icon: "t-rex", onTap: () => mc.SetBattleDino(1));
+        TermButton(card, "btnHard", "Battle/Hard", 200, -10, 180, 80, Berry, icon: "t-rex", onTap: () => mc.SetBattleDino(2));
+        IconButton(card, "btnBattleClose", "cross", 0, -140, 72, Cream, () =>
+        {
+            window.SetActive(false);
+            mc.HideBattleSelectWindow();
+        });
+        return window;
+    }
+
+    private static void AddPartsHint(Transform t, MotionController mc)
+    {
+        var hint = Group(t, "addPartsGuideMsg", 0, 120, 520, 90);
+        Panel(hint.Transform, "bubble", 0, 0, 520, 90, Cream, radius: 45).RaycastTarget = false;
+        Picture(hint.Transform, "hand", "hand-pointing-down", -220, 0, 64);
+        Term(hint.Transform, "hintText", "Play/AddPartsHint", 30, 0, 440, 80, 28, Cocoa, outline: null);
+        hint.Transform.DOScale(1.06f, 0.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetId(MotionController.AddPartsHintTween).Pause();
+        hint.SetActive(false);
+        mc.addPartsGuideMsg = hint;
+    }
+}

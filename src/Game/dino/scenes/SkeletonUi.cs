@@ -1,0 +1,25 @@
+using System.Numerics;
+using Engine;
+using Engine.Skeletal;
+
+namespace Game;
+
+/// <summary>Dinosaur skeletons placed on the UI canvas, standing on a soft shadow.</summary>
+public static class SkeletonUi
+{
+    /// <summary>A skeleton view of `skeleton` with its feet at (x, y), `scale` canvas units per skeleton unit.</summary>
+    public static SkeletonGraphic View(Transform parent, string name, string skeleton, float x, float y, float scale,
+        string? skin = null, string? animation = null)
+    {
+        var shadow = UiKit.Group(parent, name + "Shadow", x, y, 220 * scale / 64, 34).AddComponent<Image>();
+        shadow.Color = new Color(0, 0, 0, 0.22f);
+        shadow.CornerRadius = 17;
+        shadow.RaycastTarget = false;
+        var view = UiKit.Group(parent, name, x, y, 10, 10).AddComponent<SkeletonGraphic>();
+        view.Scale = scale;
+        if (SkeletonLibrary.Shared.TryLoad(skeleton) is { } data) view.Initialize(data);
+        if (skin != null) view.Skeleton.SetSkin(skin);
+        if (animation != null) view.AnimationState.SetAnimation(0, animation, true);
+        return view;
+    }
+}

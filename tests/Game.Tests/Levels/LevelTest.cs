@@ -1,0 +1,25 @@
+using Engine;
+using Game.Tests.Play;
+
+namespace Game.Tests.Levels;
+
+/// <summary>What every level's scenario tests ask of the level: its script, its views, and what was heard and shown.</summary>
+public abstract class LevelTest<THandler> : PlayTest where THandler : LevelScript
+{
+    protected static THandler Script => Named("sceneContainer").GetComponent<THandler>()!;
+    protected static SceneContainer Container => Named("sceneContainer").GetComponent<SceneContainer>()!;
+
+    /// <summary>Make `level` the level being played and load its scene (no frame has run yet).</summary>
+    protected static void Open(int level)
+    {
+        Data.cLevel = level;
+        SceneRegistry.RegisterAll();
+        SceneManager.LoadNow(level == 0 ? SceneNames.Level0 : "level" + level);
+    }
+
+    protected static bool Heard(string name) => SoundLog.Entries.Any(s => s.name == name);
+    protected static int TimesHeard(string name) => SoundLog.Entries.Count(s => s.name == name);
+
+    /// <summary>Whether the active object `name` is drawn (poses shown and hidden through their renderers).</summary>
+    protected static bool Shown(string name) => Named(name).GetComponent<SpriteRenderer>()!.Enabled;
+}
