@@ -81,7 +81,7 @@ public static class GameApp
                 else Log.Warn("--screenshot needs a window; none taken");
             }
         }
-        Prefs.Save();
+        Prefs.Flush();
         var code = runErrors.Count > 0 || (script?.Errors.Count ?? 0) > 0 ? 2 : 0;
         var all = runErrors.Concat(script?.Errors ?? Array.Empty<string>()).ToList();
         code = Finish(options, game, all, code, meter);
