@@ -91,8 +91,13 @@ def ground_marks(pal, every):
     return out
 
 
+def sun(pal):
+    x, y, r = pal["sun"]
+    return f'  <circle cx="{x * W:.1f}" cy="{y:.1f}" r="{r * 1.35:.1f}" fill="{pal["sunGlow"]}"/>\n  <circle cx="{x * W:.1f}" cy="{y:.1f}" r="{r}" fill="{pal["sunDisc"]}"/>\n'
+
+
 def jungle(pal):
-    body = rect(0, H * 0.3, pal["sky"]) + rect(H * 0.3, GROUND, pal["skyLow"])
+    body = rect(0, H * 0.3, pal["sky"]) + rect(H * 0.3, GROUND, pal["skyLow"]) + sun(pal)
     body += wrapped([W * 0.12, W * 0.58], lambda x: cloud(x, 90, pal["cloud"])) + wrapped([W * 0.36, W * 0.86], lambda x: cloud(x, 150, pal["cloud"]))
     body += volcano(W * 0.7, pal)
     body += ridge(GROUND - 90, [(2, 34, 0.1), (5, 12, 0.3)], pal["far"])
@@ -118,27 +123,28 @@ def cactus(x, pal):
 
 
 def canyon_road(pal):
-    body = rect(0, H * 0.3, pal["sky"]) + rect(H * 0.3, GROUND, pal["skyLow"])
+    body = rect(0, H * 0.3, pal["sky"]) + rect(H * 0.3, GROUND, pal["skyLow"]) + sun(pal)
     body += wrapped([W * 0.2, W * 0.66], lambda x: cloud(x, 110, pal["cloud"]))
     body += wrapped([W * 0.15, W * 0.48, W * 0.8], lambda x: mesa(x, 240 + (round(x) % 2) * 80, 150 + (round(x) % 3) * 30, pal))
     body += ridge(GROUND - 20, [(4, 10, 0.2)], pal["far"])
     body += wrapped([W * 0.07, W * 0.34, W * 0.61, W * 0.9], lambda x: cactus(x, pal))
-    body += rect(GROUND, H, pal["ground"]) + rect(GROUND + 110, GROUND + 250, pal["road"])
+    body += rect(GROUND, H, pal["ground"]) + ground_marks(pal, 200) + rect(GROUND + 110, GROUND + 250, pal["road"])
     n = 12
     body += "".join(f'  <rect x="{i * W / n + 20:.1f}" y="{GROUND + 174}" width="{W / n - 60:.1f}" height="12" rx="6" fill="{pal["line"]}"/>\n' for i in range(n))
-    body += ground_marks(pal, 200)
     return Tile(body)
 
 
 JUNGLE_DAY = dict(sky="#bfe3f0", skyLow="#dcf0f6", cloud="#ffffff", far="#9ccfa0", near="#6fbf7f", ground="#f2d59b",
                   groundDark="#e3bf7e", pebble="#c9a36a", trunk="#b07a4f", leaf="#3dbb6e", leafDark="#23935a",
-                  volcano="#8d7b86", lava="#ff822d", smoke="#d8d2cc")
+                  volcano="#8d7b86", lava="#ff822d", smoke="#d8d2cc", sun=(0.42, 80, 40), sunDisc="#fff6c9", sunGlow="#e6f4f8")
 JUNGLE_DUSK = dict(JUNGLE_DAY, sky="#f6b99a", skyLow="#f9dcbc", cloud="#ffe9d6", far="#c49aae", near="#9c7b95", ground="#e6bf8e",
-                   groundDark="#cfa472", leaf="#5a9a6a", leafDark="#3f7a54", volcano="#6f5b6a")
+                   groundDark="#cfa472", leaf="#5a9a6a", leafDark="#3f7a54", volcano="#6f5b6a",
+                   sun=(0.25, 200, 62), sunDisc="#ff9a5c", sunGlow="#f9c7a6")
 CANYON_DAY = dict(sky="#cfe8f5", skyLow="#eaf5fa", cloud="#ffffff", mesa="#e8a46a", mesaDark="#d98b52", far="#efc48f",
-                  cactus="#4fa36a", ground="#f0d7a8", groundDark="#e0c08a", pebble="#c9a36a", road="#8f8a86", line="#fff3c4")
+                  cactus="#4fa36a", ground="#f0d7a8", groundDark="#e0c08a", pebble="#c9a36a", road="#8f8a86", line="#fff3c4",
+                  sun=(0.86, 70, 36), sunDisc="#fff6c9", sunGlow="#e8f4fa")
 CANYON_DUSK = dict(CANYON_DAY, sky="#7f86c9", skyLow="#d9a3b8", cloud="#f1d2e0", mesa="#b36f63", mesaDark="#945652", far="#c98f86",
-                   ground="#d9b48e", groundDark="#c49a74", road="#6f6a6f")
+                   ground="#d9b48e", groundDark="#c49a74", road="#6f6a6f", sun=(0.76, 86, 30), sunDisc="#fdf3d8", sunGlow="#9a9fd6")
 
 
 def tiles():

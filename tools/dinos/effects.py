@@ -7,8 +7,9 @@ import plates
 from anim import Anim, ONCE
 
 
-def skeleton(name, slots, anims):
-    bones = [{"name": "root"}] + [{"name": b, "parent": "root"} for b, _, _ in slots]
+def skeleton(name, slots, anims, scale=1.0):
+    root = {"name": "root"} if scale == 1 else {"name": "root", "scaleX": scale, "scaleY": scale}
+    bones = [root] + [{"name": b, "parent": "root"} for b, _, _ in slots]
     pics = {}
     default = {}
     out_slots = []
@@ -36,7 +37,7 @@ def defeat_burst():
     a.slot("dust", alpha=[(0, 0.9), (0.6, 0.7), (1.4, 0)])
     a.slot("stars", alpha=[(0, 1), (1.1, 1), (1.4, 0)])
     a.sound(0.5, "SE_DINO_ITEM_EQU")
-    return skeleton("defeatEffect", [("dust", "dino/fx/dust", plates.dust()), ("stars", "dino/fx/stars", plates.stars())], [a])
+    return skeleton("defeatEffect", [("dust", "dino/fx/dust", plates.dust()), ("stars", "dino/fx/stars", plates.stars())], [a], 1.6)
 
 
 def smoke():
@@ -49,7 +50,7 @@ def smoke():
                 (1.8, {bone: {"x": dx * 1.5, "y": 1.2, "sx": 1.6, "sy": 1.4}}, "Linear"))
         a.slot(bone, alpha=[(0, 0), (delay, 0), (delay + 0.15, 0.95), (1.2, 0.7), (1.8, 0)])
     part = plates.dust()
-    return skeleton("smoke", [(b, "dino/fx/dust", part) for b in ("puff1", "puff2", "puff3")], [a])
+    return skeleton("smoke", [(b, "dino/fx/dust", part) for b in ("puff1", "puff2", "puff3")], [a], 1.6)
 
 
 ALL = [hit_spark, defeat_burst, smoke]

@@ -39,10 +39,22 @@ def skeleton_json(name, bones, slots, skins, anims):
             "animations": {a.name: a.json() for a in anims}}
 
 
+def dumps(value, indent=0):
+    """JSON with small objects and arrays on one line each, so a key or a bone reads as one line."""
+    flat = json.dumps(value, separators=(", ", ": "))
+    if len(flat) + indent <= 110 or not isinstance(value, (dict, list)):
+        return flat
+    pad, inner = " " * indent, " " * (indent + 1)
+    if isinstance(value, dict):
+        items = [f"{inner}{json.dumps(k)}: {dumps(v, indent + 1)}" for k, v in value.items()]
+        return "{\n" + ",\n".join(items) + "\n" + pad + "}"
+    items = [inner + dumps(v, indent + 1) for v in value]
+    return "[\n" + ",\n".join(items) + "\n" + pad + "]"
+
+
 def write_json(path, data):
     with open(path, "w") as f:
-        json.dump(data, f, indent=1, separators=(",", ": "))
-        f.write("\n")
+        f.write(dumps(data) + "\n")
 
 
 def check_names(pictures):

@@ -52,6 +52,14 @@ def run(name, sounds, stride_time=0.6, strides=2, lift=1.0, lean=6):
     return a
 
 
+def rolling(a, bone="pLeg", turns=2):
+    """A wheel turning forward all through the animation (a racer's robot form)."""
+    steps = 3 * turns
+    for i in range(steps + 1):
+        a.key(bone, "r", a.duration * i / steps, 360 * turns * i / steps, "Linear")
+    return a
+
+
 def cry(name, sounds):
     a = Anim(name, 2.2, ONCE)
     shake = lambda d: merge(ROAR, {"head": {"r": ROAR["head"]["r"] + d}})

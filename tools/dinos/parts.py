@@ -190,24 +190,25 @@ def torso(look, pal, bulk=1.0):
 
 
 def tail(i, look, pal, length=1.0):
-    """Tail segment i (1 at the hip); each is thinner, the last ends in a point."""
+    """Tail segment i (1 at the hip); each is thinner, the last ends in a point. A round base hides the joint when it bends."""
     L = 68 * length
-    h0, h1 = [(21, 13), (13, 8), (8, 0)][i - 1]
-    if i < 3:
-        outline = f"M-10,{-h0} C{L * 0.3},{-h0} {L * 0.7},{-(h0 + h1) / 2} {L + 4},{-h1} L{L + 4},{h1} C{L * 0.7},{(h0 + h1) / 2} {L * 0.3},{h0 + 1} -10,{h0 + 1} Z"
-    else:
-        outline = f"M-8,-8 C{L * 0.35},-7 {L * 0.7},-4 {L + 10},1 C{L * 0.7},5 {L * 0.35},7 -8,8 Z"
-    under = f"M-10,{h0 * 0.4} L{L + 4},{h1 * 0.4} L{L + 4},{h1 + 0.5} C{L * 0.7},{(h0 + h1) / 2} {L * 0.3},{h0 + 1} -10,{h0 + 1} Z" if i < 3 else \
-        f"M-8,3 C{L * 0.4},3 {L * 0.7},2 {L + 10},1 C{L * 0.7},5 {L * 0.35},7 -8,8 Z"
-    top = h0 + 2
-    box = (-12, -top, L + 26, top * 2 + 2)
+    h0, h1 = [(20, 13), (13, 8), (8, 0)][i - 1]
+    tip = L + (4 if i < 3 else 12)
+    outline = (f"M-4,{-h0} C{L * 0.3},{-h0} {L * 0.7},{-(h0 + h1) / 2} {tip},{-h1} "
+               f"L{tip},{h1} C{L * 0.7},{(h0 + h1) / 2} {L * 0.3},{h0} -4,{h0} "
+               f"C{-4 - h0 * 0.7},{h0} {-4 - h0 * 0.7},{-h0} -4,{-h0} Z")
+    # The shade is the lower third of the same outline, so it lines up from one segment to the next.
+    under = (f"M-4,{h0 * 0.35} L{tip},{h1 * 0.35} L{tip},{h1} C{L * 0.7},{(h0 + h1) / 2} {L * 0.3},{h0} -4,{h0} "
+             f"C{-4 - h0 * 0.6},{h0} {-4 - h0 * 0.7},{h0 * 0.5} -4,{h0 * 0.35} Z")
+    box = (-5 - h0 * 0.7, -h0 - 1, tip + 6 + h0 * 0.7, h0 * 2 + 2)
     if look == "animal":
         body = path(outline, pal["base"]) + path(under, pal["shade"])
         body += seam(f"M{L * 0.35},{-h0 * 0.9} L{L * 0.42},{-h0 * 0.2}", pal["stripe"], 5 - i)
-        body += seam(f"M{L * 0.75},{-h1 * 0.95 - 2} L{L * 0.8},{-h1 * 0.1}", pal["stripe"], 5 - i)
+        if i < 3:
+            body += seam(f"M{L * 0.75},{-h1 * 0.95 - 2} L{L * 0.8},{-h1 * 0.1}", pal["stripe"], 5 - i)
     else:
         body = path(outline, pal["metal"]) + path(under, pal["metalDark"])
-        body += seam(f"M{L * 0.5},{-h0 * 0.9} L{L * 0.5},{h0 * 0.9}", pal["metalDark"], 2.6)
+        body += seam(f"M{L * 0.5},{-h0 * 0.85} L{L * 0.5},{h0 * 0.85}", pal["metalDark"], 2.6)
         if i < 3:
             body += bolts([(L * 0.2, -h0 * 0.35), (L * 0.75, -h1 * 0.3)], pal, 2.6)
         else:

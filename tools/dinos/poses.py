@@ -48,7 +48,7 @@ RECOIL = {
 }
 
 SLUMP = {
-    "hip": {"y": -0.1}, "torso": {"r": 8}, "neck": {"r": 34}, "head": {"r": 24},
+    "hip": {"y": -0.1}, "torso": {"r": 8}, "neck": {"r": 26}, "head": {"r": 6},
     "tail1": {"r": -16}, "tail2": {"r": -10}, "tail3": {"r": -8},
     "armF": {"r": 20}, "armB": {"r": 20}, "thighF": {"r": -12}, "shinF": {"r": 20}, "thighB": {"r": -12}, "shinB": {"r": 20},
 }

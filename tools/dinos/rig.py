@@ -39,13 +39,15 @@ def bones(d):
         ("neck", "torso", -0.55 * b, 0.2 * b), ("head", "neck", -0.28, 0.5),
         ("pHead", "head", hx, hy), ("jaw", "head", jx, jy), ("beam", "head", mx, my),
         ("tail1", "hip", 0.45 * b, 0.1), ("pTail", "tail1", 0.3 * t, 0.02),
-        ("tail2", "tail1", 0.64 * t, 0.03), ("tail3", "tail2", 0.64 * t, 0.02),
-        ("thighB", "hip", 0.12, -0.02), ("shinB", "thighB", -0.1, -0.45), ("footB", "shinB", 0.15, -0.42),
+        ("tail2", "tail1", 0.68 * t, 0.0), ("tail3", "tail2", 0.68 * t, 0.0),
+        ("thighB", "hip", 0.2, -0.02), ("shinB", "thighB", -0.1, -0.45), ("footB", "shinB", 0.15, -0.42),
         ("thighF", "hip", -0.02, -0.05), ("pLeg", "thighF", 0.0, -0.12), ("partRR6", "hip", 0.02, -0.02),
         ("shinF", "thighF", -0.1, -0.45), ("footF", "shinF", 0.15, -0.42),
         ("armB", "torso", -0.42 * b, 0.02), ("forearmB", "armB", -0.13 * a, -0.25 * a),
         ("armF", "torso", -0.52 * b, -0.02), ("forearmF", "armF", -0.13 * a, -0.25 * a),
     ]
+    # The tail rises from the hip and levels out: a lively S rather than a straight stick.
+    turns = {"tail1": 7, "tail2": -3, "tail3": -3}
     result = []
     for name, parent, x, y in out:
         bone = {"name": name}
@@ -53,6 +55,8 @@ def bones(d):
             bone["parent"] = parent
         if x or y:
             bone["x"], bone["y"] = round(x, 3), round(y, 3)
+        if name in turns:
+            bone["rotation"] = turns[name]
         result.append(bone)
     if d.get("scale", 1) != 1:
         result[0]["scaleX"] = result[0]["scaleY"] = d["scale"]

@@ -55,8 +55,8 @@ def mini_game_player():
                                              (1.2, look_l, "InOutSine"), (1.6, BRACE, "Linear")).sound(0.6, "S_Say2"),
         Anim("MG_Failed2", 1.4, ONCE).poses((0, BRACE, "InOutSine"), (0.5, grab, "OutBack"), (1.4, grab, "Linear"))
         .sound(0.6, "SE_DINO_IRONSHAKE").event(1.3, "MG1_FailedNextScene2"),
-        Anim("MG_Failed3", 0.8, LOOP).poses((0, grab, "InOutSine"), (0.2, merge(grab, {"root": {"x": 0.06}, "head": {"r": 24}}), "InOutSine"),
-                                           (0.4, grab, "InOutSine"), (0.6, merge(grab, {"root": {"x": -0.06}, "head": {"r": 12}}), "InOutSine"),
+        Anim("MG_Failed3", 0.8, LOOP).poses((0, grab, "InOutSine"), (0.2, merge(grab, {"root": {"x": 0.06}, "head": {"r": 10}}), "InOutSine"),
+                                           (0.4, grab, "InOutSine"), (0.6, merge(grab, {"root": {"x": -0.06}, "head": {"r": -4}}), "InOutSine"),
                                            (0.8, grab, "Linear")).sound(0.55, "SE_DINO_IRONSHAKE"),
         Anim("MG_Failed4", 1.8, ONCE).poses((0, grab, "InOutSine"), (0.6, SLUMP, "InOutSine"), (1.8, SLUMP, "Linear"))
         .sound(0.7, "S_Say2").event(1.7, "MG1_FailedNextScene5"),

@@ -44,7 +44,7 @@ public static class GameApp
         if (options.Script != null)
         {
             try { script = ScriptInput.Load(options.Script); }
-            catch (IOException e) { runErrors.Add($"script '{options.Script}': {e.Message}"); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { runErrors.Add($"script '{options.Script}': {e.Message}"); }
         }
         foreach (var e in runErrors) Log.Error(e);
 
@@ -124,7 +124,7 @@ public static class GameApp
         else
         {
             try { File.WriteAllText(options.Report, json); }
-            catch (IOException e) { Console.Error.WriteLine($"error: report not written: {e.Message}"); return 2; }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Console.Error.WriteLine($"error: report not written: {e.Message}"); return 2; }
         }
         return code;
     }
