@@ -47,7 +47,7 @@ internal sealed class RunMeter
         var saved = Draw.Backend;
         var counter = new CountingDrawBackend(new NullDrawBackend());
         Draw.Backend = counter;
-        try { EngineSystems.Run(FramePhase.Render); }
+        try { EngineLoop.DrawNow(); }
         finally { Draw.Backend = saved; }
         _lastDraws = counter.Current;
     }
