@@ -114,6 +114,7 @@ public static class GameApp
         var limit = options.Seconds ?? (options.Frames == null && platform == null ? HeadlessDefaultSeconds : float.MaxValue);
         var frameLimit = options.Frames ?? int.MaxValue;
         var stopWhenScriptEnds = platform == null && options.Seconds == null && options.Frames == null;
+        var pacer = platform != null ? new FramePacer(FramePacer.WindowRate) : null;
         while (Time.FrameCount < frameLimit && Time.UnscaledTime < limit - 1e-4f)
         {
             if (platform != null && platform.CloseRequested) break;
@@ -126,6 +127,8 @@ public static class GameApp
             }
             else EngineLoop.RunFrame(HeadlessFrame);
             meter.EndFrame();
+            // A window is held to its frame rate; headless runs go as fast as the machine can.
+            pacer?.WaitForNextFrame();
             if (stopWhenScriptEnds && script is { Finished: true }) break;
             if (QuitRequested) break;
         }
