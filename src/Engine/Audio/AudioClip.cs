@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Audio;
 
 /// <summary>
 /// A named piece of mono sound. Its length is known from the start; its samples may arrive later, when the

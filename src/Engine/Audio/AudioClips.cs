@@ -1,6 +1,6 @@
 using Engine.Audio.Synth;
 
-namespace Engine;
+namespace Engine.Audio;
 
 /// <summary>
 /// Every clip of the game by folder and name ("sound"/"slap", "Audio/SE"/"SE_PAPER"). Clips come from the sound

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>
 /// Clears with the main camera's colour, draws every visible sprite (lowest sorting order first) with the other
@@ -17,7 +17,7 @@ internal sealed class WorldRenderSystem
     public void Draw()
     {
         var cam = Camera.Main;
-        var backend = Engine.Draw.Backend;
+        var backend = Engine.Rendering.Draw.Backend;
         _filters.Clear();
         if (cam != null)
             foreach (var c in cam.GameObject.Components)

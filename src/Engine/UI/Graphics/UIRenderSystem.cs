@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.UI.Graphics;
 
 /// <summary>
 /// Draws every canvas over the world, lowest sort order first; within a canvas, in hierarchy order
@@ -9,7 +9,7 @@ internal sealed class UIRenderSystem
 {
     public void Draw()
     {
-        var painter = new UiPainter(Engine.Draw.Backend);
+        var painter = new UiPainter(Engine.Rendering.Draw.Backend);
         foreach (var canvas in Canvas.Roots()) DrawTree(painter, canvas.GameObject, 1f);
     }
 
