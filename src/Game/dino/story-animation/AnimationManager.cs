@@ -22,6 +22,7 @@ public sealed partial class AnimationManager : Component
     public Transform ironbar = null!;
 
     private readonly StoryTimeline _timeline = new();
+    private int _startFrame = -1;
 
     /// <summary>Seconds since the start button, while the story plays.</summary>
     public float Elapsed => _timeline.Elapsed;
@@ -29,7 +30,11 @@ public sealed partial class AnimationManager : Component
 
     protected override void Awake() => playerSk.AnimationState.Event += HandleEvent;
 
-    protected override void Update() => _timeline.Advance(Time.DeltaTime);
+    // The frame's time passed before the start button was pressed in it: the story's clock starts with the next one.
+    protected override void Update()
+    {
+        if (Time.FrameCount != _startFrame) _timeline.Advance(Time.DeltaTime);
+    }
 
     public void HandleEvent(TrackEntry trackEntry, SkeletonEvent e)
     {
@@ -50,6 +55,7 @@ public sealed partial class AnimationManager : Component
         if (_timeline.Running) return;
         OpeningPart(_timeline);
         SecondPartSteps(_timeline, SecondPart);
+        _startFrame = Time.FrameCount;
         _timeline.Start();
     }
 
