@@ -1,41 +1,47 @@
-namespace Engine;
+namespace Engine.Audio;
 
 /// <summary>
 /// Runs every player. With a window it opens the sound device once and streams the mix to it from the device's
 /// own thread; without one (headless, or no device) it stays silent but still moves every player on by the
-/// frame's real time, so players end when their clips would have ended.
+/// frame's real time, so players end when their clips would have ended. With a listener, a clip's samples are
+/// loaded when it is first played, and let go after a scene change once nothing plays it.
 /// </summary>
-public sealed class AudioSystem : IEngineSystem
+public sealed class AudioSystem
 {
-    internal static readonly Mixer Mixer = new();
-    private static IAudioOutput? _output;
-    private static bool _deviceTried;
+    private readonly Mixer _mixer = new();
+    private IAudioOutput? _device;
+    private bool _deviceWasTried;
+    private bool _sceneLeft;
+
+    private static AudioSystem Current => EngineContext.Current.Systems.Audio;
+    internal static Mixer Mixer => Current._mixer;
+    private static ref IAudioOutput? _output => ref Current._device;
+    private static ref bool _deviceTried => ref Current._deviceWasTried;
 
     /// <summary>Tests and headless runs may forbid the device outright.</summary>
     public static bool DeviceAllowed { get; set; } = true;
     /// <summary>A real device is playing the mix.</summary>
     public static bool HasDevice => _output != null;
 
-    public int Order => 100;
-
     internal static void Start(Voice voice)
     {
         SoundLog.Record(voice.Clip.Name);
-        if (!voice.Clip.IsReady) AudioClips.Prioritise(voice.Clip);
+        // Only a listener needs the samples; headless runs play on lengths alone.
+        if (_output != null && !voice.Clip.IsReady) AudioClips.Request(voice.Clip);
         Mixer.Add(voice);
     }
 
-    public void Run(FramePhase phase)
+    /// <summary>Once a frame, after the late updates: players move on by the frame's real time.</summary>
+    public void Advance(GameTime time)
     {
-        if (phase != FramePhase.Late) return;
-        if (!_deviceTried && EngineLoop.Rendering && DeviceAllowed)
+        // The sound device is the process's: only the game's own context opens it, never a test's.
+        if (!_deviceTried && EngineLoop.Rendering && DeviceAllowed && EngineContext.Current.IsProcessContext)
         {
             _deviceTried = true;
             _output = RaylibAudioOutput.TryOpen(Mixer);
-            // Only a listener needs the samples; headless runs play on lengths alone.
-            if (_output != null) _ = AudioClips.RenderInBackground();
+            if (_output != null) Listen();
         }
-        var dt = Time.UnscaledDeltaTime;
+        var dt = time.UnscaledDeltaTime;
         lock (Mixer.Gate)
         {
             foreach (var v in Mixer.Voices)
@@ -54,15 +60,26 @@ public sealed class AudioSystem : IEngineSystem
             }
         }
         Mixer.Sweep();
+        if (_sceneLeft && _output != null) ReleaseUnheard();
+        _sceneLeft = false;
     }
 
-    public void Reset() => Mixer.Clear();
+    /// <summary>A scene is about to be replaced: after this frame, what it alone played may be let go.</summary>
+    internal void SceneUnloading() => _sceneLeft = true;
+
+    /// <summary>No player left.</summary>
+    internal void Clear()
+    {
+        _mixer.Clear();
+        _sceneLeft = false;
+    }
 
     /// <summary>Play into `output` as if it were the device (tests); null goes back to silence.</summary>
     internal static void UseOutput(IAudioOutput? output)
     {
         _output = output;
         _deviceTried = true;
+        if (output != null) Listen();
     }
 
     /// <summary>Close the device (at exit).</summary>
@@ -70,6 +87,21 @@ public sealed class AudioSystem : IEngineSystem
     {
         _output?.Dispose();
         _output = null;
+    }
+
+    /// <summary>A listener is there: bring what already plays, then fill the disk cache while the game idles.</summary>
+    private static void Listen()
+    {
+        lock (Mixer.Gate)
+            foreach (var v in Mixer.Voices)
+                if (!v.Clip.IsReady) AudioClips.Request(v.Clip);
+        AudioClips.FillCacheInBackground();
+    }
+
+    /// <summary>After a scene change, the clips nothing plays any more are let go; the cache brings them back.</summary>
+    private static void ReleaseUnheard()
+    {
+        lock (Mixer.Gate) AudioClips.ReleaseUnused(Mixer.Uses);
     }
 }
 

@@ -1,12 +1,12 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Automation;
 
 /// <summary>Where an object is on the design screen, for automation: UI widgets and scene objects alike.</summary>
 public static class ScreenLocator
 {
     /// <summary>Resolvers the game adds, tried first; null means "not mine". UI objects resolve to the centre of their rectangle.</summary>
-    public static readonly List<Func<GameObject, Vector2?>> Resolvers = new();
+    public static List<Func<GameObject, Vector2?>> Resolvers => EngineContext.Current.Script.ScreenResolvers;
 
     public static Vector2? Locate(GameObject o)
     {

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Automation;
 
 /// <summary>
 /// Plays an automation script as input: every action becomes pointer, key and acceleration events of the
@@ -15,7 +15,7 @@ public sealed partial class ScriptInput : IInputSource
     public const float DragSeconds = 0.2f;
     public const float ShakeSeconds = 0.2f;
 
-    private readonly List<ScriptAction> _actions;
+    private readonly IEnumerable<ScriptAction> _actions;
     private readonly List<string> _errors;
     private readonly IEnumerator<bool> _run;
     private InputFrame _frame = new();
@@ -24,15 +24,35 @@ public sealed partial class ScriptInput : IInputSource
 
     public ScriptInput(IEnumerable<string> lines)
     {
-        (_actions, _errors) = ScriptParser.Parse(lines);
+        (var parsed, _errors) = ScriptParser.Parse(lines);
+        _actions = parsed;
         foreach (var e in _errors) Log.Error(e);
+        _run = Run().GetEnumerator();
+    }
+
+    /// <summary>Plays actions as they come: each is asked for only when the one before it has played out.</summary>
+    internal ScriptInput(IEnumerable<ScriptAction> actions)
+    {
+        _actions = actions;
+        _errors = new List<string>();
         _run = Run().GetEnumerator();
     }
 
     public static ScriptInput Load(string path) => new(File.ReadAllLines(path));
 
     /// <summary>Finds the object for "slot I" (the game's inventory slots).</summary>
-    public static Func<int, GameObject?> SlotResolver { get; set; } = _ => null;
+    public static Func<int, GameObject?> SlotResolver
+    {
+        get => EngineContext.Current.Script.SlotResolver;
+        set => EngineContext.Current.Script.SlotResolver = value;
+    }
+
+    /// <summary>What scripts of one engine context find objects with, as the game sets it.</summary>
+    internal sealed class State
+    {
+        public Func<int, GameObject?> SlotResolver = _ => null;
+        public readonly List<Func<GameObject, Vector2?>> ScreenResolvers = new();
+    }
 
     public IReadOnlyList<string> Errors => _errors;
     public bool Finished { get; private set; }

@@ -1,15 +1,31 @@
-namespace Engine;
+namespace Engine.Diagnostics;
 
 /// <summary>The game's log: console, an optional file, and an in-memory copy for the run report.</summary>
 public static class Log
 {
-    private static readonly object Gate = new();
-    private static StreamWriter? _file;
-    private static readonly List<string> _lines = new();
-    private static readonly List<string> _errors = new();
+    /// <summary>The log of one engine context.</summary>
+    internal sealed class State
+    {
+        public readonly object Gate = new();
+        public StreamWriter? File;
+        public readonly List<string> Lines = new();
+        public readonly List<string> Errors = new();
+        public bool Echo = true;
+        public int Exceptions;
+    }
+
+    private static State S => EngineContext.Current.Log;
+    private static object Gate => S.Gate;
+    private static ref StreamWriter? _file => ref S.File;
+    private static List<string> _lines => S.Lines;
+    private static List<string> _errors => S.Errors;
 
     /// <summary>Write log lines to stderr as well (off in tests and for `--report -`).</summary>
-    public static bool Echo { get; set; } = true;
+    public static bool Echo
+    {
+        get => S.Echo;
+        set => S.Echo = value;
+    }
 
     public static IReadOnlyList<string> Lines { get { lock (Gate) return _lines.ToArray(); } }
     public static IReadOnlyList<string> Errors { get { lock (Gate) return _errors.ToArray(); } }
@@ -38,12 +54,19 @@ public static class Log
     /// <summary>An error: counted in the run report. The game goes on.</summary>
     public static void Error(string message) => Write("error", message, true);
 
-    public static void Exception(string where, Exception e) => Error($"{where}: {e.GetType().Name}: {e.Message}");
+    public static void Exception(string where, Exception e)
+    {
+        lock (Gate) S.Exceptions++;
+        Error($"{where}: {e.GetType().Name}: {e.Message}");
+    }
+
+    /// <summary>How many of the errors so far were caught exceptions.</summary>
+    public static int ExceptionCount { get { lock (Gate) return S.Exceptions; } }
 
     /// <summary>Forget everything logged so far (between tests and runs).</summary>
     public static void Reset()
     {
-        lock (Gate) { _lines.Clear(); _errors.Clear(); }
+        lock (Gate) { _lines.Clear(); _errors.Clear(); S.Exceptions = 0; }
     }
 
     /// <summary>A log file that cannot take a line (a full disk) is given up, never the game.</summary>

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>Four corners in design-screen pixels: top-left, top-right, bottom-right, bottom-left.</summary>
 public readonly record struct Quad(Vector2 TopLeft, Vector2 TopRight, Vector2 BottomRight, Vector2 BottomLeft)
@@ -44,6 +44,9 @@ public interface IDrawBackend
     void BeginScreenFilters() { }
     /// <summary>Copy the side frame back through each material in turn (unchanged when none).</summary>
     void EndScreenFilters(IReadOnlyList<Material> materials) { }
+
+    /// <summary>The scene is about to be replaced: what only it drew may be let go once the next one is shown.</summary>
+    void OnSceneUnloading() { }
 }
 
 /// <summary>Draws nothing; text is measured as half an em per character.</summary>
@@ -63,5 +66,15 @@ public sealed class NullDrawBackend : IDrawBackend
 /// <summary>The backend drawing goes to.</summary>
 public static class Draw
 {
-    public static IDrawBackend Backend { get; set; } = new NullDrawBackend();
+    /// <summary>The drawing of one engine context.</summary>
+    internal sealed class State
+    {
+        public IDrawBackend Backend = new NullDrawBackend();
+    }
+
+    public static IDrawBackend Backend
+    {
+        get => EngineContext.Current.Drawing.Backend;
+        set => EngineContext.Current.Drawing.Backend = value;
+    }
 }

@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game;
+namespace Game.Play;
 
 /// <summary>
 /// The play screen of a level: fade mask, clock, pause, hint and skip buttons, and the win and fail panels.
@@ -10,7 +10,8 @@ namespace Game;
 public sealed partial class MainScript : Component
 {
     /// <summary>Failures counted over the whole run (all levels).</summary>
-    public static int nFail;
+    private static readonly ContextLocal<int> NFailSlot = new();
+    public static ref int nFail => ref NFailSlot.Value;
 
     /// <summary>Seconds played in this level, counted on game time.</summary>
     public int timeCount;

@@ -1,5 +1,5 @@
 using Engine;
-using static Game.BattleManager;
+using static Game.Dino.Battle.BattleManager;
 
 namespace Game.Tests.Battle;
 

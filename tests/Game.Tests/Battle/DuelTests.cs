@@ -31,7 +31,7 @@ public class DuelTests : BattleTest
             Assert.Equal((duel, duel, 0), BattleRecords.Of(difficulty));
             Assert.True(IsActive("battleSelectWindow"));
             Assert.Equal($"Played {duel}\nWon {duel} · Lost 0", TextOf(record));
-            Assert.Equal(ClipCatalog.ModeMusic.BattleSelect, GameSystem.SoundManager.Instance.BGM?.Name);
+            Assert.Equal(ClipCatalog.ModeMusic.BattleSelect, SoundManager.Instance.BGM?.Name);
             SoundLog.Clear();
         }
     }

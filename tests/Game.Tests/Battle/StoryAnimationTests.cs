@@ -108,10 +108,10 @@ public class StoryAnimationTests : DinoTest
         ResourcesManager.Instance.LoadData("dino46");
         Open(DinoScenes.Animation, settle: 0.2f);
         var s = Story;
-        var add = new Engine.Skeletal.SkeletonEvent(new Engine.Skeletal.EventData(MotionController.DINO_SKIN_ADD), 0, 0, 0, "skin3");
+        var add = new SkeletonEvent(new EventData(MotionController.DINO_SKIN_ADD), 0, 0, 0, "skin3");
         s.HandleEvent(null!, add);
         Assert.Equal("skin3", s.playerSk.Skeleton.Skin?.Name);
-        s.HandleEvent(null!, new Engine.Skeletal.SkeletonEvent(new Engine.Skeletal.EventData(MotionController.DINO_SKIN_REMOVE), 0, 0, 0, ""));
+        s.HandleEvent(null!, new SkeletonEvent(new EventData(MotionController.DINO_SKIN_REMOVE), 0, 0, 0, ""));
         Assert.Null(s.playerSk.Skeleton.Skin);
     }
 

@@ -1,8 +1,8 @@
 using Engine;
-using Game.GameSystem;
 
 namespace Game.Tests.Core;
 
+[Collection(ProcessWide.Name)]
 public class ModeSoundTests : AudioTest
 {
     private SoundManager Manager()

@@ -8,7 +8,7 @@ public sealed class SoundSet
     public SoundSet()
     {
         AudioClips.RecipeRoot = Path.Combine(AppContext.BaseDirectory, "assets", "sound");
-        AudioClips.RenderAll();
+        AudioClips.LoadAll();
         Clips = AudioClips.Folders.SelectMany(AudioClips.InFolder).ToList();
     }
 
@@ -33,6 +33,7 @@ public sealed class SoundSet
             .Select(p => (p[0], p[1]));
 }
 
+/// <summary>The tests that listen to the whole clip set share one rendering of it.</summary>
 [CollectionDefinition(Name)]
 public sealed class SoundSetCollection : ICollectionFixture<SoundSet>
 {

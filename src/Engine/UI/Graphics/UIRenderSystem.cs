@@ -1,19 +1,20 @@
-namespace Engine;
+namespace Engine.UI.Graphics;
 
 /// <summary>
 /// Draws every canvas over the world, lowest sort order first; within a canvas, in hierarchy order
 /// (a parent before its children, earlier siblings first), skipping inactive objects and disabled graphics,
 /// and clipping the children of a RectMask2D to its rectangle.
 /// </summary>
-internal sealed class UIRenderSystem : IEngineSystem
+internal sealed class UIRenderSystem
 {
-    public int Order => 100;
+    private readonly List<Canvas> _canvases = new();
 
-    public void Run(FramePhase phase)
+    public void Draw()
     {
-        if (phase != FramePhase.Render) return;
-        var painter = new UiPainter(Draw.Backend);
-        foreach (var canvas in Canvas.Roots()) DrawTree(painter, canvas.GameObject, 1f);
+        var painter = new UiPainter(Engine.Rendering.Draw.Backend);
+        Canvas.Roots(_canvases);
+        foreach (var canvas in _canvases) DrawTree(painter, canvas.GameObject, 1f);
+        _canvases.Clear();
     }
 
     private static void DrawTree(UiPainter painter, GameObject o, float alpha)
@@ -22,9 +23,10 @@ internal sealed class UIRenderSystem : IEngineSystem
         if (o.GetComponent<CanvasGroup>() is { Enabled: true } group)
             alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
         if (alpha <= 0f) return;
-        foreach (var c in o.Components)
+        var comps = o.Components;
+        for (var i = 0; i < comps.Count; i++)
         {
-            if (c is not Graphic { Enabled: true } g || g.IsDestroyed) continue;
+            if (comps[i] is not Graphic { Enabled: true } g || g.IsDestroyed) continue;
             try { g.Paint(painter, alpha); }
             catch (Exception e) { Log.Exception($"drawing {g.GetType().Name} on '{o.Name}'", e); }
         }

@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game;
+namespace Game.Core.Audio;
 
 /// <summary>
 /// The persistent player object "music": makes the players, trims old one-shot players, and handles the
@@ -17,7 +17,8 @@ public sealed class musicScript : Component
     public const float CheckInterval = 0.1f;
 
     /// <summary>The persistent one.</summary>
-    public static musicScript? instance;
+    private static readonly ContextLocal<musicScript?> InstanceSlot = new();
+    public static ref musicScript? instance => ref InstanceSlot.Value;
 
     /// <summary>One-shot players in creation order, for trimming.</summary>
     public readonly List<AudioSource> asgroups = new();

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Core.Helpers;
 
 /// <summary>
 /// Base of a component of which the game uses one per type. The first one found in the loaded scenes is used;
@@ -8,7 +8,8 @@ namespace Game;
 /// </summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>, new()
 {
-    private static T? _instance;
+    private static readonly ContextLocal<T?> InstanceSlot = new();
+    private static ref T? _instance => ref InstanceSlot.Value;
 
     /// <summary>The remembered instance, found or created on demand.</summary>
     public static T Instance

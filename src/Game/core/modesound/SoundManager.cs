@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.GameSystem;
+namespace Game.Core.ModeSound;
 
 /// <summary>
 /// The robot-dinosaur mode's sound: effects by clip name from "Audio/SE" on one player, music on a second,
@@ -22,7 +22,8 @@ public sealed partial class SoundManager : Component
     public const string SeKey = "se";
     public const string BgmKey = "bgm";
 
-    private static SoundManager? _instance;
+    private static readonly ContextLocal<SoundManager?> InstanceSlot = new();
+    private static ref SoundManager? _instance => ref InstanceSlot.Value;
 
     /// <summary>Every clip of "Audio/SE".</summary>
     public List<AudioClip> sounds = new();

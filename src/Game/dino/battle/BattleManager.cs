@@ -1,8 +1,7 @@
 using System.Numerics;
 using Engine;
-using Engine.Skeletal;
 
-namespace Game;
+namespace Game.Dino.Battle;
 
 /// <summary>
 /// The duel of the battle scene: the player picks one of three behaviours, the enemy's comes from a weighted table

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Battle;
 
 /// <summary>Leaving the battle: the exit pop-up, going back, and giving up, which counts as a loss.</summary>
 public sealed partial class BattleManager
@@ -11,13 +11,13 @@ public sealed partial class BattleManager
     public void ShowExitPopup()
     {
         if (ResultShown || Outcome != null) return;
-        si.PlaySound(GameSystem.SoundList.sysClick.ToString());
+        si.PlaySound(SoundList.sysClick.ToString());
         exitPopup.SetActive(true);
     }
 
     public void HideExitPopup()
     {
-        si.PlaySound(GameSystem.SoundList.sysCancel.ToString());
+        si.PlaySound(SoundList.sysCancel.ToString());
         exitPopup.SetActive(false);
     }
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Battle;
 
 /// <summary>The end of an exchange: the hit and its gauge, a draw's shake, and the duel's end with its window.</summary>
 public sealed partial class BattleManager
@@ -15,7 +15,7 @@ public sealed partial class BattleManager
         switch (result)
         {
             case Result.Win:
-                si.PlaySound(GameSystem.SoundList.bt_win.ToString());
+                si.PlaySound(SoundList.bt_win.ToString());
                 SetBattleRecord(currentPlayerBehaviors!, true);
                 enemyLife = playerDamage >= enemyLife ? 0 : enemyLife - playerDamage;
                 enemyGageBar.DOFillAmount(enemyLife / enemyMaxLife, 0.5f);
@@ -24,7 +24,7 @@ public sealed partial class BattleManager
                 Strike(enemyIcon, playerIcon, AfterWin);
                 break;
             case Result.Lose:
-                si.PlaySound(GameSystem.SoundList.bt_lose.ToString());
+                si.PlaySound(SoundList.bt_lose.ToString());
                 SetBattleRecord(currentPlayerBehaviors!, false);
                 playerLife = playerLife <= enemyDamage ? 0 : playerLife - enemyDamage;
                 playerGageBar.DOFillAmount(playerLife / playerMaxLife, 0.5f);
@@ -34,7 +34,7 @@ public sealed partial class BattleManager
                 break;
             default:
                 if (currentPlayerBehaviors != null) SetBattleRecord(currentPlayerBehaviors, false);
-                si.PlaySound(GameSystem.SoundList.bt_draw.ToString());
+                si.PlaySound(SoundList.bt_draw.ToString());
                 Shake(enemyIcon);
                 Shake(playerIcon).OnComplete(() =>
                 {
@@ -76,7 +76,7 @@ public sealed partial class BattleManager
     private void AfterLose() => AfterHit(playerIcon, playerLife, playerDefeatEff, SetPlayer, loseResultWindow,
         loseAttackRate, loseSmashRate, loseDefenceRate);
 
-    private void AfterHit(Image loserIcon, float loserLife, Engine.Skeletal.SkeletonView defeatEff, Action<string, bool> setLoser,
+    private void AfterHit(Image loserIcon, float loserLife, SkeletonView defeatEff, Action<string, bool> setLoser,
         GameObject window, TermFormat attack, TermFormat smash, TermFormat defence)
     {
         loserIcon.Color = loserIcon.Color.WithAlpha(1);

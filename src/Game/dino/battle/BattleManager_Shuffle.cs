@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Battle;
 
 /// <summary>The enemy's weighted table: new weights, one of them shown as the hint, and the enemy's next pick.</summary>
 public sealed partial class BattleManager
@@ -19,8 +19,8 @@ public sealed partial class BattleManager
         enemyBehaviors[1].percent = p1;
         enemyBehaviors[2].percent = p2;
         var hinted = enemyBehaviors[GameRandom.Range(0, 3)];
-        enemybehaviorPerText.Show(GameSystem.GameConst.LOCALLIZE_BEHAVPERCENT + hinted.type,
-            (HintPlaceholder, hinted.percent.ToString()));
+        enemybehaviorPerText.Show(GameConst.LOCALLIZE_BEHAVPERCENT + hinted.type,
+            (placeholder: HintPlaceholder, value: hinted.percent.ToString()));
         // A stable sort, so equal weights keep their order and a seed replays the same duel.
         var sorted = enemyBehaviors.OrderBy(b => b.percent).ToList();
         enemyBehaviors.Clear();

@@ -1,7 +1,6 @@
 using Engine;
-using Engine.Skeletal;
 
-namespace Game;
+namespace Game.Dino.Battle;
 
 /// <summary>An exchange: the player's pick, both turns with their icon pops, and the behaviours' animations.</summary>
 public sealed partial class BattleManager
@@ -28,7 +27,7 @@ public sealed partial class BattleManager
         switch (turn)
         {
             case Turn.Player:
-                si.PlaySound(GameSystem.SoundList.bt_start.ToString());
+                si.PlaySound(SoundList.bt_start.ToString());
                 SetPlayer(CRY, false);
                 foreach (var child in battleLoading.Transform.Children) child.GameObject.SetActive(true);
                 battleLoading.DOAnchorPosY(BannerShownY, 0.5f).SetEase(Ease.InOutQuad);
@@ -58,7 +57,7 @@ public sealed partial class BattleManager
         {
             case CRY:
                 set(STAND, true);
-                si.PlaySound(GameSystem.SoundList.bt_add.ToString());
+                si.PlaySound(SoundList.bt_add.ToString());
                 icon.GameObject.SetActive(true);
                 icon.Transform.LocalScale = new System.Numerics.Vector3(6, 6, 1);
                 icon.Transform.DOScale(2.5f, 0.2f).OnComplete(() =>

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Dino.Battle;
 
 /// <summary>The battle's counters in the save store, by difficulty (0 easy, 1 normal, anything else hard).</summary>
 public static class BattleRecords

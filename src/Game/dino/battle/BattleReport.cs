@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Dino.Battle;
 
 /// <summary>The report's view of a running duel.</summary>
 public static class BattleReport

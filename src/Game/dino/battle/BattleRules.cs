@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Battle;
 
 /// <summary>The battle's pure rules: who wins an exchange, the enemy's weights and pick, and the success rates.</summary>
 public static class BattleRules

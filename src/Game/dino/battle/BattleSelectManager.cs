@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Battle;
 
 /// <summary>
 /// The battle-select window's record texts: each time the window opens, every difficulty's play, win and lose

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Battle;
 
 /// <summary>One behaviour of a fighter: its name, the animation it plays, the enemy's weight for it and its icon.</summary>
 public sealed class BehaviorType

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Game;
+namespace Game.Dino.Battle;
 
 /// <summary>The enemy of each difficulty: its life, its damage, and where and how big it stands.</summary>
 public static class DifficultyTable

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Report;
 
 /// <summary>
 /// The run report's "dino" section while a scene of the dinosaur mode runs: the current dinosaur, the motion
@@ -39,7 +39,7 @@ public static class DinoReport
     {
         try
         {
-            var data = GameDataManager.instance is { IsDestroyed: false } m ? m.data : new Data();
+            var data = GameDataManager.instance is { IsDestroyed: false } m ? m.data : new Game.Services.Save.Data();
             if (GameDataManager.instance is not { IsDestroyed: false }) SaveManager.i.DataLoadALL(ref data);
             var p = data.playData;
             return new Dictionary<string, int>

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Engine;
-using Engine.Skeletal;
-using static Game.DinoKit;
-using static Game.SceneKit;
-using static Game.UiKit;
+using static Game.Dino.Scenes.DinoKit;
+using static Game.Scenes.Kit.SceneKit;
+using static Game.Scenes.Kit.UiKit;
 
-namespace Game;
+namespace Game.Dino.Scenes;
 
 /// <summary>
 /// The story animation's stage: a night at the dinosaur's home with the alarm, the road it dashes along, and the

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Engine;
-using Engine.Skeletal;
-using static Game.SceneKit;
+using static Game.Scenes.Kit.SceneKit;
 
-namespace Game;
+namespace Game.Dino.Scenes;
 
 /// <summary>
 /// The battle scene: a jungle arena drawn from the dinosaur backgrounds, the player's dinosaur on the right facing

@@ -1,4 +1,5 @@
-namespace Game.Services;
+using Engine;
+namespace Game.Services.HouseAds;
 
 /// <summary>
 /// The network's single rewarded video. Watching its countdown to the end earns the reward and closes it;
@@ -7,7 +8,8 @@ namespace Game.Services;
 public sealed class RewardBasedVideoAd : HouseAd
 {
     private static readonly object InstanceGate = new();
-    private static RewardBasedVideoAd? _instance;
+    private static readonly ContextLocal<RewardBasedVideoAd?> InstanceSlot = new();
+    private static ref RewardBasedVideoAd? _instance => ref InstanceSlot.Value;
 
     private RewardBasedVideoAd() : base("") { }
 

@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Engine;
 
-namespace Game.Services;
+namespace Game.Services.RemoteClient;
 
 /// <summary>
 /// The realtime database at the configured root address. With persistence on, what was read is kept in a local
@@ -13,7 +13,12 @@ public sealed class RealtimeDatabase
     public const string CacheFileName = "database-cache.json";
     private static readonly object CacheGate = new();
 
-    public static RealtimeDatabase DefaultInstance { get; private set; } = new();
+    private static readonly ContextLocal<RealtimeDatabase> DefaultInstanceSlot = new(() => new());
+    public static RealtimeDatabase DefaultInstance
+    {
+        get => DefaultInstanceSlot.Value;
+        private set => DefaultInstanceSlot.Value = value;
+    }
 
     /// <summary>The root address (from the app options).</summary>
     public string DatabaseUrl { get; set; } = "";

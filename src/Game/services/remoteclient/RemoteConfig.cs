@@ -1,7 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Engine;
 
-namespace Game.Services;
+namespace Game.Services.RemoteClient;
 
 /// <summary>
 /// Remote configuration: in-app defaults, overlaid by values fetched from the configured address (a JSON object
@@ -13,7 +14,12 @@ public sealed class RemoteConfig
     private Dictionary<string, JsonNode?> _defaults = new();
     private Dictionary<string, JsonNode?> _active = new();
 
-    public static RemoteConfig DefaultInstance { get; private set; } = new();
+    private static readonly ContextLocal<RemoteConfig> DefaultInstanceSlot = new(() => new());
+    public static RemoteConfig DefaultInstance
+    {
+        get => DefaultInstanceSlot.Value;
+        private set => DefaultInstanceSlot.Value = value;
+    }
 
     public Task SetDefaultsAsync(IDictionary<string, object> defaults)
     {

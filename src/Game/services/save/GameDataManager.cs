@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Services.Save;
 
 /// <summary>
 /// Owner of the battle record: seeds the save file on first use, loads the record, and writes the whole record
@@ -10,7 +10,8 @@ public sealed class GameDataManager : Component
 {
     public const string ObjectName = "GameDataManager";
 
-    public static GameDataManager? instance;
+    private static readonly ContextLocal<GameDataManager?> InstanceSlot = new();
+    public static ref GameDataManager? instance => ref InstanceSlot.Value;
     public Data data = new();
 
     public static GameDataManager Instance
