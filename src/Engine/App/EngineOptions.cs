@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Engine;
 
 /// <summary>The command line of the game (the automation contract).</summary>
-public sealed class EngineOptions
+public sealed partial class EngineOptions
 {
     public bool Headless { get; private set; }
     public string? Scene { get; private set; }
@@ -30,15 +30,15 @@ public sealed class EngineOptions
             {
                 case "--headless": o.Headless = true; break;
                 case "--scene": o.Scene = Next(); break;
-                case "--seconds": o.Seconds = ParseFloat(a, Next()); break;
-                case "--frames": o.Frames = ParseInt(a, Next()); break;
+                case "--seconds": o.Seconds = ParseSeconds(a, Next()); break;
+                case "--frames": o.Frames = ParseCount(a, Next()); break;
                 case "--seed": o.Seed = ParseInt(a, Next()); break;
-                case "--prefs": o.PrefsDir = Next(); break;
+                case "--prefs": o.PrefsDir = FolderPath(a, Next()); break;
                 case "--pref": o.Prefs.Add(Next()); break;
-                case "--lang": o.Language = ParseInt(a, Next()) == 1 ? 1 : 0; break;
-                case "--script": o.Script = Next(); break;
-                case "--report": o.Report = Next(); break;
-                case "--screenshot": o.Screenshot = Next(); break;
+                case "--lang": o.Language = ParseLanguage(a, Next()); break;
+                case "--script": o.Script = FilePath(a, Next()); break;
+                case "--report": o.Report = ReportTarget(a, Next()); break;
+                case "--screenshot": o.Screenshot = FilePath(a, Next()); break;
                 default: throw new FormatException($"unknown option '{a}'");
             }
         }
@@ -50,13 +50,7 @@ public sealed class EngineOptions
     {
         var o = new EngineOptions();
         for (var i = 0; i + 1 < args.Count; i++)
-            if (args[i] == "--report") o.Report = args[i + 1];
+            if (args[i] == "--report" && (args[i + 1] == "-" || !Directory.Exists(args[i + 1]))) o.Report = args[i + 1];
         return o;
     }
-
-    private static float ParseFloat(string opt, string v) =>
-        float.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) && f >= 0 ? f : throw new FormatException($"{opt}: '{v}' is not a number");
-
-    private static int ParseInt(string opt, string v) =>
-        int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : throw new FormatException($"{opt}: '{v}' is not a whole number");
 }

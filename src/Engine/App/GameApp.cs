@@ -44,7 +44,7 @@ public static class GameApp
         if (options.Script != null)
         {
             try { script = ScriptInput.Load(options.Script); }
-            catch (IOException e) { runErrors.Add($"script '{options.Script}': {e.Message}"); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { runErrors.Add($"script '{options.Script}': {e.Message}"); }
         }
         foreach (var e in runErrors) Log.Error(e);
 
@@ -78,7 +78,7 @@ public static class GameApp
                 else Log.Warn("--screenshot needs a window; none taken");
             }
         }
-        Prefs.Save();
+        Prefs.Flush();
         var code = runErrors.Count > 0 || (script?.Errors.Count ?? 0) > 0 ? 2 : 0;
         var all = runErrors.Concat(script?.Errors ?? Array.Empty<string>()).ToList();
         code = Finish(options, game, all, code);
@@ -118,7 +118,7 @@ public static class GameApp
         else
         {
             try { File.WriteAllText(options.Report, json); }
-            catch (IOException e) { Console.Error.WriteLine($"error: report not written: {e.Message}"); return 2; }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Console.Error.WriteLine($"error: report not written: {e.Message}"); return 2; }
         }
         return code;
     }

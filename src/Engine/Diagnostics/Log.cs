@@ -24,7 +24,11 @@ public static class Log
                 _file?.Dispose();
                 _file = new StreamWriter(path, append: false) { AutoFlush = true };
             }
-            catch (IOException e) { Console.Error.WriteLine($"log file unavailable: {e.Message}"); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                _file = null;
+                Console.Error.WriteLine($"[warn] log file unavailable, logging to the console only: {e.Message}");
+            }
         }
     }
 
@@ -42,6 +46,20 @@ public static class Log
         lock (Gate) { _lines.Clear(); _errors.Clear(); }
     }
 
+    /// <summary>A log file that cannot take a line (a full disk) is given up, never the game.</summary>
+    private static void WriteToFile(string line)
+    {
+        if (_file == null) return;
+        try { _file.WriteLine(line); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            var broken = _file;
+            _file = null;
+            try { broken.Dispose(); } catch (IOException) { }
+            Console.Error.WriteLine($"[warn] log file given up, logging to the console only: {e.Message}");
+        }
+    }
+
     private static void Write(string level, string message, bool isError)
     {
         var line = $"[{level}] {message}";
@@ -49,7 +67,7 @@ public static class Log
         {
             _lines.Add(line);
             if (isError) _errors.Add(message);
-            _file?.WriteLine(line);
+            WriteToFile(line);
         }
         if (Echo || isError) Console.Error.WriteLine(line);
     }

@@ -1,19 +1,31 @@
+using System.Diagnostics;
 using System.Globalization;
-using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Engine;
 
 /// <summary>
 /// The preferences store: typed key/values (int, float, text) in "prefs.json" in the config folder.
-/// Changes are written atomically at the end of the frame they were made in.
+/// Changes are written at the end of the frame they were made in. A save reads the file again under a lock and
+/// writes this run's changes over what is there, so two copies of the game on one folder keep each other's
+/// values. Nothing on disk is ever lost: a file that cannot be read whole is kept aside before anything is
+/// written, and a busy or unreadable one is left alone until it can be read.
 /// </summary>
-public static class Prefs
+public static partial class Prefs
 {
     public const string FileName = "prefs.json";
+    /// <summary>After a failed save, the next try waits for a new change or this long.</summary>
+    public const double RetrySeconds = 5;
+
     private static readonly Dictionary<string, object> _values = new();
+    /// <summary>Keys set or deleted since the last save (a deleted key is absent from _values).</summary>
+    private static readonly HashSet<string> _changed = new();
+    private static bool _cleared;
     private static bool _loaded;
-    private static bool _dirty;
+    private static string? _lastFailure;
+    private static readonly Stopwatch _sinceFailure = new();
+
+    /// <summary>How long a read or a save waits for a file another copy of the game holds.</summary>
+    internal static TimeSpan BusyWait { get; set; } = TimeSpan.FromSeconds(2);
 
     public static string FilePath => Path.Combine(UserFolders.Config, FileName);
 
@@ -48,14 +60,16 @@ public static class Prefs
     public static void DeleteKey(string key)
     {
         EnsureLoaded();
-        if (_values.Remove(key)) _dirty = true;
+        if (_values.Remove(key)) Changed(key);
     }
 
     public static void DeleteAll()
     {
         EnsureLoaded();
         _values.Clear();
-        _dirty = true;
+        _changed.Clear();
+        _cleared = true;
+        _sinceFailure.Reset();
     }
 
     /// <summary>Every stored value, key to value (for the run report).</summary>
@@ -76,41 +90,32 @@ public static class Prefs
         else SetString(key, text);
     }
 
-    /// <summary>Write now if anything changed.</summary>
-    public static void Save()
-    {
-        if (!_dirty) return;
-        _dirty = false;
-        var root = new JsonObject();
-        foreach (var (k, v) in _values.OrderBy(p => p.Key, StringComparer.Ordinal))
-            root[k] = v switch
-            {
-                int i => new JsonObject { ["int"] = i },
-                float f => new JsonObject { ["float"] = f },
-                _ => new JsonObject { ["text"] = (string)v },
-            };
-        try { AtomicFile.WriteAllText(FilePath, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true })); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            _dirty = true;
-            Log.Error($"preferences not saved: {e.Message}");
-        }
-    }
-
     /// <summary>Forget the in-memory copy; the next read loads the file again.</summary>
     public static void Unload()
     {
         _values.Clear();
+        _changed.Clear();
+        _cleared = false;
         _loaded = false;
-        _dirty = false;
+        _lastFailure = null;
+        _sinceFailure.Reset();
     }
+
+    private static bool Dirty => _cleared || _changed.Count > 0;
 
     private static void Set(string key, object value)
     {
         EnsureLoaded();
         if (_values.TryGetValue(key, out var old) && old.Equals(value)) return;
         _values[key] = value;
-        _dirty = true;
+        Changed(key);
+    }
+
+    private static void Changed(string key)
+    {
+        _changed.Add(key);
+        // A new change is worth a new try at once, even right after a failed save.
+        _sinceFailure.Reset();
     }
 
     private static void EnsureLoaded()
@@ -118,30 +123,18 @@ public static class Prefs
         if (_loaded) return;
         _loaded = true;
         var path = FilePath;
-        if (!File.Exists(path)) return;
-        try
+        var read = PrefsFile.Read(path, BusyWait);
+        switch (read.State)
         {
-            var root = JsonNode.Parse(File.ReadAllText(path)) as JsonObject
-                       ?? throw new FormatException("not a JSON object");
-            foreach (var (k, node) in root)
-            {
-                if (node is not JsonObject typed || typed.Count != 1) throw new FormatException($"bad entry '{k}'");
-                var (kind, val) = typed.First();
-                _values[k] = kind switch
-                {
-                    "int" => val!.GetValue<int>(),
-                    "float" => val!.GetValue<float>(),
-                    "text" => val!.GetValue<string>(),
-                    _ => throw new FormatException($"bad type '{kind}' for '{k}'"),
-                };
-            }
-        }
-        catch (Exception e) when (e is FormatException or JsonException or InvalidOperationException or IOException)
-        {
-            _values.Clear();
-            var aside = "";
-            try { aside = AtomicFile.KeepAside(path); } catch (IOException) { }
-            Log.Warn($"preferences file was damaged ({e.Message}); kept as '{aside}', starting from defaults");
+            case PrefsFile.State.Read:
+                foreach (var (k, v) in read.Values) _values[k] = v;
+                break;
+            case PrefsFile.State.Busy:
+                Log.Error($"preferences file '{path}' cannot be read now ({read.Problem}); it is left as it is and read again before saving");
+                break;
+            case PrefsFile.State.Damaged:
+                KeepDamagedAside(path, read.Problem);
+                break;
         }
     }
 }

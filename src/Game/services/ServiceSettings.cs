@@ -6,7 +6,7 @@ namespace Game;
 /// <summary>
 /// Build settings of the outside services: the save password, the ad units, the remote-configuration and
 /// database addresses, the time servers. Read from "services.json" in the config folder, with environment
-/// variables over it; anything missing keeps its default. Secrets live here rather than in the code.
+/// variables over it; anything missing or unfit keeps its default. Secrets live here rather than in the code.
 /// </summary>
 public sealed record ServiceSettings
 {
@@ -57,9 +57,13 @@ public sealed record ServiceSettings
         {
             try
             {
-                settings = JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), JsonOptions) ?? settings;
+                using var doc = JsonDocument.Parse(File.ReadAllText(path), new JsonDocumentOptions
+                {
+                    CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true,
+                });
+                settings = SettingsFields.Read(doc.RootElement, settings, FileName, JsonOptions);
             }
-            catch (Exception e) when (e is JsonException or IOException or NotSupportedException)
+            catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
             {
                 Log.Warn($"service settings '{path}' unreadable ({e.Message}); using the defaults");
             }

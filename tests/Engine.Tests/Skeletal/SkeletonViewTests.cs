@@ -129,6 +129,26 @@ public class SkeletonViewTests : DrawingTest
     }
 
     [Fact]
+    public void A_copied_object_starts_its_own_animation_and_keeps_the_skin_but_not_the_callbacks()
+    {
+        var template = View();
+        template.Skeleton.SetSkin("robot");
+        template.Rig.StartAnimation = "attack";
+        template.Rig.StartLoop = false;
+        var heard = new List<string>();
+        template.AnimationState.Event += (_, e) => heard.Add("template " + e.Name);
+        Frame();
+        var copy = GameObject.Instantiate(template.GameObject).GetComponent<SkeletonView>()!;
+        copy.AnimationState.Event += (_, e) => heard.Add("copy " + e.Name);
+        Assert.NotSame(template.Rig, copy.Rig);
+        Assert.Equal("robot", copy.Skeleton.Skin!.Name);
+        Run(0.2f);
+        Assert.Equal(new[] { "template start", "copy start" }, heard);
+        Assert.True(template.AnimationState.GetCurrent(0)!.TrackTime > copy.AnimationState.GetCurrent(0)!.TrackTime);
+        Assert.False(copy.AnimationState.GetCurrent(0)!.Loop);
+    }
+
+    [Fact]
     public void Drawing_allocates_nothing()
     {
         var view = View();

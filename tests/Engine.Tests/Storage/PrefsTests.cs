@@ -1,23 +1,7 @@
 namespace Engine.Tests.Storage;
 
-public sealed class PrefsTests : EngineTest
+public sealed class PrefsTests : PrefsFolderTest
 {
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "prefs-test-" + Guid.NewGuid().ToString("N"));
-
-    public PrefsTests()
-    {
-        UserFolders.UseSingleFolder(_dir);
-        Prefs.Unload();
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        Prefs.Unload();
-        UserFolders.UseSingleFolder(null);
-        if (Directory.Exists(_dir)) Directory.Delete(_dir, recursive: true);
-    }
-
     [Fact]
     public void Typed_values_survive_a_reload_from_disk()
     {
@@ -38,12 +22,16 @@ public sealed class PrefsTests : EngineTest
     [InlineData("[1, 2]")]
     [InlineData("{\"coin\": 5}")]
     [InlineData("{\"coin\": {\"int\": \"five\"}}")]
+    [InlineData("{\"levelPassed\": {\"int\": 7}, \"coin\": {\"int\": null}}")]
+    [InlineData("{\"levelPassed\": {\"int\": 7}, \"coin\": null}")]
+    [InlineData("{\"levelPassed\": {\"int\": 7}, \"levelPassed\": {\"int\": 9}}")]
+    [InlineData("{\"coin\": {\"float\": 1e999}}")]
+    [InlineData("{\"coin\": {\"int\": 1, \"text\": \"x\"}}")]
     public void A_damaged_file_is_kept_aside_and_defaults_are_used(string content)
     {
-        Directory.CreateDirectory(_dir);
-        File.WriteAllText(Prefs.FilePath, content);
+        WriteFile(content);
         Assert.Equal(0, Prefs.GetInt("coin"));
-        var aside = Directory.GetFiles(_dir, "prefs.json.damaged-*");
+        var aside = Directory.GetFiles(Dir, "prefs.json.damaged-*");
         Assert.Single(aside);
         Assert.Equal(content, File.ReadAllText(aside[0]));
         Assert.Contains(Log.Lines, l => l.Contains("damaged"));
@@ -70,6 +58,6 @@ public sealed class PrefsTests : EngineTest
         Assert.False(File.Exists(Prefs.FilePath));
         Frame();
         Assert.True(File.Exists(Prefs.FilePath));
-        Assert.False(File.Exists(Prefs.FilePath + ".tmp"));
+        Assert.Empty(Directory.GetFiles(Dir, "*.tmp"));
     }
 }

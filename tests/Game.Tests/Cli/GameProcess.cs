@@ -39,6 +39,17 @@ internal sealed class GameProcess : IDisposable
         return new Result(p.ExitCode, stdout.Result, stderr.Result);
     }
 
+    /// <summary>A shipped walkthrough script by its file name.</summary>
+    public static string Walkthrough(string name)
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            var path = Path.Combine(dir.FullName, "assets", "walkthroughs", name);
+            if (File.Exists(path)) return path;
+        }
+        throw new FileNotFoundException(name);
+    }
+
     /// <summary>A script file in the preferences folder.</summary>
     public string Script(params string[] lines)
     {

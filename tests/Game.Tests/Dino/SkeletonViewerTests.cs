@@ -99,3 +99,33 @@ public class SkeletonViewerTests : PlayTest
         Assert.Contains("no animation 'fly'", Log.Errors[^1]);
     }
 }
+
+/// <summary>The viewer reached by the real executable with --scene, over every shipped skeleton.</summary>
+public class SkeletonViewerCliTests : IDisposable
+{
+    private readonly Game.Tests.Cli.GameProcess _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Every_shipped_skeleton_skin_and_animation_can_be_shown_without_an_error()
+    {
+        var names = new SkeletonLibrary(Path.Combine(AppContext.BaseDirectory, "assets", "skeletons")).Names;
+        var lines = new List<string>();
+        foreach (var name in names)
+        {
+            var data = SkeletonJson.Load(Path.Combine(AppContext.BaseDirectory, "assets", "skeletons", name + ".json"));
+            for (var skin = 0; skin < data.Skins.Count; skin++)
+            {
+                for (var a = 0; a < data.Animations.Count; a++) lines.AddRange(new[] { "tap btnNextAnimation", "wait 0.2" });
+                lines.Add("tap btnNextSkin");
+            }
+            lines.Add("tap btnNextSkeleton");
+        }
+        var r = _game.Run("--scene", SceneNames.SkeletonViewer, "--script", _game.Script(lines.ToArray()), "--seconds", "600");
+
+        Assert.Equal(0, r.ExitCode);
+        Assert.Empty(r.Errors);
+        Assert.Equal(SceneNames.SkeletonViewer, (string)r.Report["scene"]!);
+    }
+}

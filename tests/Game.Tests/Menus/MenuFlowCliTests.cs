@@ -10,15 +10,7 @@ public class MenuFlowCliTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    private static string Walkthrough(string name)
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            var path = Path.Combine(dir.FullName, "assets", "walkthroughs", name);
-            if (File.Exists(path)) return path;
-        }
-        throw new FileNotFoundException(name);
-    }
+    private static string Walkthrough(string name) => GameProcess.Walkthrough(name);
 
     private static double LoadedAt(JsonNode report, string scene) =>
         report["scenes"]!.AsArray().Last(s => (string?)s!["name"] == scene)!["time"]!.GetValue<double>();

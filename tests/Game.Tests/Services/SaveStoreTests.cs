@@ -1,3 +1,4 @@
+using Game.Tests.Cli;
 using System.Text.Json.Nodes;
 using Engine;
 using Game.Services;
@@ -150,5 +151,41 @@ public class SaveStoreTests : ServiceTest
         Assert.NotSame(store, again);
         Assert.NotSame(settings, SaveManager.settings);
         Assert.NotNull(GameObject.Find(SaveManager.ObjectName));
+    }
+
+    [Fact]
+    public void Two_writers_at_once_both_succeed_and_leave_a_readable_file_and_no_temporary_ones()
+    {
+        var settings = new SaveFileSettings("pw-123456789", Folder) { Iterations = 1 };
+        var failures = new List<Exception>();
+        Parallel.For(0, 2, w =>
+        {
+            for (var i = 0; i < 40; i++)
+            {
+                try { SaveFile.Save($"writer{w}", i, "Shared.es3", settings); }
+                catch (Exception e) { lock (failures) failures.Add(e); }
+            }
+        });
+        Assert.Empty(failures);
+        Assert.True(SaveFile.KeyExists("writer0", "Shared.es3", settings) || SaveFile.KeyExists("writer1", "Shared.es3", settings));
+        Assert.Empty(Directory.GetFiles(Folder, "*.tmp"));
+    }
+
+    [TinyDiskFact]
+    public void A_save_the_full_disk_refuses_keeps_the_old_file_and_the_record_and_is_said_once()
+    {
+        using var disk = new TinyDisk();
+        _ = SaveManager.i;
+        SaveManager.settings = new SaveFileSettings("pw-123456789", disk.Path) { Iterations = 1 };
+        var m = GameDataManager.Instance;
+        m.TotalEasyWinNum = 2;
+        var path = Path.Combine(disk.Path, "PlayData.es3");
+        var good = File.ReadAllBytes(path);
+        disk.Fill();
+        m.TotalEasyWinNum = 3;
+        m.TotalHardWinNum = 1;
+        Assert.Equal((3, 1), (m.TotalEasyWinNum, m.TotalHardWinNum));
+        Assert.Equal(good, File.ReadAllBytes(path));
+        Assert.Single(Log.Errors, e => e.Contains("not saved"));
     }
 }

@@ -48,6 +48,28 @@ public class ServiceSettingsTests : ServiceTest
         Assert.Contains(Log.Lines, l => l.Contains(ServiceSettings.FileName) && l.Contains("defaults"));
     }
 
+    /// <summary>A bad field, the name the warning gives it, and what of the settings must still hold its default.</summary>
+    public static TheoryData<string, string, Func<ServiceSettings, object>> BadFields => new()
+    {
+        { "\"remoteConfigUrl\": 5", "remoteConfigUrl", s => s.RemoteConfigUrl },
+        { "\"timeServers\": \"one.example\"", "timeServers", s => s.TimeServers.Length },
+        { "\"houseAds\": { \"loadSeconds\": \"slow\", \"offline\": false }", "houseAds.loadSeconds", s => s.HouseAds.LoadSeconds },
+        { "\"houseAds\": 3", "houseAds", s => s.HouseAds.LoadSeconds },
+        { "\"noticePath\": null", "noticePath", s => s.NoticePath },
+        { "\"colour\": \"red\"", "colour", s => s.NoticePath },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadFields))]
+    public void One_bad_field_is_warned_about_and_every_good_field_is_kept(string bad, string field, Func<ServiceSettings, object> keepsDefault)
+    {
+        WriteSettings($$"""{ "savePassword": "custom-pass-1", {{bad}}, "databaseUrl": "https://db.example" }""");
+        var s = ServiceSettings.Load();
+        Assert.Equal(("custom-pass-1", "https://db.example"), (s.SavePassword, s.DatabaseUrl));
+        Assert.Equal(keepsDefault(new ServiceSettings()), keepsDefault(s));
+        Assert.Contains(Log.Lines, l => l.StartsWith("[warn]") && l.Contains($"{ServiceSettings.FileName}.{field}"));
+    }
+
     [Theory]
     [InlineData("https://config.example/v", true)]
     [InlineData("http://127.0.0.1:8080/v", true)]

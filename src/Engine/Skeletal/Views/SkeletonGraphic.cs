@@ -14,7 +14,7 @@ public sealed class SkeletonGraphic : Graphic
 
     public SkeletonGraphic() => RaycastTarget = false;
 
-    public SkeletonRig Rig { get; } = new();
+    public SkeletonRig Rig { get; private set; } = new();
 
     public SkeletonData SkeletonData => Rig.Data;
     public Skeleton Skeleton => Rig.Skeleton;
@@ -29,7 +29,16 @@ public sealed class SkeletonGraphic : Graphic
 
     public void Initialize(SkeletonData? data = null) => Rig.Rebuild(data);
 
+    protected override void Start() => Rig.BeginPlaying();
+
     protected override void LateUpdate() => Rig.StepFrame(UnscaledTime);
+
+    // A copy animates on its own: sharing the original's state would move both as one.
+    protected override void OnCloned()
+    {
+        base.OnCloned();
+        Rig = Rig.Copy();
+    }
 
     /// <summary>Skeleton space to the rectangle's own space (pivot origin, canvas units).</summary>
     public Matrix3x2 SkeletonToLocal =>

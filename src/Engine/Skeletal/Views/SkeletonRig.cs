@@ -19,6 +19,29 @@ public sealed class SkeletonRig
     public Skeleton Skeleton { get; private set; }
     public AnimationState State { get; }
 
+    /// <summary>What playing starts with when the component starts: an animation name (none: nothing) and its looping.</summary>
+    public string? StartAnimation { get; set; }
+    public bool StartLoop { get; set; } = true;
+
+    /// <summary>
+    /// A rig for a copied object: the same data and skin and starting animation, in the setup pose, with nothing
+    /// playing and no callbacks (those belong to whoever registered them on the original).
+    /// </summary>
+    public SkeletonRig Copy()
+    {
+        var copy = new SkeletonRig(Data) { StartAnimation = StartAnimation, StartLoop = StartLoop };
+        if (Skeleton.Skin != null) copy.Skeleton.SetSkin(Skeleton.Skin.Name);
+        copy.Pose();
+        return copy;
+    }
+
+    /// <summary>Play the starting animation if one is named and nothing plays yet.</summary>
+    internal void BeginPlaying()
+    {
+        if (StartAnimation is { Length: > 0 } name && State.GetCurrent(0) == null) State.SetAnimation(0, name, StartLoop);
+        Pose();
+    }
+
     /// <summary>A fresh skeleton in its setup pose (with `data`, or the current data again); tracks are cleared.</summary>
     public void Rebuild(SkeletonData? data = null)
     {

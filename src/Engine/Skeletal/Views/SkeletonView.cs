@@ -9,7 +9,7 @@ namespace Engine.Skeletal;
 /// </summary>
 public sealed class SkeletonView : Component, IWorldDrawable
 {
-    public SkeletonRig Rig { get; } = new();
+    public SkeletonRig Rig { get; private set; } = new();
 
     public SkeletonData SkeletonData => Rig.Data;
     public Skeleton Skeleton => Rig.Skeleton;
@@ -28,7 +28,15 @@ public sealed class SkeletonView : Component, IWorldDrawable
     /// <summary>Show other skeleton data (null: the current data again), fresh in its setup pose.</summary>
     public void Initialize(SkeletonData? data = null) => Rig.Rebuild(data);
 
+    protected override void Start() => Rig.BeginPlaying();
+
     protected override void LateUpdate() => Rig.StepFrame(UnscaledTime);
+
+    // A copy animates on its own: sharing the original's state would move both as one.
+    protected override void OnCloned()
+    {
+        Rig = Rig.Copy();
+    }
 
     /// <summary>Skeleton space to the object's own space: the mirror for facing.</summary>
     public Matrix3x2 SkeletonToLocal => FlipX ? Matrix3x2.CreateScale(-1, 1) : Matrix3x2.Identity;

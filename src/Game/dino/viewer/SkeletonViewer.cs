@@ -8,19 +8,22 @@ namespace Game;
 /// <summary>
 /// The art check screen: any skeleton under assets/skeletons in any skin and animation, picked with the on-screen
 /// buttons or keys (Up/Down skeleton, Tab skin, Left/Right animation, Space once, Enter loop, Backspace setup pose).
-/// Big skeletons are shrunk to fit and stand on the ground line; the fired events are listed as they come.
+/// Skeletons are sized to the stage and stand on the ground line; the fired events are listed as they come.
 /// </summary>
 public sealed partial class SkeletonViewer : Component
 {
     public const string NoSkin = "(no skin)";
     private const float GroundY = -3.6f;
     private const int EventLines = 7;
+    private const float MaxGrowth = 2f;
     private static readonly float[] Speeds = { 1f, 0.25f, 0f };
 
     public MotionPlayer player = null!;
     public Text skeletonLabel = null!, skinLabel = null!, infoLabel = null!, eventsLabel = null!;
     /// <summary>Where the skeletons come from (the game's folder unless a test says otherwise).</summary>
     public SkeletonLibrary library = SkeletonLibrary.Shared;
+    /// <summary>Shown first when there is such a skeleton (the player's dinosaur); else the first by name.</summary>
+    public string firstSkeleton = "dino46";
 
     private readonly List<string> _events = new();
     private IReadOnlyList<string> _skeletons = [];
@@ -40,7 +43,7 @@ public sealed partial class SkeletonViewer : Component
         View.AnimationState.Event += (_, e) => Heard($"{e.Time:0.00}  {e.Name}", e.Name);
         View.AnimationState.Complete += e => Heard($"{e.Animation.Duration:0.00}  (end of pass {e.CompletedLoops})", null);
         _skeletons = library.Names;
-        ShowSkeleton(0);
+        ShowSkeleton(Math.Max(0, _skeletons.ToList().IndexOf(firstSkeleton)));
     }
 
     protected override void Update()
@@ -73,14 +76,14 @@ public sealed partial class SkeletonViewer : Component
                + $"{View.Skeleton.Bones.Length} bones, {View.DrawnParts} parts drawn   {speed}";
     }
 
-    /// <summary>Stand the skeleton on the ground line, shrunk (never grown) to fit the stage.</summary>
+    /// <summary>Stand the skeleton on the ground line, as big as the stage allows (at most twice its size).</summary>
     private void Fit()
     {
         View.Transform.LocalScale = Vector3.One;
         View.Transform.LocalPosition = new Vector3(0, GroundY, 0);
         var (min, max) = View.LocalBounds;
         var size = max - min;
-        var scale = MathF.Min(1f, MathF.Min(12f / MathF.Max(size.X, 1e-3f), 5.6f / MathF.Max(size.Y, 1e-3f)));
+        var scale = MathF.Min(MaxGrowth, MathF.Min(12f / MathF.Max(size.X, 1e-3f), 5.6f / MathF.Max(size.Y, 1e-3f)));
         View.Transform.LocalScale = new Vector3(scale, scale, 1);
         View.Transform.LocalPosition = new Vector3(-(min.X + max.X) / 2 * scale, GroundY - min.Y * scale, 0);
     }

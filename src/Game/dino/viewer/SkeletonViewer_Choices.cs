@@ -59,7 +59,7 @@ public sealed partial class SkeletonViewer
         _animations = (data?.Animations.Keys ?? []).Order(StringComparer.Ordinal).ToArray();
         Fit();
         ShowSkin(0);
-        ShowAnimation(Math.Max(0, Array.IndexOf(_animations, "stand")));
+        ShowAnimation(Math.Max(0, Array.FindIndex(_animations, a => a is "stand" or "N_stand")));
     }
 
     private void ShowSkin(int index)

@@ -35,8 +35,26 @@ public sealed class SaveManager : Component
         Log.Info("SaveManager: save store ready");
     }
 
-    /// <summary>Saves `data` under `key` in the file key + ".es3", at once.</summary>
-    public void DataSave<T>(string key, T data) => SaveFile.Save(key, data, typeof(T), key + Extension, Settings);
+    /// <summary>The last write error said, so a disk that stays full is reported once, not at every change.</summary>
+    private static string? _lastWriteError;
+
+    /// <summary>
+    /// Saves `data` under `key` in the file key + ".es3", at once. A write the disk refuses (full, read-only)
+    /// leaves the old file as it was and the record in memory; it is said once and tried again at the next change.
+    /// </summary>
+    public void DataSave<T>(string key, T data)
+    {
+        try
+        {
+            SaveFile.Save(key, data, typeof(T), key + Extension, Settings);
+            _lastWriteError = null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (e.Message != _lastWriteError) Log.Error($"SaveManager: '{key}' not saved, the old save is kept: {e.Message}");
+            _lastWriteError = e.Message;
+        }
+    }
 
     /// <summary>Replaces `data.playData` with the stored record when there is one.</summary>
     public void DataLoadALL(ref Data data)
