@@ -7,7 +7,7 @@ namespace Game;
 
 /// <summary>
 /// The skeleton viewer: a stage with a ground line, the skeleton on it, and the choosing buttons above
-/// (skeleton, skin and animation with their arrows; play once, loop, facing, speed, setup pose).
+/// (skeleton, skin and animation with their arrows; play once, loop, facing, speed, one frame on, setup pose).
 /// </summary>
 public static class SkeletonViewerScene
 {
@@ -34,16 +34,16 @@ public static class SkeletonViewerScene
         player.inputField = Chooser(t, 370, "Animation", "Animation", viewer.PreviousAnimation, viewer.NextAnimation);
         player.inputField.GameObject.Name = "inputField";
 
-        var x = -380f;
+        var x = -450f;
         foreach (var (name, label, color, action) in new (string, string, string, Action)[]
                  {
                      ("btnPlayOnce", "Play once", Leaf, viewer.PlayOnce), ("btnLoop", "Loop", Sky, viewer.PlayLooping),
                      ("btnFlip", "Facing", Sun, viewer.ToggleFacing), ("btnSpeed", "Speed", Sun, viewer.NextSpeed),
-                     ("btnSetupPose", "Setup pose", Berry, viewer.SetupPose),
+                     ("btnStep", "Step", Sun, viewer.StepFrame), ("btnSetupPose", "Setup pose", Berry, viewer.SetupPose),
                  })
         {
-            Button(t, name, x, 178, 170, 56, color, label: label, onTap: _ => action());
-            x += 190;
+            Button(t, name, x, 178, 164, 56, color, label: label, onTap: _ => action());
+            x += 180;
         }
 
         viewer.infoLabel = Label(t, "info", "", 0, -292, 1100, 36, 22, Cocoa, outline: null);

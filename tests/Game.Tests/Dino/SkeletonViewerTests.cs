@@ -71,6 +71,8 @@ public class SkeletonViewerTests : PlayTest
         Play("wait 1");
         Assert.Equal(at, entry.TrackTime);
         Assert.Contains("paused", Label("info"));
+        Play("tap btnStep", "tap btnStep");
+        Assert.Equal(at + 2 * SkeletonViewer.FrameStep, entry.TrackTime, 4);
         Play("tap btnSetupPose");
         Assert.Null(viewer.View.AnimationState.GetCurrent(0));
     }

@@ -41,6 +41,7 @@ public class WalkthroughSoundTests : CoreTest
 
         Assert.DoesNotContain(Log.Lines, l => l.Contains("no sound '"));
         Assert.All(SoundLog.Entries, s => Assert.True(
-            AudioClips.Exists(ClipCatalog.LevelFolder, s.name) || AudioClips.Exists(ClipCatalog.ModeFolder, s.name), s.name));
+            AudioClips.Exists(ClipCatalog.LevelFolder, s.name) || AudioClips.Exists(ClipCatalog.ModeFolder, s.name)
+            || AudioClips.Exists(ClipCatalog.ModeMusicFolder, s.name), s.name));
     }
 }

@@ -23,6 +23,7 @@ public sealed class BGScroll : Component
     public int initCount;
     /// <summary>Makes one tile (the current dinosaur's `bg1`); the scene sets it.</summary>
     public Func<Transform, GameObject>? tileTemplate;
+    private float _lastView;
 
     protected override void Start()
     {
@@ -37,12 +38,14 @@ public sealed class BGScroll : Component
             if (tile.GetComponent<BGInfo>() is { } info) bgInfos.Add(info);
         }
         initCount = count;
+        _lastView = (Camera.Main?.Transform.Position.X ?? 0) - Transform.Position.X;
         Enabled = false;
     }
 
     public void RunBGScrolling(bool dir)
     {
         direction = dir;
+        if (!Enabled) _lastView = (Camera.Main?.Transform.Position.X ?? 0) - Transform.Position.X;
         Enabled = true;
     }
 
@@ -62,13 +65,22 @@ public sealed class BGScroll : Component
     {
         var camera = Camera.Main;
         if (camera == null || objects.Count == 0) return;
+        // Which way the view went over the row since the last frame (the camera moves, or the row under it):
+        // only tiles left behind on the other side move, so a view just as wide as a tile never loses both ends.
+        var view = camera.Transform.Position.X - Transform.Position.X;
+        var moved = view - _lastView;
+        _lastView = view;
+        if (moved == 0) return;
         var halfTile = INCREASEDSITANCE / 2 * camera.PixelsPerUnit;
-        // Both sides are checked: a camera move or the walk back can carry the view against the facing direction.
-        foreach (var tile in objects)
+        for (var guard = 0; guard < objects.Count; guard++)
         {
+            var tile = moved < 0
+                ? objects.MaxBy(o => o.Transform.LocalPosition.X)!
+                : objects.MinBy(o => o.Transform.LocalPosition.X)!;
             var screenX = camera.WorldToScreen(tile.Transform.Position).X;
-            if (screenX - halfTile >= Screen.Width) Place(tile, LeftEnd() - INCREASEDSITANCE);
-            else if (screenX + halfTile <= 0) Place(tile, RightEnd() + INCREASEDSITANCE);
+            if (moved < 0 && screenX - halfTile >= Screen.Width) Place(tile, LeftEnd() - INCREASEDSITANCE);
+            else if (moved > 0 && screenX + halfTile <= 0) Place(tile, RightEnd() + INCREASEDSITANCE);
+            else break;
         }
     }
 

@@ -15,6 +15,9 @@ public sealed class CombineSelectManager : Component
     public Image? title;
     public Sprite? titleKr, titleEn;
     public Text? dinoBtnText, robotBtnText;
+    /// <summary>The button texts' sizes are the original layout's; this canvas is smaller, so they grow with it.</summary>
+    public const float FontScale = 1.5f;
+
     private bool _chosen;
 
     protected override void Start()
@@ -23,8 +26,8 @@ public sealed class CombineSelectManager : Component
             if (view != null) view.AnimationState.Event += OnSkeletonEvent;
         var korean = LocalizationManager.IsKorean;
         if (title != null) title.Sprite = korean ? titleKr : titleEn;
-        if (dinoBtnText != null) dinoBtnText.FontSize = korean ? 25 : 20;
-        if (robotBtnText != null) robotBtnText.FontSize = korean ? 25 : 16;
+        if (dinoBtnText != null) dinoBtnText.FontSize = (korean ? 25 : 20) * FontScale;
+        if (robotBtnText != null) robotBtnText.FontSize = (korean ? 25 : 16) * FontScale;
     }
 
     public void OnClickRobot()

@@ -17,7 +17,7 @@ public sealed partial class MotionController
         else AnimationEvent(e);
     }
 
-    private void AnimationEvent(SkeletonEvent e)
+    internal void AnimationEvent(SkeletonEvent e)
     {
         switch (e.Name)
         {

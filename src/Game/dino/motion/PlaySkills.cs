@@ -38,7 +38,7 @@ public static class PlaySkills
         var s when s.Contains("bite") => "collision",
         var s when s.Contains("dash") || s.Contains("rush") => "dashing-away",
         var s when s.Contains("laser") || s.Contains("beam") => "star-shooting",
-        var s when s.Contains("stomp") || s.Contains("jump") => "collision",
+        var s when s.Contains("stomp") || s.Contains("jump") => "rocket",
         _ => "fire",
     };
 }

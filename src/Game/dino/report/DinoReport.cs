@@ -20,6 +20,7 @@ public static class DinoReport
             ["current"] = ResourcesManager.IsInstance ? ResourcesManager.Instance.currentDinoInfo?.dinoName : null,
             ["state"] = mc?.currentState.ToString(),
             ["form"] = mc?.mode,
+            ["animation"] = mc?.sk.AnimationState.GetCurrent(0)?.Animation.Name,
             ["facingRight"] = mc?.direction,
             ["x"] = mc == null ? null : MathF.Round(mc.Transform.Position.X, 4),
             ["y"] = mc == null ? null : MathF.Round(mc.Transform.Position.Y, 4),

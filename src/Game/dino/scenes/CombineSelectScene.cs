@@ -26,8 +26,8 @@ public static class CombineSelectScene
         (m.title, m.titleKr, m.titleEn) = (title, DinoArt.CombineTitle(true), DinoArt.CombineTitle(false));
 
         var forms = Group(t, "forms", -200, 0, 10, 10).Transform;
-        Panel(t, "robotStage", -265, -40, 420, 320, Steel, radius: 40).Color = Color.FromHex(Steel).WithAlpha(0.85f);
-        Panel(t, "dinoStage", 265, -40, 420, 320, Jungle, radius: 40).Color = Color.FromHex(Jungle).WithAlpha(0.85f);
+        Stage(t, "robotStage", -265, Steel, "#5f7a91");
+        Stage(t, "dinoStage", 265, Jungle, "#23805a");
         forms.SetAsLastSibling();
         m.robotSk = SkeletonUi.View(forms, "robotSk", DinoSelectManager.FirstDino, -65, -150, DinoScale,
             skin: GameSystem.GameConst.SKIN_ROBOT, animation: "R_stand");
@@ -39,5 +39,13 @@ public static class CombineSelectScene
         m.dinoBtnText = dino.Transform.Find("Text")?.GameObject.GetComponent<Text>();
         IconButton(t, "btnBackToSelect", "arrow-left", -510, 262, 84, Cream, () => si.LoadScene(DinoScenes.Select));
         ModeFacade.SettingsButton(t, si);
+    }
+
+    /// <summary>A rounded stage with a lit floor the form stands on.</summary>
+    private static void Stage(Transform t, string name, float x, string color, string floor)
+    {
+        var stage = Panel(t, name, x, -40, 420, 330, color, radius: 40).Transform;
+        Panel(stage, "floor", 0, -105, 360, 70, floor, radius: 35, shadow: false);
+        Picture(stage, "spark", "sparkles", 150, 120, 56);
     }
 }

@@ -57,22 +57,22 @@ public static partial class PlayScene
     private static void SkillPanel(Transform t, MotionController mc, SkeletonData? data)
     {
         var skills = PlaySkills.Of(data);
-        var height = 100 * (skills.Count + 1) + 30;
-        var panel = Group(t, "currentPlayRightUI", MotionController.PanelShownX, -20, 150, height).GetComponent<UIRect>()!;
+        var height = 92 * (skills.Count + 1) + 24;
+        var panel = Group(t, "currentPlayRightUI", MotionController.PanelShownX, -40, 140, height).GetComponent<UIRect>()!;
         panel.AnchorMin = panel.AnchorMax = new Vector2(1, 0.5f);
         var plate = panel.GameObject.AddComponent<Image>();
         plate.Color = Color.FromHex(Night).WithAlpha(0.45f);
         plate.CornerRadius = 40;
         plate.RaycastTarget = false;
         mc.currentPlayRightUI = panel;
-        var y = height / 2f - 65;
+        var y = height / 2f - 58;
         foreach (var skill in skills)
         {
             var s = skill;
-            IconButton(panel.Transform, skill, PlaySkills.IconOf(skill), 0, y, 88, Sun, () => mc.PressHandler(s));
-            y -= 100;
+            IconButton(panel.Transform, skill, PlaySkills.IconOf(skill), 0, y, 82, Sun, () => mc.PressHandler(s));
+            y -= 92;
         }
-        IconButton(panel.Transform, "btnTrans", "gear", 0, y, 88, Berry, () => mc.PressHandler(MotionController.TRANSMOTION));
+        IconButton(panel.Transform, "btnTrans", "gear", 0, y, 82, Berry, () => mc.PressHandler(MotionController.TRANSMOTION));
     }
 
     private static void FormButtons(Transform t, MotionController mc)

@@ -29,8 +29,8 @@ public static partial class SelectScene
         FirstPage(t, m);
         SecondPage(t, m);
 
-        m.prevBtn = IconButton(t, "prevBtn", "arrow-left", -500, 10, 96, Sun);
-        m.nextBtn = IconButton(t, "nextBtn", "arrow-right", 500, 10, 96, Sun);
+        m.prevBtn = IconButton(t, "prevBtn", "arrow-left", -510, 10, 96, Sun);
+        m.nextBtn = IconButton(t, "nextBtn", "arrow-right", 515, 10, 96, Sun);
         m.startBtn = TermButton(t, "startBtn", "SelectDinoScene/Start", 0, -262, 280, 84, Leaf, icon: "play-button");
         TermButton(t, "btnCombine", "SelectDinoScene/Combine", 380, -262, 250, 72, Sky, icon: "gear", onTap: m.GoToCombine);
         ModeFacade.SettingsButton(t, si);

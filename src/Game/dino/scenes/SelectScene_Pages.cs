@@ -42,22 +42,27 @@ public static partial class SelectScene
     /// <summary>A page: a rounded stage in the dinosaur's colour with a spotlight floor.</summary>
     private static GameObject Page(Transform t, string name, float x, string color)
     {
-        var page = Group(t, name, x, 0, 800, 450);
-        var bg = Panel(page.Transform, "bg", 0, 10, 800, 430, color, radius: 40);
-        bg.Color = bg.Color.WithAlpha(0.92f);
-        Panel(page.Transform, "stage", 0, -120, 720, 90, "#000000", radius: 45, shadow: false).Color = new Color(0, 0, 0, 0.18f);
+        var page = Group(t, name, x, 0, 760, 450);
+        var bg = Panel(page.Transform, "bg", 0, 10, 760, 430, color, radius: 40);
+        bg.Color = bg.Color.WithAlpha(0.94f);
+        Panel(page.Transform, "stage", 0, -150, 700, 100, "#000000", radius: 40, shadow: false).Color = new Color(0, 0, 0, 0.14f);
         return page;
     }
 
     private static CanvasGroup Glow(Transform page, string name)
     {
-        var glow = Group(page, name, 0, 10, 760, 400);
+        var glow = Group(page, name, 0, 10, 720, 400);
         var group = glow.AddComponent<CanvasGroup>();
         group.BlocksRaycasts = false;
-        Picture(glow.Transform, "sparkleLeft", "sparkles", -330, 140, 80);
-        Picture(glow.Transform, "sparkleRight", "sparkles", 330, 140, 80);
-        var ring = Panel(glow.Transform, "ring", 0, -40, 640, 300, Sun, radius: 150, shadow: false);
-        ring.Color = Color.FromHex(Sun).WithAlpha(0.25f);
+        Picture(glow.Transform, "sparkleLeft", "sparkles", -310, 140, 80);
+        Picture(glow.Transform, "sparkleRight", "sparkles", 310, 140, 80);
+        foreach (var x in new[] { -170f, 170f })
+        {
+            var spot = Group(glow.Transform, "spot" + (x < 0 ? "Left" : "Right"), x, -120, 300, 70).AddComponent<Image>();
+            spot.Sprite = Art.Circle(Color.White, 1f);
+            spot.Color = Color.FromHex("#fff3b0").WithAlpha(0.45f);
+            spot.RaycastTarget = false;
+        }
         return group;
     }
 

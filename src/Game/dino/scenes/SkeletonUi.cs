@@ -11,9 +11,9 @@ public static class SkeletonUi
     public static SkeletonGraphic View(Transform parent, string name, string skeleton, float x, float y, float scale,
         string? skin = null, string? animation = null)
     {
-        var shadow = UiKit.Group(parent, name + "Shadow", x, y, 220 * scale / 64, 34).AddComponent<Image>();
-        shadow.Color = new Color(0, 0, 0, 0.22f);
-        shadow.CornerRadius = 17;
+        var shadow = UiKit.Group(parent, name + "Shadow", x, y, 200 * scale / 64, 30).AddComponent<Image>();
+        shadow.Sprite = Art.Circle(Color.Black, 1f);
+        shadow.Color = new Color(1, 1, 1, 0.22f);
         shadow.RaycastTarget = false;
         var view = UiKit.Group(parent, name, x, y, 10, 10).AddComponent<SkeletonGraphic>();
         view.Scale = scale;

@@ -19,9 +19,9 @@ public static class StoryScene
         var story = canvas.AddComponent<StoryManager>();
         story.si = si;
 
-        var book = Panel(t, "book", 0, 10, 900, 520, "#b8734a", radius: 30).Transform;
-        var left = Panel(book, "pageLeft", -218, 0, 428, 488, Cream, radius: 18, shadow: false).Transform;
-        var right = Panel(book, "pageRight", 218, 0, 428, 488, Cream, radius: 18, shadow: false).Transform;
+        var book = Panel(t, "book", 0, 10, 860, 520, "#b8734a", radius: 30).Transform;
+        var left = Panel(book, "pageLeft", -208, 0, 408, 488, Cream, radius: 18, shadow: false).Transform;
+        var right = Panel(book, "pageRight", 208, 0, 408, 488, Cream, radius: 18, shadow: false).Transform;
         Panel(book, "spine", 0, 0, 16, 500, "#8a4f2e", radius: 8, shadow: false);
         Term(book, "storyTitle", "Story/Title", 0, 285, 520, 56, 34, outline: Cocoa);
 
@@ -32,8 +32,8 @@ public static class StoryScene
         story.pageText = text.GetComponent<Localize>();
         story.pageNumber = Label(right, "pageNumber", "", 0, -200, 200, 40, 24, Steel, outline: null);
 
-        story.prevBtn = IconButton(t, "btnStoryPrev", "arrow-left", -500, 0, 90, Sun, story.Prev);
-        story.nextBtn = IconButton(t, "btnStoryNext", "arrow-right", 500, 0, 90, Sun, story.Next);
+        story.prevBtn = IconButton(t, "btnStoryPrev", "arrow-left", -515, 0, 90, Sun, story.Prev);
+        story.nextBtn = IconButton(t, "btnStoryNext", "arrow-right", 515, 0, 90, Sun, story.Next);
         TermButton(t, "btnStoryBack", "Story/Back", 0, -280, 260, 70, Leaf, icon: "t-rex", onTap: story.Back);
         ModeFacade.SettingsButton(t, si);
     }
@@ -41,9 +41,9 @@ public static class StoryScene
     /// <summary>One page's picture: a soft sky, its backdrop figure and the story's characters in a row.</summary>
     private static GameObject Picture(Transform page, int index, StoryPage p)
     {
-        var frame = Panel(page, "picture" + index, 0, 0, 380, 440, Mint, radius: 16, shadow: false);
+        var frame = Panel(page, "picture" + index, 0, 0, 364, 440, Mint, radius: 16, shadow: false);
         var f = frame.Transform;
-        Panel(f, "ground", 0, -160, 380, 120, "#8fd19e", radius: 16, shadow: false);
+        Panel(f, "ground", 0, -160, 364, 120, "#8fd19e", radius: 16, shadow: false);
         UiKit.Picture(f, "backdrop", p.backdrop, 0, 90, 200);
         for (var i = 0; i < p.figures.Count; i++)
         {

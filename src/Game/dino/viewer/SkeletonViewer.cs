@@ -16,6 +16,7 @@ public sealed partial class SkeletonViewer : Component
     private const float GroundY = -3.6f;
     private const int EventLines = 7;
     private const float MaxGrowth = 2f;
+    public const float FrameStep = 1f / 30;
     private static readonly float[] Speeds = { 1f, 0.25f, 0f };
 
     public MotionPlayer player = null!;

@@ -34,6 +34,16 @@ public sealed partial class SkeletonViewer
         View.AnimationState.TimeScale = Speeds[_speed];
     }
 
+    /// <summary>Move the animation on by one 30th of a second whatever the speed (frame by frame while paused).</summary>
+    public void StepFrame()
+    {
+        var state = View.AnimationState;
+        var speed = state.TimeScale;
+        state.TimeScale = 1;
+        View.Rig.Step(FrameStep);
+        state.TimeScale = speed;
+    }
+
     /// <summary>Stop the animation and show the bones and slots as the file sets them up.</summary>
     public void SetupPose()
     {
