@@ -34,6 +34,12 @@ def robot_plate(slot, pal):
     if slot == "plateChest":
         body = circle(0, 0, 17, d) + circle(0, 0, 12, pal["core"]) + circle(-3, -3, 4.5, WHITE)
         return Part((-18, -18, 36, 36), body)
+    if slot == "plateNeck":
+        body = path("M-26,-10 L20,-20 L24,-6 L-22,4 Z", l) + path("M-22,4 L24,-6 L26,2 L-20,12 Z", d) + bolts([(-14, -4), (12, -12)], pal, 2.4)
+        return Part((-28, -22, 56, 36), body)
+    if slot == "plateArm":
+        body = path("M-14,-12 C-4,-20 14,-16 16,-2 L10,12 C0,16 -12,12 -16,4 Z", l) + bolts([(0, -2)], pal, 3)
+        return Part((-18, -18, 36, 34), body)
     raise KeyError(slot)
 
 
@@ -59,6 +65,12 @@ def armour_plate(slot):
     if slot == "plateChest":
         body = path("M0,-20 L16,0 L0,20 L-16,0 Z", GOLD) + path("M0,-12 L9,0 L0,12 L-9,0 Z", GEM) + circle(-3, -4, 2.5, WHITE)
         return Part((-17, -21, 34, 42), body)
+    if slot == "plateNeck":
+        body = "".join(path(f"M-28,{y - 8} L22,{y - 18} L26,{y - 8} L-24,{y + 2} Z", GOLD if i % 2 == 0 else GOLD_DARK) for i, y in enumerate((-6, 8)))
+        return Part((-30, -28, 58, 42), body)
+    if slot == "plateArm":
+        body = path("M-18,-10 C-8,-24 16,-20 20,-4 L14,10 C2,14 -14,10 -20,2 Z", GOLD) + path("M-10,-10 C-2,-18 10,-16 14,-6 C4,-10 -4,-10 -10,-10 Z", GOLD_LIGHT)
+        return Part((-22, -22, 44, 36), body)
     raise KeyError(slot)
 
 

@@ -64,9 +64,10 @@ COLLAPSED = {
 # Where each plate flies from (dx, dy, turn) as it comes onto the body, and flies to as it leaves.
 PLATE_FLIGHT = {
     "pBack": (0.3, 1.2, 80), "pHead": (-0.8, 1.0, -120), "pTail": (1.2, 0.8, 140),
-    "pLeg": (0.6, -0.7, -90), "pChest": (-1.0, 0.15, 60),
+    "pLeg": (0.6, -0.7, -90), "pChest": (-1.0, 0.15, 60), "pNeck": (-0.9, 0.6, -70), "pArm": (-0.8, -0.4, 100),
 }
-PLATE_SLOTS = {"pBack": "plateBack", "pHead": "plateHead", "pTail": "plateTail", "pLeg": "plateLeg", "pChest": "plateChest"}
+PLATE_SLOTS = {"pBack": "plateBack", "pHead": "plateHead", "pTail": "plateTail", "pLeg": "plateLeg", "pChest": "plateChest",
+               "pNeck": "plateNeck", "pArm": "plateArm"}
 
 
 def stride(phase, lift=1.0):

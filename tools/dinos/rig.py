@@ -18,9 +18,9 @@ JAW_AT = {"raptor": (-0.05, -0.1), "crest": (-0.05, -0.1), "horned": (-0.05, -0.
 BACK_TINT = "#aab4aeff"  # the far legs and arm, in shade
 
 LIMB_SLOTS = ["armB", "forearmB", "thighB", "shinB", "footB"]
-FRONT_SLOTS = ["thighF", "plateLeg", "shinF", "footF", "partRR6", "armF", "forearmF"]
+FRONT_SLOTS = ["thighF", "plateLeg", "shinF", "footF", "partRR6", "armF", "plateArm", "forearmF"]
 SLOT_ORDER = (["shadow", "forearmB", "armB", "thighB", "shinB", "footB", "tail3", "tail2", "tail1", "plateTail",
-               "partB1", "torso", "plateBack", "plateChest", "neck", "partR10", "jaw", "head", "plateHead"]
+               "partB1", "torso", "plateBack", "plateChest", "neck", "plateNeck", "partR10", "jaw", "head", "plateHead"]
               + FRONT_SLOTS + ["beam", "flash"])
 # The puzzle's machine parts keep the names its script sets alpha on.
 SLOT_NAMES = {"partB1": "b1", "partRR6": "rr_6", "partR10": "r_10"}
@@ -36,7 +36,7 @@ def bones(d):
         ("hip", "root", 0, 1.05), ("torso", "hip", -0.05, 0.08),
         ("pBack", "torso", 0.0, 0.36 * b), ("pChest", "torso", -0.5 * b, 0.02), ("fx", "torso", -0.2, 0.2),
         ("partB1", "torso", 0.28 * b, 0.4 * b), ("partR10", "torso", -0.3 * b, 0.36 * b),
-        ("neck", "torso", -0.55 * b, 0.2 * b), ("head", "neck", -0.28, 0.5),
+        ("neck", "torso", -0.55 * b, 0.2 * b), ("pNeck", "neck", -0.18, 0.22), ("head", "neck", -0.28, 0.5),
         ("pHead", "head", hx, hy), ("jaw", "head", jx, jy), ("beam", "head", mx, my),
         ("tail1", "hip", 0.45 * b, 0.1), ("pTail", "tail1", 0.3 * t, 0.02),
         ("tail2", "tail1", 0.68 * t, 0.0), ("tail3", "tail2", 0.68 * t, 0.0),
@@ -44,7 +44,7 @@ def bones(d):
         ("thighF", "hip", -0.02, -0.05), ("pLeg", "thighF", 0.0, -0.12), ("partRR6", "hip", 0.02, -0.02),
         ("shinF", "thighF", -0.1, -0.45), ("footF", "shinF", 0.15, -0.42),
         ("armB", "torso", -0.42 * b, 0.02), ("forearmB", "armB", -0.13 * a, -0.25 * a),
-        ("armF", "torso", -0.52 * b, -0.02), ("forearmF", "armF", -0.13 * a, -0.25 * a),
+        ("armF", "torso", -0.52 * b, -0.02), ("pArm", "armF", -0.02 * a, -0.02 * a), ("forearmF", "armF", -0.13 * a, -0.25 * a),
     ]
     # The tail rises from the hip and levels out: a lively S rather than a straight stick.
     turns = {"tail1": 7, "tail2": -3, "tail3": -3}
@@ -64,7 +64,7 @@ def bones(d):
 
 
 def slot_bone(slot):
-    return {"plateLeg": "pLeg", "plateTail": "pTail", "plateBack": "pBack", "plateChest": "pChest",
+    return {"plateLeg": "pLeg", "plateTail": "pTail", "plateBack": "pBack", "plateChest": "pChest", "plateNeck": "pNeck", "plateArm": "pArm",
             "plateHead": "pHead", "flash": "fx"}.get(slot, slot)
 
 
@@ -83,6 +83,8 @@ def slots(d, skins):
         out.append(slot)
     return out
 
+
+PLATES = ["plateBack", "plateHead", "plateTail", "plateLeg", "plateChest", "plateNeck", "plateArm"]
 
 BODY_PARTS = ["head", "jaw", "neck", "torso", "tail1", "tail2", "tail3", "thighF", "shinF", "footF",
               "thighB", "shinB", "footB", "armF", "forearmF", "armB", "forearmB"]
@@ -145,14 +147,14 @@ def pictures_and_skins(name, d):
     for slot, make in d.get("ownPlates", {}).items():
         put(default, slot, slot, f"dino/{name}/{slot_file(slot)}", make())
     if "skin3" in d["skins"]:
-        for slot in ["plateBack", "plateHead", "plateTail", "plateLeg", "plateChest"]:
+        for slot in PLATES:
             plate = plates.car_plate if d.get("car") else plates.robot_plate
             put(robot, slot, slot, f"dino/{name}/robot-{slot_file(slot)}", plate(slot, d["robotPal"]))
         for slot in ["partB1", "partRR6", "partR10"] if d.get("machineParts") else []:
             put(robot, slot, SLOT_NAMES[slot], f"dino/{name}/machine-{SLOT_NAMES[slot].replace('_', '')}", plates.puzzle_part(SLOT_NAMES[slot], d["robotPal"]))
         put(robot, "beam", "beam", "dino/fx/beam-laser", plates.beam("laser"))
     if "skin1" in d["skins"]:
-        for slot in ["plateBack", "plateHead", "plateTail", "plateLeg", "plateChest"]:
+        for slot in PLATES:
             put(armour, slot, slot, f"dino/{name}/armour-{slot_file(slot)}", plates.armour_plate(slot))
         put(armour, "beam", "beam", "dino/fx/beam-gold", plates.beam("gold"))
     skins = {"default": default}

@@ -100,8 +100,8 @@ def guard():
         .event(1.5, "MG1_FailedNextScene7"),
         Anim("MG_Enemy_Win1", 1.6, ONCE).poses((0, REST, "OutQuad"), (0.3, merge(RECOIL, {"root": {"x": 0.3, "y": 0.4}}), "InQuad"),
                                               (0.6, scaled(BRACE, 0.8), "InOutSine"), (1.6, scaled(BRACE, 0.6), "Linear")).sound(0.5, "S_Say2"),
-        Anim("MG_Enemy_Win2", 1.0, LOOP).poses((0, merge(SLUMP, {"head": {"r": 14}}), "InOutSine"), (0.5, merge(SLUMP, {"head": {"r": 34}}), "InOutSine"),
-                                              (1.0, merge(SLUMP, {"head": {"r": 14}}), "Linear")),
+        Anim("MG_Enemy_Win2", 1.0, LOOP).poses((0, merge(SLUMP, {"head": {"r": -6}}), "InOutSine"), (0.5, merge(SLUMP, {"head": {"r": 10}}), "InOutSine"),
+                                              (1.0, merge(SLUMP, {"head": {"r": -6}}), "Linear")),
         Anim("MG_Enemy_Win", 1.6, ONCE).poses((0, REST, "InOutSine"), (0.4, RECOIL, "InQuad"), (1.0, COLLAPSED, "OutBounce"), (1.6, COLLAPSED, "Linear"))
         .sound(1.0, "SE_DINO_ATKSTONE").event(1.5, "MG_PLAYERYWN_END"),
     ]

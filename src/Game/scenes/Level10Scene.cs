@@ -47,10 +47,10 @@ public static partial class Level10Scene
     }
 
     /// <summary>
-    /// Where the ghost starts its round, right of the window's middle and drifting right: it turns at 3 s and
-    /// 11 s and reaches the window at 13 s, early enough that a quick player can beat the level's par time.
+    /// Where the ghost starts its round, right of the window's middle and drifting right: it turns at 2 s and
+    /// 10 s and reaches the window at 12 s, so that a play that keeps it out ends inside the level's par time.
     /// </summary>
-    public const float GhostStartFromWindow = 0.5f;
+    public const float GhostStartFromWindow = 1f;
 
     /// <summary>The ghost outside, its angry face as it comes in, and its sulk as it gives up.</summary>
     private static void Ghost(Transform t)

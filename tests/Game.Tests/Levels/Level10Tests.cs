@@ -5,8 +5,8 @@ namespace Game.Tests.Levels;
 
 public class Level10Tests : LevelTest<level10Handler>
 {
-    /// <summary>From the scene's start the ghost needs about 13 s of its round to reach the window.</summary>
-    private const float GhostArrives = 13f;
+    /// <summary>From the scene's start the ghost needs about 12 s of its round to reach the window.</summary>
+    private const float GhostArrives = 12f;
 
     private static void Load()
     {
