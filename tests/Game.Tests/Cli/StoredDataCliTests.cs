@@ -44,4 +44,23 @@ public class StoredDataCliTests : IDisposable
         Assert.Equal(Progress, File.ReadAllText(path));
         Assert.Empty(Directory.GetFiles(disk.Path, "*.tmp"));
     }
+
+    [Fact]
+    public async Task Two_copies_started_together_on_one_folder_keep_each_others_values()
+    {
+        var path = Path.Combine(_game.PrefsDir, Prefs.FileName);
+        File.WriteAllText(path, Progress);
+        for (var round = 0; round < 3; round++)
+        {
+            var copies = new[] { "first", "second" }.Select(name => Task.Run(() =>
+                _game.Run("--pref", $"{name}{round}=1", "--frames", "20"))).ToArray();
+            var results = await Task.WhenAll(copies);
+            Assert.All(results, r => Assert.Equal(0, r.ExitCode));
+        }
+        var stored = PrefsFile.Parse(File.ReadAllText(path));
+        Assert.Equal(77, stored["coin"]);
+        for (var round = 0; round < 3; round++)
+            Assert.True(stored.ContainsKey($"first{round}") && stored.ContainsKey($"second{round}"), $"round {round} lost a copy's value");
+        Assert.Empty(Directory.GetFiles(_game.PrefsDir, "*.damaged-*"));
+    }
 }

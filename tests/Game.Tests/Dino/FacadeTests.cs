@@ -103,4 +103,21 @@ public class FacadeTests : DinoTest
         Run(1);
         Assert.Equal(1, Loads(DinoScenes.Select));
     }
+
+    [Theory]
+    [InlineData(DinoScenes.Play, true)]
+    [InlineData(DinoScenes.Select, false)]
+    public void To_title_from_the_settings_goes_through_an_interstitial_where_the_scene_asks_for_one(string scene, bool advert)
+    {
+        Adverts(online: true);
+        ResourcesManager.Instance.LoadData("dino46");
+        Open(scene);
+        Play("tap settingsBtn", "tap toTitle");
+        Assert.False(IsActive("settingsWindow"));
+        Assert.Equal(advert, IsActive("AdInterstitial"));
+        if (advert) CloseAdvert();
+        RunUntil(DinoScenes.Title, 2);
+        Run(0.2f);
+        Assert.Equal(1f, Time.TimeScale);
+    }
 }

@@ -24,6 +24,19 @@ public class MotionWalkTests : MotionTest
         Assert.Equal(Mc.Transform.Position.X + follow.offset.X + follow.moveOffset, CameraX, 2);
     }
 
+    [Fact]
+    public void The_stick_starts_the_walk_when_pressed_steers_it_by_the_drag_and_stops_when_let_go()
+    {
+        OpenPlay();
+        var x0 = Mc.Transform.Position.X;
+        Play("drag fixedJoystick 1 0");
+        Assert.True(Mc.direction);
+        Assert.True(Mc.Transform.Position.X > x0);
+        Assert.Equal(State.IDLE, Mc.currentState);
+        Assert.False(Get<FixedJoystick>("fixedJoystick").Held);
+        Assert.Equal(0f, Mc.Horizontal);
+    }
+
     [Theory]
     [InlineData(30)]
     [InlineData(144)]

@@ -36,7 +36,7 @@ public static partial class PlayScene
         follow.target = dino.Transform;
         mc.follow.Add(follow);
 
-        var si = ModeFacade.Place(ClipCatalog.ModeMusic.Play);
+        var si = ModeFacade.Place(ClipCatalog.ModeMusic.Play, advertOnLeave: true);
         si.mc = mc;
         si.bgScroll = scroll;
         mc.uiController = si;

@@ -13,7 +13,7 @@ public static class StoryScene
     {
         MainCamera(JungleBackdrop.Sky);
         JungleBackdrop.Build();
-        var si = ModeFacade.Place(ClipCatalog.ModeMusic.Select);
+        var si = ModeFacade.Place(ClipCatalog.ModeMusic.Select, advertOnLeave: true);
         var canvas = Canvas("StoryCanvas");
         var t = canvas.Transform;
         var story = canvas.AddComponent<StoryManager>();

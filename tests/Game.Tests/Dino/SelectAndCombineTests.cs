@@ -1,0 +1,72 @@
+using Engine;
+
+namespace Game.Tests.Dino;
+
+/// <summary>The selection pages and the combination screen, played through the real input path.</summary>
+public class SelectAndCombineTests : DinoTest
+{
+    [Fact]
+    public void Paging_to_the_page_already_shown_does_nothing()
+    {
+        Open(DinoScenes.Select, settle: 1.5f);
+        var clicks = Plays("SE_CLICK");
+        var x = Get<UIRect>("velociraptor").AnchoredPosition.X;
+        Get<DinoSelectManager>("SelectCanvas").ClickSetDino(false);
+        Run(0.6f);
+        Assert.Equal(clicks, Plays("SE_CLICK"));
+        Assert.Equal(x, Get<UIRect>("velociraptor").AnchoredPosition.X);
+        Assert.Equal(DinoSelectManager.FirstShownX, x, 2);
+    }
+
+    [Fact]
+    public void The_second_page_slides_in_with_its_sounds_and_its_start_only_says_coming_soon()
+    {
+        Open(DinoScenes.Select, settle: 1.5f);
+        Play("tap prevBtn");
+        Assert.True(IsActive("parasau") && !IsActive("velociraptor"));
+        Assert.False(Get<Button>("prevBtn").Interactable);
+        Run(0.25f);
+        // Once for the first page's entry, then twice, 0.2 s apart, for the second's.
+        Assert.Equal(3, Plays("SE_DINO_COMBINE"));
+        Run(2);
+        Assert.Equal(DinoSelectManager.SecondShownX, Get<UIRect>("parasau").AnchoredPosition.X, 2);
+        Assert.Equal(1f, Get<Image>("parasauTextBG").FillAmount);
+        Assert.Contains(SoundLog.Entries, s => s.name == "PM_FSSF_DOOR_MID_2");
+
+        Play("tap startBtn");
+        Assert.Equal(LocalizationManager.GetTranslation("Private/WaitUpdate"), TextOf("alertText"));
+        Run(2);
+        Assert.Equal(DinoScenes.Select, Scene);
+        Assert.False(IsActive("block"));
+    }
+
+    [Fact]
+    public void Start_on_the_first_dinosaur_blocks_the_screen_and_plays_it_after_the_loading_bar()
+    {
+        Open(DinoScenes.Select, settle: 1.5f);
+        Play("tap startBtn");
+        Assert.True(IsActive("block"));
+        Assert.Equal(1, Plays("SE_Iron"));
+        RunUntil(DinoScenes.Loading, 1);
+        RunUntil(DinoScenes.Play, 4);
+        Assert.Equal("dino46", ResourcesManager.Instance.currentDinoInfo?.dinoName);
+    }
+
+    [Theory]
+    [InlineData("btnRobotForm", true)]
+    [InlineData("btnDinoForm", false)]
+    public void A_form_chosen_on_the_combination_screen_plays_its_animation_then_opens_the_combination_scene(string button, bool robot)
+    {
+        Open(DinoScenes.Select, settle: 1.5f);
+        Play("tap btnCombine");
+        RunUntil(DinoScenes.CombineSelect, 1);
+        Run(0.5f);
+        Play("tap " + button, "tap " + button);
+        Assert.Equal(robot, GameValue.isCombineRobot);
+        Assert.Equal(robot ? "R_dash" : "N_cry", Get<Engine.Skeletal.SkeletonGraphic>(robot ? "robotSk" : "dinoSk").AnimationState.GetCurrent(0)?.Animation.Name);
+        RunUntil(DinoScenes.Combine, 4);
+        RunUntil(DinoScenes.Play, 6);
+        Run(0.1f);
+        Assert.Equal(robot ? "R_cry" : "N_cry", Get<MotionController>("dino").sk.AnimationState.GetCurrent(0)?.Animation.Name);
+    }
+}
