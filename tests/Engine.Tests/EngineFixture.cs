@@ -1,14 +1,11 @@
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
-
 namespace Engine.Tests;
 
-/// <summary>Each test starts from an empty world with a fresh clock.</summary>
+/// <summary>Each test plays in a fresh engine context of its own: an empty world, a fresh clock, an empty log.</summary>
 public abstract class EngineTest : IDisposable
 {
     protected EngineTest()
     {
-        EngineLoop.Reset();
-        Log.Reset();
+        EngineContext.Isolate();
         Log.Echo = false;
     }
 
@@ -16,9 +13,5 @@ public abstract class EngineTest : IDisposable
     protected static void Run(float seconds) => EngineLoop.RunFor(seconds);
     protected static void Frame(float dt = 1f / 60f) => EngineLoop.RunFrame(dt);
 
-    public virtual void Dispose()
-    {
-        EngineLoop.Reset();
-        GC.SuppressFinalize(this);
-    }
+    public virtual void Dispose() => GC.SuppressFinalize(this);
 }

@@ -1,41 +1,33 @@
-using System.Reflection;
-
 namespace Engine;
 
-/// <summary>Finds and runs the engine's systems.</summary>
-public static class EngineSystems
+/// <summary>The engine's systems of one context, each called by name at its own point of the frame.</summary>
+internal sealed class EngineSystems
 {
-    private static List<IEngineSystem>? _all;
+    /// <summary>After input is read and a pending scene is loaded: the pointer becomes UI and world events.</summary>
+    public readonly PointerRouter Pointer = new();
+    /// <summary>Each fixed step, after the components' FixedUpdate.</summary>
+    public readonly PhysicsSystem Physics = new();
+    /// <summary>After Update and the timed steps of the frame.</summary>
+    public readonly TweenSystem Tweens = new();
+    /// <summary>After LateUpdate.</summary>
+    public readonly AudioSystem Audio = new();
+    /// <summary>Drawing, with a window: the world first, then the UI over it.</summary>
+    public readonly WorldRenderSystem WorldDrawing = new();
+    public readonly UIRenderSystem UiDrawing = new();
 
-    public static IReadOnlyList<IEngineSystem> All => _all ??= Discover();
-
-    /// <summary>The one system of this type.</summary>
-    public static T Get<T>() where T : class, IEngineSystem => All.OfType<T>().Single();
-
-    internal static void Run(FramePhase phase)
+    /// <summary>Back to an empty state (the loop starting its context over).</summary>
+    public void Reset()
     {
-        foreach (var s in All)
-        {
-            try { s.Run(phase); }
-            catch (Exception e) { Log.Exception($"{s.GetType().Name} in {phase}", e); }
-        }
+        Pointer.SceneUnloading();
+        Physics.Clear();
+        TweenRegistry.Clear();
+        Audio.Clear();
     }
 
-    internal static void SceneUnloading()
+    /// <summary>A scene is about to be replaced, before its objects are destroyed.</summary>
+    public void SceneUnloading()
     {
-        foreach (var s in All) s.OnSceneUnloading();
+        Pointer.SceneUnloading();
+        Tweens.SceneUnloading();
     }
-
-    internal static void ResetAll()
-    {
-        foreach (var s in All) s.Reset();
-    }
-
-    private static List<IEngineSystem> Discover() =>
-        typeof(IEngineSystem).Assembly.GetTypes()
-            .Where(t => typeof(IEngineSystem).IsAssignableFrom(t) && t is { IsAbstract: false, IsInterface: false }
-                        && t.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) != null)
-            .Select(t => (IEngineSystem)Activator.CreateInstance(t, nonPublic: true)!)
-            .OrderBy(s => s.Order).ThenBy(s => s.GetType().Name, StringComparer.Ordinal)
-            .ToList();
 }

@@ -8,8 +8,27 @@ public static class GameApp
     public const float HeadlessDefaultSeconds = 600f;
 
     /// <summary>The device language given with --lang (null: ask the system).</summary>
-    public static int? DeviceLanguage { get; private set; }
-    public static EngineOptions Options { get; private set; } = EngineOptions.Parse(Array.Empty<string>());
+    public static int? DeviceLanguage
+    {
+        get => S.DeviceLanguage;
+        private set => S.DeviceLanguage = value;
+    }
+
+    public static EngineOptions Options
+    {
+        get => S.Options;
+        private set => S.Options = value;
+    }
+
+    /// <summary>The run's command line in one engine context.</summary>
+    internal sealed class State
+    {
+        public int? DeviceLanguage;
+        public EngineOptions Options = EngineOptions.Parse(Array.Empty<string>());
+        public bool QuitRequested;
+    }
+
+    private static State S => EngineContext.Current.App;
 
     public static int Run(string[] args, GameDefinition game)
     {
@@ -107,7 +126,11 @@ public static class GameApp
     }
 
     /// <summary>Set by the game's quit button; the loop ends after this frame.</summary>
-    public static bool QuitRequested { get; set; }
+    public static bool QuitRequested
+    {
+        get => S.QuitRequested;
+        set => S.QuitRequested = value;
+    }
 
     private static int Finish(EngineOptions options, GameDefinition game, List<string> errors, int code)
     {

@@ -5,18 +5,21 @@ namespace Engine;
 /// own thread; without one (headless, or no device) it stays silent but still moves every player on by the
 /// frame's real time, so players end when their clips would have ended.
 /// </summary>
-public sealed class AudioSystem : IEngineSystem
+public sealed class AudioSystem
 {
-    internal static readonly Mixer Mixer = new();
-    private static IAudioOutput? _output;
-    private static bool _deviceTried;
+    private readonly Mixer _mixer = new();
+    private IAudioOutput? _device;
+    private bool _deviceWasTried;
+
+    private static AudioSystem Current => EngineContext.Current.Systems.Audio;
+    internal static Mixer Mixer => Current._mixer;
+    private static ref IAudioOutput? _output => ref Current._device;
+    private static ref bool _deviceTried => ref Current._deviceWasTried;
 
     /// <summary>Tests and headless runs may forbid the device outright.</summary>
     public static bool DeviceAllowed { get; set; } = true;
     /// <summary>A real device is playing the mix.</summary>
     public static bool HasDevice => _output != null;
-
-    public int Order => 100;
 
     internal static void Start(Voice voice)
     {
@@ -25,17 +28,18 @@ public sealed class AudioSystem : IEngineSystem
         Mixer.Add(voice);
     }
 
-    public void Run(FramePhase phase)
+    /// <summary>Once a frame, after the late updates: players move on by the frame's real time.</summary>
+    public void Advance(GameTime time)
     {
-        if (phase != FramePhase.Late) return;
-        if (!_deviceTried && EngineLoop.Rendering && DeviceAllowed)
+        // The sound device is the process's: only the game's own context opens it, never a test's.
+        if (!_deviceTried && EngineLoop.Rendering && DeviceAllowed && EngineContext.Current.IsProcessContext)
         {
             _deviceTried = true;
             _output = RaylibAudioOutput.TryOpen(Mixer);
             // Only a listener needs the samples; headless runs play on lengths alone.
             if (_output != null) _ = AudioClips.RenderInBackground();
         }
-        var dt = Time.UnscaledDeltaTime;
+        var dt = time.UnscaledDeltaTime;
         lock (Mixer.Gate)
         {
             foreach (var v in Mixer.Voices)
@@ -56,7 +60,8 @@ public sealed class AudioSystem : IEngineSystem
         Mixer.Sweep();
     }
 
-    public void Reset() => Mixer.Clear();
+    /// <summary>No player left.</summary>
+    internal void Clear() => _mixer.Clear();
 
     /// <summary>Play into `output` as if it were the device (tests); null goes back to silence.</summary>
     internal static void UseOutput(IAudioOutput? output)

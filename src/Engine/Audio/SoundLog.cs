@@ -3,7 +3,13 @@ namespace Engine;
 /// <summary>Every sound started in this run, by name and game time (for the run report and tests).</summary>
 public static class SoundLog
 {
-    private static readonly List<(string name, double time)> _entries = new();
+    /// <summary>The sounds of one engine context.</summary>
+    internal sealed class State
+    {
+        public readonly List<(string name, double time)> Entries = new();
+    }
+
+    private static List<(string name, double time)> _entries => EngineContext.Current.Sounds.Entries;
 
     public static IReadOnlyList<(string name, double time)> Entries => _entries;
 

@@ -6,7 +6,7 @@ namespace Engine;
 public static class ScreenLocator
 {
     /// <summary>Resolvers the game adds, tried first; null means "not mine". UI objects resolve to the centre of their rectangle.</summary>
-    public static readonly List<Func<GameObject, Vector2?>> Resolvers = new();
+    public static List<Func<GameObject, Vector2?>> Resolvers => EngineContext.Current.Script.ScreenResolvers;
 
     public static Vector2? Locate(GameObject o)
     {

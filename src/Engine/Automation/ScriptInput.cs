@@ -32,7 +32,18 @@ public sealed partial class ScriptInput : IInputSource
     public static ScriptInput Load(string path) => new(File.ReadAllLines(path));
 
     /// <summary>Finds the object for "slot I" (the game's inventory slots).</summary>
-    public static Func<int, GameObject?> SlotResolver { get; set; } = _ => null;
+    public static Func<int, GameObject?> SlotResolver
+    {
+        get => EngineContext.Current.Script.SlotResolver;
+        set => EngineContext.Current.Script.SlotResolver = value;
+    }
+
+    /// <summary>What scripts of one engine context find objects with, as the game sets it.</summary>
+    internal sealed class State
+    {
+        public Func<int, GameObject?> SlotResolver = _ => null;
+        public readonly List<Func<GameObject, Vector2?>> ScreenResolvers = new();
+    }
 
     public IReadOnlyList<string> Errors => _errors;
     public bool Finished { get; private set; }

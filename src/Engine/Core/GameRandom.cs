@@ -5,7 +5,7 @@ namespace Engine;
 /// <summary>The one source of randomness in the game, seeded by `--seed` so a run repeats exactly.</summary>
 public static class GameRandom
 {
-    private static Random _rng = new(Environment.TickCount);
+    private static ref Random _rng => ref EngineContext.Current.Random;
 
     public static void Seed(int seed) => _rng = new Random(seed);
 

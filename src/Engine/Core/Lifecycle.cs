@@ -3,9 +3,18 @@ namespace Engine;
 /// <summary>Calls component lifecycle methods in the right order, catching and logging their errors.</summary>
 internal static class Lifecycle
 {
-    private static readonly List<Component> _pendingAwake = new();
-    private static readonly List<Component> _pendingStart = new();
-    private static int _holdDepth;
+    /// <summary>The components of one engine context waiting for Awake and Start.</summary>
+    internal sealed class State
+    {
+        public readonly List<Component> PendingAwake = new();
+        public readonly List<Component> PendingStart = new();
+        public int HoldDepth;
+    }
+
+    private static State S => EngineContext.Current.Lifecycle;
+    private static List<Component> _pendingAwake => S.PendingAwake;
+    private static List<Component> _pendingStart => S.PendingStart;
+    private static ref int _holdDepth => ref S.HoldDepth;
 
     /// <summary>While held (a scene being built, an object being copied), Awake waits until the whole batch exists.</summary>
     public static void Hold() => _holdDepth++;
@@ -82,26 +91,42 @@ internal static class Lifecycle
         }
     }
 
+    /// <summary>
+    /// Call `phase` on every started, enabled component of the objects that existed when the pass began. Objects
+    /// only join the world at its end during a frame (they are not started yet anyway) and leave it between
+    /// frames, so the live list is walked as it is: no copy, no delegate per call.
+    /// </summary>
     public static void RunUpdates(Phase phase)
     {
-        var objects = World.Objects.ToArray();
-        foreach (var o in objects)
+        var objects = World.Objects;
+        var count = objects.Count;
+        for (var k = 0; k < count && k < objects.Count; k++)
         {
+            var o = objects[k];
             if (o.IsDestroyed || !o.ActiveInHierarchy) continue;
             var comps = o.Components;
             for (var i = 0; i < comps.Count; i++)
             {
                 var c = comps[i];
                 if (!c.Started || !c.IsActiveAndEnabled || !Overrides.Has(c.GetType(), phase)) continue;
-                switch (phase)
-                {
-                    case Phase.Update: Safe(c, "Update", c.CallUpdate); break;
-                    case Phase.FixedUpdate: Safe(c, "FixedUpdate", c.CallFixedUpdate); break;
-                    case Phase.LateUpdate: Safe(c, "LateUpdate", c.CallLateUpdate); break;
-                }
+                Call(c, phase);
                 if (comps.Count <= i || comps[i] != c) break; // the list changed under us; pick up next frame
             }
         }
+    }
+
+    private static void Call(Component c, Phase phase)
+    {
+        try
+        {
+            switch (phase)
+            {
+                case Phase.Update: c.CallUpdate(); break;
+                case Phase.FixedUpdate: c.CallFixedUpdate(); break;
+                case Phase.LateUpdate: c.CallLateUpdate(); break;
+            }
+        }
+        catch (Exception e) { Failed(c, phase.ToString(), e); }
     }
 
     public enum Phase { Update, FixedUpdate, LateUpdate }
@@ -110,8 +135,11 @@ internal static class Lifecycle
     public static void Safe(Component c, string what, Action call)
     {
         try { call(); }
-        catch (Exception e) { Log.Exception($"{what} of {c.GetType().Name} on '{c.GameObject.Name}'", e.InnerException ?? e); }
+        catch (Exception e) { Failed(c, what, e); }
     }
+
+    private static void Failed(Component c, string what, Exception e) =>
+        Log.Exception($"{what} of {c.GetType().Name} on '{c.GameObject.Name}'", e.InnerException ?? e);
 
     public static void Clear()
     {

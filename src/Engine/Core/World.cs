@@ -3,9 +3,17 @@ namespace Engine;
 /// <summary>Every live scene object, in creation order, and the queue of objects to destroy.</summary>
 internal static class World
 {
-    private static readonly List<GameObject> _objects = new();
-    private static readonly List<object> _destroyQueue = new();
-    private static readonly List<(GameObject obj, double at)> _timedDestroy = new();
+    /// <summary>The world of one engine context.</summary>
+    internal sealed class State
+    {
+        public readonly List<GameObject> Objects = new();
+        public readonly List<object> DestroyQueue = new();
+        public readonly List<(GameObject obj, double at)> TimedDestroy = new();
+    }
+
+    private static List<GameObject> _objects => EngineContext.Current.World.Objects;
+    private static List<object> _destroyQueue => EngineContext.Current.World.DestroyQueue;
+    private static List<(GameObject obj, double at)> _timedDestroy => EngineContext.Current.World.TimedDestroy;
 
     public static IReadOnlyList<GameObject> Objects => _objects;
 

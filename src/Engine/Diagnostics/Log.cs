@@ -3,13 +3,28 @@ namespace Engine;
 /// <summary>The game's log: console, an optional file, and an in-memory copy for the run report.</summary>
 public static class Log
 {
-    private static readonly object Gate = new();
-    private static StreamWriter? _file;
-    private static readonly List<string> _lines = new();
-    private static readonly List<string> _errors = new();
+    /// <summary>The log of one engine context.</summary>
+    internal sealed class State
+    {
+        public readonly object Gate = new();
+        public StreamWriter? File;
+        public readonly List<string> Lines = new();
+        public readonly List<string> Errors = new();
+        public bool Echo = true;
+    }
+
+    private static State S => EngineContext.Current.Log;
+    private static object Gate => S.Gate;
+    private static ref StreamWriter? _file => ref S.File;
+    private static List<string> _lines => S.Lines;
+    private static List<string> _errors => S.Errors;
 
     /// <summary>Write log lines to stderr as well (off in tests and for `--report -`).</summary>
-    public static bool Echo { get; set; } = true;
+    public static bool Echo
+    {
+        get => S.Echo;
+        set => S.Echo = value;
+    }
 
     public static IReadOnlyList<string> Lines { get { lock (Gate) return _lines.ToArray(); } }
     public static IReadOnlyList<string> Errors { get { lock (Gate) return _errors.ToArray(); } }

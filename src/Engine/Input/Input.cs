@@ -5,7 +5,13 @@ namespace Engine;
 /// <summary>What the game reads of this frame's input.</summary>
 public static class Input
 {
-    internal static InputFrame Frame = new();
+    /// <summary>The input of one engine context.</summary>
+    internal sealed class State
+    {
+        public InputFrame Frame = new();
+    }
+
+    internal static ref InputFrame Frame => ref EngineContext.Current.Input.Frame;
 
     public static Vector2 PointerPosition => Frame.PointerPosition;
     /// <summary>Mouse button 0 is the finger.</summary>

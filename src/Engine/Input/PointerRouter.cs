@@ -7,7 +7,7 @@ namespace Engine;
 /// event bubbling to the first ancestor that takes it), and only when no UI is hit, the topmost 2D collider
 /// through the main camera, which gets OnMouseDown/Drag/Up/UpAsButton and the same handler interfaces.
 /// </summary>
-internal sealed partial class PointerRouter : IEngineSystem
+internal sealed partial class PointerRouter
 {
     /// <summary>Design pixels the held pointer must travel before a drag begins.</summary>
     public const float DragThreshold = 6f;
@@ -16,12 +16,9 @@ internal sealed partial class PointerRouter : IEngineSystem
     private GameObject? _mouseTarget;
     private GameObject? _hover;
 
-    public int Order => 0;
-
-    public void Run(FramePhase phase)
+    /// <summary>Once a frame, after input is read: the pointer's press, moves and release become events.</summary>
+    public void Route(InputFrame f)
     {
-        if (phase != FramePhase.Input) return;
-        var f = Input.Frame;
         var pos = f.PointerPosition;
         var ui = EventSystem.RaycastUI(pos)?.GameObject;
         var world = ui == null ? EventSystem.RaycastWorld(pos) : null;
@@ -37,11 +34,7 @@ internal sealed partial class PointerRouter : IEngineSystem
         if (f.PointerReleased && !endedThenBegan && _press != null) Release(pos, hit);
     }
 
-    public void OnSceneUnloading() => Forget();
-
-    public void Reset() => Forget();
-
-    private void Forget()
+    public void SceneUnloading()
     {
         _press = null;
         _mouseTarget = null;

@@ -10,7 +10,7 @@ namespace Engine;
 /// </summary>
 public sealed class ParticleEffect : Component, IWorldDrawable
 {
-    private static int _instances;
+    private static readonly ContextLocal<int> Instances = new();
     private List<Particle> _particles = new();
     private Random _noise = NewNoise();
     private float _cycleTime;
@@ -140,7 +140,7 @@ public sealed class ParticleEffect : Component, IWorldDrawable
     private float Noise(float min, float max) => min + (float)_noise.NextDouble() * (max - min);
 
     // Visual noise never draws from the game's random source, so an effect cannot change a seeded run.
-    private static Random NewNoise() => new(unchecked(++_instances * 7919 + 17));
+    private static Random NewNoise() => new(unchecked(++Instances.Value * 7919 + 17));
 
     void IWorldDrawable.Draw(IDrawBackend backend, Camera camera)
     {

@@ -9,7 +9,7 @@ namespace Engine;
 /// bodies are brought in line with the scene, the world steps, dynamic objects follow their bodies,
 /// and the contacts that began or ended are reported.
 /// </summary>
-public sealed class PhysicsSystem : IEngineSystem
+public sealed class PhysicsSystem
 {
     private PhysicsWorld _world = null!;
     private BodySync _bodies = null!;
@@ -17,15 +17,8 @@ public sealed class PhysicsSystem : IEngineSystem
 
     public PhysicsSystem() => NewWorld();
 
-    public int Order => 0;
-
     /// <summary>Bodies in the world after the last step (diagnostics and tests).</summary>
     public int BodyCount => _world.BodyList.Count;
-
-    public void Run(FramePhase phase)
-    {
-        if (phase == FramePhase.FixedStep) Step();
-    }
 
     /// <summary>One physics step of the fixed length.</summary>
     public void Step()
@@ -36,7 +29,8 @@ public sealed class PhysicsSystem : IEngineSystem
         _contacts.AfterStep(_world, _bodies.Live);
     }
 
-    public void Reset() => NewWorld();
+    /// <summary>An empty physics world.</summary>
+    internal void Clear() => NewWorld();
 
     private void NewWorld()
     {

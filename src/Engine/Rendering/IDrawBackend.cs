@@ -63,5 +63,15 @@ public sealed class NullDrawBackend : IDrawBackend
 /// <summary>The backend drawing goes to.</summary>
 public static class Draw
 {
-    public static IDrawBackend Backend { get; set; } = new NullDrawBackend();
+    /// <summary>The drawing of one engine context.</summary>
+    internal sealed class State
+    {
+        public IDrawBackend Backend = new NullDrawBackend();
+    }
+
+    public static IDrawBackend Backend
+    {
+        get => EngineContext.Current.Drawing.Backend;
+        set => EngineContext.Current.Drawing.Backend = value;
+    }
 }

@@ -7,20 +7,17 @@ namespace Engine;
 /// world drawables (text, particles) between them at their orders, then runs the camera's image filters over the
 /// world picture.
 /// </summary>
-internal sealed class WorldRenderSystem : IEngineSystem
+internal sealed class WorldRenderSystem
 {
     private readonly List<SpriteRenderer> _visible = new();
     private readonly WorldDrawQueue _drawables = new();
     private readonly List<CameraFilter> _filters = new();
     private readonly List<Material> _materials = new();
 
-    public int Order => 0;
-
-    public void Run(FramePhase phase)
+    public void Draw()
     {
-        if (phase != FramePhase.Render) return;
         var cam = Camera.Main;
-        var backend = Draw.Backend;
+        var backend = Engine.Draw.Backend;
         _filters.Clear();
         if (cam != null)
             foreach (var c in cam.GameObject.Components)
@@ -53,22 +50,24 @@ internal sealed class WorldRenderSystem : IEngineSystem
         return _materials;
     }
 
-    private static readonly List<(int order, int index, SpriteRenderer r)> Sorting = new();
+    // A scratch list per drawing thread: windows of parallel tests draw at the same time.
+    [ThreadStatic] private static List<(int order, int index, SpriteRenderer r)>? _sorting;
 
     /// <summary>The visible sprite renderers in drawing order (lowest sorting order first, stable within an order).</summary>
     internal static void Collect(List<SpriteRenderer> into)
     {
-        Sorting.Clear();
+        var sorting = _sorting ??= new();
+        sorting.Clear();
         foreach (var o in World.Objects)
         {
             if (!o.ActiveInHierarchy) continue;
             foreach (var c in o.Components)
                 if (c is SpriteRenderer { Enabled: true, Sprite: not null } sr && !sr.Destroyed && sr.Color.A > 0)
-                    Sorting.Add((sr.SortingOrder, Sorting.Count, sr));
+                    sorting.Add((sr.SortingOrder, sorting.Count, sr));
         }
-        Sorting.Sort(static (a, b) => a.order != b.order ? a.order.CompareTo(b.order) : a.index.CompareTo(b.index));
+        sorting.Sort(static (a, b) => a.order != b.order ? a.order.CompareTo(b.order) : a.index.CompareTo(b.index));
         into.Clear();
-        foreach (var s in Sorting) into.Add(s.r);
+        foreach (var s in sorting) into.Add(s.r);
     }
 
     internal static Quad ScreenQuad(SpriteRenderer r, Camera cam)

@@ -6,19 +6,41 @@ public static class SceneManager
     /// <summary>Frames a background load spends "loading" before it reaches 0.9.</summary>
     public const int BackgroundLoadFrames = 6;
 
-    private static readonly Dictionary<string, Action> _builders = new();
-    private static readonly List<(string name, double time)> _history = new();
-    private static string? _pending;
-    private static AsyncOperation? _async;
-    private static int _asyncFrames;
-    private static Scene? _building;
+    /// <summary>The scenes of one engine context.</summary>
+    internal sealed class State
+    {
+        public readonly Dictionary<string, Action> Builders = new();
+        public readonly List<(string name, double time)> History = new();
+        public string? Pending;
+        public AsyncOperation? Async;
+        public int AsyncFrames;
+        public Scene? Building;
+        public Scene? Active;
+        public Action<Scene>? Loaded;
+    }
 
-    public static Scene? ActiveScene { get; private set; }
+    private static State S => EngineContext.Current.Scenes;
+    private static Dictionary<string, Action> _builders => S.Builders;
+    private static List<(string name, double time)> _history => S.History;
+    private static ref string? _pending => ref S.Pending;
+    private static ref AsyncOperation? _async => ref S.Async;
+    private static ref int _asyncFrames => ref S.AsyncFrames;
+    private static ref Scene? _building => ref S.Building;
+
+    public static Scene? ActiveScene
+    {
+        get => S.Active;
+        private set => S.Active = value;
+    }
     public static IReadOnlyList<(string name, double time)> History => _history;
     public static IEnumerable<string> RegisteredNames => _builders.Keys;
 
     /// <summary>Raised after a scene has been built and its objects woken.</summary>
-    public static event Action<Scene>? SceneLoaded;
+    public static event Action<Scene>? SceneLoaded
+    {
+        add => S.Loaded += value;
+        remove => S.Loaded -= value;
+    }
 
     internal static Scene? SceneForNewObjects => _building ?? ActiveScene;
 
@@ -94,7 +116,7 @@ public static class SceneManager
     public static void LoadNow(string name)
     {
         if (!CheckKnown(ref name)) return;
-        EngineSystems.SceneUnloading();
+        EngineContext.Current.Systems.SceneUnloading();
         World.DestroyScene();
         var scene = new Scene(name);
         ActiveScene = scene;
@@ -109,7 +131,7 @@ public static class SceneManager
             Lifecycle.Release();
         }
         Log.Info($"scene '{name}' loaded");
-        try { SceneLoaded?.Invoke(scene); }
+        try { S.Loaded?.Invoke(scene); }
         catch (Exception e) { Log.Exception($"after loading '{name}'", e); }
     }
 
@@ -121,6 +143,6 @@ public static class SceneManager
         _async = null;
         _building = null;
         ActiveScene = null;
-        SceneLoaded = null;
+        S.Loaded = null;
     }
 }

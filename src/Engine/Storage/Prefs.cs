@@ -16,16 +16,33 @@ public static partial class Prefs
     /// <summary>After a failed save, the next try waits for a new change or this long.</summary>
     public const double RetrySeconds = 5;
 
-    private static readonly Dictionary<string, object> _values = new();
-    /// <summary>Keys set or deleted since the last save (a deleted key is absent from _values).</summary>
-    private static readonly HashSet<string> _changed = new();
-    private static bool _cleared;
-    private static bool _loaded;
-    private static string? _lastFailure;
-    private static readonly Stopwatch _sinceFailure = new();
+    /// <summary>The preferences of one engine context.</summary>
+    internal sealed class State
+    {
+        public readonly Dictionary<string, object> Values = new();
+        /// <summary>Keys set or deleted since the last save (a deleted key is absent from Values).</summary>
+        public readonly HashSet<string> Changed = new();
+        public bool Cleared;
+        public bool Loaded;
+        public string? LastFailure;
+        public readonly Stopwatch SinceFailure = new();
+        public TimeSpan BusyWait = TimeSpan.FromSeconds(2);
+    }
+
+    private static State S => EngineContext.Current.Prefs;
+    private static Dictionary<string, object> _values => S.Values;
+    private static HashSet<string> _changed => S.Changed;
+    private static ref bool _cleared => ref S.Cleared;
+    private static ref bool _loaded => ref S.Loaded;
+    private static ref string? _lastFailure => ref S.LastFailure;
+    private static Stopwatch _sinceFailure => S.SinceFailure;
 
     /// <summary>How long a read or a save waits for a file another copy of the game holds.</summary>
-    internal static TimeSpan BusyWait { get; set; } = TimeSpan.FromSeconds(2);
+    internal static TimeSpan BusyWait
+    {
+        get => S.BusyWait;
+        set => S.BusyWait = value;
+    }
 
     public static string FilePath => Path.Combine(UserFolders.Config, FileName);
 

@@ -3,9 +3,22 @@ namespace Engine;
 /// <summary>Where the game keeps preferences, saves and logs: the user's folders, or one folder given with --prefs.</summary>
 public static class UserFolders
 {
+    /// <summary>The folders of one engine context.</summary>
+    internal sealed class State
+    {
+        public string AppFolder = "game";
+        public string? Override;
+    }
+
+    private static State S => EngineContext.Current.Folders;
+    private static ref string? _override => ref S.Override;
+
     /// <summary>The game's own folder name inside each of the user's folders; the game names it at start.</summary>
-    public static string AppFolder { get; set; } = "game";
-    private static string? _override;
+    public static string AppFolder
+    {
+        get => S.AppFolder;
+        set => S.AppFolder = value;
+    }
 
     public static void UseSingleFolder(string? dir) => _override = dir == null ? null : Path.GetFullPath(dir);
 

@@ -23,9 +23,18 @@ public static class Time
     /// <summary>How far a clock may fall short of a due time and still count as there (rounding of frame times).</summary>
     public const double DueTolerance = 1e-6;
 
-    private static float _timeScale = 1f;
-    internal static GameTime Current;
-    internal static bool InFixedStep;
+    /// <summary>The clock of one engine context.</summary>
+    internal sealed class State
+    {
+        public float TimeScale = 1f;
+        public GameTime Current;
+        public bool InFixedStep;
+    }
+
+    private static State S => EngineContext.Current.Clock;
+    private static ref float _timeScale => ref S.TimeScale;
+    internal static ref GameTime Current => ref S.Current;
+    internal static ref bool InFixedStep => ref S.InFixedStep;
 
     /// <summary>Seconds of scaled game time this frame (the fixed step inside physics steps).</summary>
     public static float DeltaTime => InFixedStep ? FixedDeltaTime * _timeScale : Current.DeltaTime;

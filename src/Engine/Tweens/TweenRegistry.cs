@@ -3,7 +3,13 @@ namespace Engine;
 /// <summary>Every live top-level tween, advanced once a frame by the tween system.</summary>
 internal static class TweenRegistry
 {
-    private static readonly List<Tween> Tweens = new();
+    /// <summary>The live tweens of one engine context.</summary>
+    internal sealed class State
+    {
+        public readonly List<Tween> Tweens = new();
+    }
+
+    private static List<Tween> Tweens => EngineContext.Current.Tweens.Tweens;
 
     public static int Count => Tweens.Count;
 

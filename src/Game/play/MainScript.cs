@@ -10,7 +10,8 @@ namespace Game;
 public sealed partial class MainScript : Component
 {
     /// <summary>Failures counted over the whole run (all levels).</summary>
-    public static int nFail;
+    private static readonly ContextLocal<int> NFailSlot = new();
+    public static ref int nFail => ref NFailSlot.Value;
 
     /// <summary>Seconds played in this level, counted on game time.</summary>
     public int timeCount;

@@ -1,4 +1,5 @@
 using System.Net;
+using Engine;
 
 namespace Game.Services;
 
@@ -8,9 +9,15 @@ namespace Game.Services;
 /// </summary>
 public static class NetworkPolicy
 {
-    private static readonly List<string> _blocked = new();
+    private static readonly ContextLocal<List<string>> BlockedSlot = new(() => new());
+    private static List<string> _blocked => BlockedSlot.Value;
 
-    public static bool LoopbackOnly { get; set; }
+    private static readonly ContextLocal<bool> LoopbackOnlySlot = new();
+    public static bool LoopbackOnly
+    {
+        get => LoopbackOnlySlot.Value;
+        set => LoopbackOnlySlot.Value = value;
+    }
 
     public static IReadOnlyList<string> Blocked { get { lock (_blocked) return _blocked.ToArray(); } }
 

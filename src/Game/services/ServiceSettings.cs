@@ -15,7 +15,8 @@ public sealed record ServiceSettings
     public const string RemoteConfigVariable = "LITTLE_PRANKSTER_REMOTE_CONFIG_URL";
     public const string DatabaseVariable = "LITTLE_PRANKSTER_DATABASE_URL";
 
-    private static ServiceSettings? _current;
+    private static readonly ContextLocal<ServiceSettings?> CurrentSlot = new();
+    private static ref ServiceSettings? _current => ref CurrentSlot.Value;
 
     /// <summary>The settings in force; loaded on first use. Tests replace them.</summary>
     public static ServiceSettings Current

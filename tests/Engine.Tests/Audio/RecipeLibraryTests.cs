@@ -1,6 +1,7 @@
 namespace Engine.Tests.Audio;
 
 /// <summary>Recipes on disk: folders become clip folders, lengths are known before rendering, damage is logged and skipped.</summary>
+[Collection(ProcessWide.Name)]
 public class RecipeLibraryTests : EngineTest, IDisposable
 {
     private readonly string _root = Path.Combine(Path.GetTempPath(), "recipes-" + Guid.NewGuid().ToString("N"));

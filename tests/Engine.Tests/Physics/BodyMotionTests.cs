@@ -120,7 +120,7 @@ public class BodyMotionTests : EngineTest
     [Fact]
     public void A_copy_of_a_body_simulates_on_its_own_and_frees_its_body_when_destroyed()
     {
-        var physics = EngineSystems.Get<PhysicsSystem>();
+        var physics = EngineContext.Current.Systems.Physics;
         var stone = Box("stone", 0, 0);
         var rb = Body(stone, RigidbodyType2D.Kinematic);
         Steps(2);
@@ -146,7 +146,7 @@ public class BodyMotionTests : EngineTest
     [Fact]
     public void Reloading_a_scene_frees_the_old_bodies_and_keeps_those_that_survive()
     {
-        var physics = EngineSystems.Get<PhysicsSystem>();
+        var physics = EngineContext.Current.Systems.Physics;
         SceneManager.Register("level19", () =>
         {
             Body(Box("stone", 0, 0));
@@ -172,7 +172,7 @@ public class BodyMotionTests : EngineTest
         Body(Box("stone", 0, 0));
         Box("wall", 3, 0);
         Steps(2);
-        var physics = EngineSystems.Get<PhysicsSystem>();
+        var physics = EngineContext.Current.Systems.Physics;
         Assert.Equal(2, physics.BodyCount);
         EngineLoop.Reset();
         Assert.Equal(0, physics.BodyCount);

@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Engine.Tests.Rendering;
 
+[Collection(ProcessWide.Name)]
 public class ArtTests : EngineTest
 {
     [Theory]

@@ -4,6 +4,7 @@ using Raylib_cs;
 namespace Engine.Tests.Rendering;
 
 /// <summary>Full screen and back from a small window, as F11 does it (under Xvfb: no window manager at all).</summary>
+[Collection(ProcessWide.Name)]
 public class FullScreenTests : EngineTest
 {
     private static Vector2 Framebuffer => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

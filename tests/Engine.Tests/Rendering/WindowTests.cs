@@ -3,6 +3,7 @@ using SkiaSharp;
 
 namespace Engine.Tests.Rendering;
 
+[Collection(ProcessWide.Name)]
 public class WindowTests : EngineTest
 {
     private sealed class Fire : CameraFilter

@@ -3,21 +3,20 @@ using System.Text.RegularExpressions;
 namespace Game.Tests.Cli;
 
 /// <summary>Every level's shipped walkthroughs, played by the real executable: wins store progress in three stars, failures store none.</summary>
-public class LevelWalkthroughTests
+public abstract class LevelWalkthroughTests
 {
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "assets", "walkthroughs");
 
-    public static TheoryData<string> LevelScripts()
+    /// <summary>The shipped walkthroughs of one outcome ("win" or "fail"); the two outcomes play side by side.</summary>
+    protected static TheoryData<string> LevelScripts(string outcome)
     {
         var data = new TheoryData<string>();
         foreach (var f in Directory.EnumerateFiles(Folder, "level*.*.txt").Order(StringComparer.Ordinal))
-            if (Regex.IsMatch(Path.GetFileName(f), @"^level\d+\.(win|fail)\.txt$")) data.Add(Path.GetFileName(f));
+            if (Regex.IsMatch(Path.GetFileName(f), $@"^level\d+\.{outcome}\.txt$")) data.Add(Path.GetFileName(f));
         return data;
     }
 
-    [Theory]
-    [MemberData(nameof(LevelScripts))]
-    public void A_level_walkthrough_ends_in_its_panel_with_the_right_progress(string file)
+    protected static void PlayToItsPanel(string file)
     {
         var scene = file.Split('.')[0];
         var level = int.Parse(scene["level".Length..]);
@@ -46,4 +45,22 @@ public class LevelWalkthroughTests
             Assert.False(prefs.ContainsKey($"levelScore_{level}"));
         }
     }
+}
+
+public class WinWalkthroughTests : LevelWalkthroughTests
+{
+    public static TheoryData<string> Wins() => LevelScripts("win");
+
+    [Theory]
+    [MemberData(nameof(Wins))]
+    public void A_win_walkthrough_ends_in_its_panel_with_the_right_progress(string file) => PlayToItsPanel(file);
+}
+
+public class FailWalkthroughTests : LevelWalkthroughTests
+{
+    public static TheoryData<string> Fails() => LevelScripts("fail");
+
+    [Theory]
+    [MemberData(nameof(Fails))]
+    public void A_fail_walkthrough_ends_in_its_panel_with_the_right_progress(string file) => PlayToItsPanel(file);
 }

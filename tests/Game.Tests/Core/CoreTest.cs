@@ -11,16 +11,10 @@ public abstract class CoreTest : IDisposable
 
     protected CoreTest()
     {
-        EngineLoop.Reset();
-        Log.Reset();
+        EngineContext.Isolate();
         Log.Echo = false;
         UserFolders.UseSingleFolder(_folder);
-        Prefs.Unload();
-        GameData.Forget();
-        GameManager.Forget();
-        GameManager.Services = new DesktopGameServices();
         SystemLanguage.Pretend(0);
-        SoundLog.Clear();
     }
 
     protected static GameData Data => GameData.getInstance();
@@ -38,12 +32,6 @@ public abstract class CoreTest : IDisposable
 
     public virtual void Dispose()
     {
-        EngineLoop.Reset();
-        Prefs.Unload();
-        GameData.Forget();
-        GameManager.Forget();
-        SystemLanguage.Pretend(null);
-        UserFolders.UseSingleFolder(null);
         try { Directory.Delete(_folder, recursive: true); } catch (IOException) { }
     }
 }

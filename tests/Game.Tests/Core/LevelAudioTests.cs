@@ -2,6 +2,7 @@ using Engine;
 
 namespace Game.Tests.Core;
 
+[Collection(ProcessWide.Name)]
 public class LevelAudioTests : AudioTest
 {
     private GameManager _gm = null!;

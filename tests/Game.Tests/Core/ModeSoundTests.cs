@@ -3,6 +3,7 @@ using Game.GameSystem;
 
 namespace Game.Tests.Core;
 
+[Collection(ProcessWide.Name)]
 public class ModeSoundTests : AudioTest
 {
     private SoundManager Manager()

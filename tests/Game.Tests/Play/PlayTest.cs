@@ -16,7 +16,6 @@ public abstract class PlayTest : CoreTest
     protected PlayTest()
     {
         GameRandom.Seed(7);
-        MainScript.nFail = 0;
         foreach (var name in Heard)
             if (!AudioClips.Exists(GameManager.ClipFolder, name))
                 AudioClips.Register(new AudioClip(name, new float[441], folder: GameManager.ClipFolder));

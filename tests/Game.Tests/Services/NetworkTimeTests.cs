@@ -3,6 +3,7 @@ using System.Net.Sockets;
 
 namespace Game.Tests.Services;
 
+[Collection(ProcessWide.Name)]
 public class NetworkTimeTests : ServiceTest
 {
     private const uint Seconds = 3_900_000_000; // 2023-08-02 in NTP seconds

@@ -3,6 +3,7 @@ using Game.Services;
 
 namespace Game.Tests.Services;
 
+[Collection(ProcessWide.Name)]
 public class RemoteConfigTests : ServiceTest
 {
     private static void Use(string remoteConfigUrl, string databaseUrl = "") =>

@@ -6,6 +6,7 @@ using Game.Services;
 namespace Game.Tests.Services;
 
 /// <summary>The remote services' one HTTP client against misbehaving servers on this machine.</summary>
+[Collection(ProcessWide.Name)]
 public class RemoteHttpTests : ServiceTest
 {
     private static Func<HttpListenerResponse, Task> RedirectTo(string location) => r =>

@@ -4,6 +4,7 @@ using Game.Services;
 
 namespace Game.Tests.Services;
 
+[Collection(ProcessWide.Name)]
 public class ServiceSettingsTests : ServiceTest
 {
     private void WriteSettings(string json) => File.WriteAllText(Path.Combine(Folder, ServiceSettings.FileName), json);

@@ -13,8 +13,7 @@ public abstract class ServiceTest : IDisposable
 
     protected ServiceTest()
     {
-        EngineLoop.Reset();
-        Log.Reset();
+        EngineContext.Isolate();
         Log.Echo = false;
         Directory.CreateDirectory(Folder);
         UserFolders.UseSingleFolder(Folder);
@@ -51,9 +50,6 @@ public abstract class ServiceTest : IDisposable
     {
         var blocked = NetworkPolicy.Blocked;
         StartupServices.ForgetAll();
-        EngineLoop.Reset();
-        UserFolders.UseSingleFolder(null);
-        ServiceSettings.Current = LoopbackSettings();
         try { Directory.Delete(Folder, recursive: true); } catch (IOException) { }
         Assert.Empty(blocked);
     }

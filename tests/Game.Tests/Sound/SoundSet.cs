@@ -33,6 +33,7 @@ public sealed class SoundSet
             .Select(p => (p[0], p[1]));
 }
 
+/// <summary>The tests that listen to the whole clip set share one rendering of it.</summary>
 [CollectionDefinition(Name)]
 public sealed class SoundSetCollection : ICollectionFixture<SoundSet>
 {

@@ -6,24 +6,21 @@ namespace Game.Tests.Sound;
 
 /// <summary>
 /// The shipped walkthroughs played headless: every sound a scene asks for while it is played, names put
-/// together at run time included ("crack" + n), is a clip.
+/// together at run time included ("crack" + n), is a clip. The winning and the other walkthroughs play side by side.
 /// </summary>
-[Collection(SoundSetCollection.Name)]
-public class WalkthroughSoundTests : CoreTest
+public abstract class WalkthroughSoundTests : CoreTest
 {
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "assets", "walkthroughs");
 
-    public static TheoryData<string> Walkthroughs()
+    protected static TheoryData<string> Walkthroughs(bool wins)
     {
         var data = new TheoryData<string>();
         foreach (var f in Directory.EnumerateFiles(Folder, "*.txt").Select(Path.GetFileName).Order(StringComparer.Ordinal))
-            data.Add(f!);
+            if (f!.Contains(".win.") == wins) data.Add(f);
         return data;
     }
 
-    [Theory]
-    [MemberData(nameof(Walkthroughs))]
-    public void Every_sound_asked_for_while_playing_it_is_a_clip(string file)
+    protected static void PlayAndCheckSounds(string file)
     {
         var lines = File.ReadAllLines(Path.Combine(Folder, file));
         var scene = file.Split('.')[0];
@@ -44,4 +41,22 @@ public class WalkthroughSoundTests : CoreTest
             AudioClips.Exists(ClipCatalog.LevelFolder, s.name) || AudioClips.Exists(ClipCatalog.ModeFolder, s.name)
             || AudioClips.Exists(ClipCatalog.ModeMusicFolder, s.name), s.name));
     }
+}
+
+public class WinWalkthroughSoundTests : WalkthroughSoundTests
+{
+    public static TheoryData<string> Wins() => Walkthroughs(wins: true);
+
+    [Theory]
+    [MemberData(nameof(Wins))]
+    public void Every_sound_asked_for_while_winning_is_a_clip(string file) => PlayAndCheckSounds(file);
+}
+
+public class OtherWalkthroughSoundTests : WalkthroughSoundTests
+{
+    public static TheoryData<string> Others() => Walkthroughs(wins: false);
+
+    [Theory]
+    [MemberData(nameof(Others))]
+    public void Every_sound_asked_for_while_playing_it_is_a_clip_too(string file) => PlayAndCheckSounds(file);
 }

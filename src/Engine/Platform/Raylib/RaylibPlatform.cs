@@ -77,7 +77,7 @@ internal sealed class RaylibPlatform : IPlatform
         Raylib.BeginTextureMode(shot);
         Raylib.ClearBackground(RlColor.Black);
         _backend.BeginFrame(DrawSurface.Frame(1, shot));
-        EngineSystems.Run(FramePhase.Render);
+        EngineLoop.DrawNow();
         _backend.EndFrame();
         Raylib.EndTextureMode();
         var image = Raylib.LoadImageFromTexture(shot.Texture);

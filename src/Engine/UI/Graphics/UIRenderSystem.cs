@@ -5,14 +5,11 @@ namespace Engine;
 /// (a parent before its children, earlier siblings first), skipping inactive objects and disabled graphics,
 /// and clipping the children of a RectMask2D to its rectangle.
 /// </summary>
-internal sealed class UIRenderSystem : IEngineSystem
+internal sealed class UIRenderSystem
 {
-    public int Order => 100;
-
-    public void Run(FramePhase phase)
+    public void Draw()
     {
-        if (phase != FramePhase.Render) return;
-        var painter = new UiPainter(Draw.Backend);
+        var painter = new UiPainter(Engine.Draw.Backend);
         foreach (var canvas in Canvas.Roots()) DrawTree(painter, canvas.GameObject, 1f);
     }
 

@@ -17,7 +17,8 @@ public sealed class musicScript : Component
     public const float CheckInterval = 0.1f;
 
     /// <summary>The persistent one.</summary>
-    public static musicScript? instance;
+    private static readonly ContextLocal<musicScript?> InstanceSlot = new();
+    public static ref musicScript? instance => ref InstanceSlot.Value;
 
     /// <summary>One-shot players in creation order, for trimming.</summary>
     public readonly List<AudioSource> asgroups = new();

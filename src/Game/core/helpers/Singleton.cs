@@ -8,7 +8,8 @@ namespace Game;
 /// </summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>, new()
 {
-    private static T? _instance;
+    private static readonly ContextLocal<T?> InstanceSlot = new();
+    private static ref T? _instance => ref InstanceSlot.Value;
 
     /// <summary>The remembered instance, found or created on demand.</summary>
     public static T Instance

@@ -22,7 +22,8 @@ public sealed partial class SoundManager : Component
     public const string SeKey = "se";
     public const string BgmKey = "bgm";
 
-    private static SoundManager? _instance;
+    private static readonly ContextLocal<SoundManager?> InstanceSlot = new();
+    private static ref SoundManager? _instance => ref InstanceSlot.Value;
 
     /// <summary>Every clip of "Audio/SE".</summary>
     public List<AudioClip> sounds = new();

@@ -14,7 +14,8 @@ public sealed class GameData
     /// <summary>The inventory bar holds at most this many items.</summary>
     public const int MaxItems = 6;
 
-    private static GameData? _instance;
+    private static readonly ContextLocal<GameData?> InstanceSlot = new();
+    private static ref GameData? _instance => ref InstanceSlot.Value;
 
     /// <summary>The one game state, created on first use.</summary>
     public static GameData instance => getInstance();

@@ -8,10 +8,16 @@ namespace Game;
 /// </summary>
 public sealed partial class GameManager
 {
-    private static GameManager? _instance;
+    private static readonly ContextLocal<GameManager?> InstanceSlot = new();
+    private static ref GameManager? _instance => ref InstanceSlot.Value;
 
     /// <summary>The platform's game services; the desktop has none.</summary>
-    public static IGameServices Services { get; set; } = new DesktopGameServices();
+    private static readonly ContextLocal<IGameServices> ServicesSlot = new(() => new DesktopGameServices());
+    public static IGameServices Services
+    {
+        get => ServicesSlot.Value;
+        set => ServicesSlot.Value = value;
+    }
 
     public static GameManager instance => getInstance();
 

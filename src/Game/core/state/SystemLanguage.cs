@@ -6,7 +6,8 @@ namespace Game;
 /// <summary>The device's language as the string table's id: 1 on a Chinese system, else 0.</summary>
 public static class SystemLanguage
 {
-    private static int? _override;
+    private static readonly ContextLocal<int?> OverrideSlot = new();
+    private static ref int? _override => ref OverrideSlot.Value;
 
     /// <summary>The --lang option if given, else the operating system's language.</summary>
     public static int Device => _override ?? GameApp.DeviceLanguage ?? FromSystem(

@@ -9,7 +9,8 @@ namespace Game;
 public sealed class LoadingSceneManager : Component
 {
     /// <summary>Where a load through the loading screen goes next; the title when none was asked for.</summary>
-    public static string nextScene = DinoScenes.Title;
+    private static readonly ContextLocal<string> NextSceneSlot = new(DinoScenes.Title);
+    public static ref string nextScene => ref NextSceneSlot.Value;
     /// <summary>Within this of full, the bar counts as full: the ease only approaches 1.</summary>
     public const float FullEnough = 0.001f;
 

@@ -15,13 +15,23 @@ public static class LocalizationManager
     public const string PrefKey = "dinoLanguage";
     public static readonly string[] Languages = { English, Korean };
 
-    private static readonly Dictionary<string, Dictionary<string, string>> _tables = new();
-    private static readonly HashSet<string> _reported = new();
-    private static string? _current;
-    private static bool? _systemKorean;
+    private static readonly ContextLocal<Dictionary<string, Dictionary<string, string>>> TablesSlot = new(() => new());
+    private static Dictionary<string, Dictionary<string, string>> _tables => TablesSlot.Value;
+    private static readonly ContextLocal<HashSet<string>> ReportedSlot = new(() => new());
+    private static HashSet<string> _reported => ReportedSlot.Value;
+    private static readonly ContextLocal<string?> CurrentSlot = new();
+    private static ref string? _current => ref CurrentSlot.Value;
+    private static readonly ContextLocal<bool?> SystemKoreanSlot = new();
+    private static ref bool? _systemKorean => ref SystemKoreanSlot.Value;
+
+    private static readonly ContextLocal<Action?> LocalizedSlot = new();
 
     /// <summary>Raised after every change of language.</summary>
-    public static event Action? OnLocalizeEvent;
+    public static event Action? OnLocalizeEvent
+    {
+        add => LocalizedSlot.Value += value;
+        remove => LocalizedSlot.Value -= value;
+    }
 
     public static string CurrentLanguage
     {
@@ -32,7 +42,7 @@ public static class LocalizationManager
             _current = language;
             Prefs.SetString(PrefKey, language);
             Prefs.Save();
-            OnLocalizeEvent?.Invoke();
+            LocalizedSlot.Value?.Invoke();
         }
     }
 
@@ -90,6 +100,6 @@ public static class LocalizationManager
         _systemKorean = null;
         _tables.Clear();
         _reported.Clear();
-        OnLocalizeEvent = null;
+        LocalizedSlot.Value = null;
     }
 }

@@ -10,7 +10,8 @@ namespace Game;
 public sealed class ResourcesManager : Singleton<ResourcesManager>
 {
     /// <summary>How a resource path becomes an asset (tests give other ones); null when there is none.</summary>
-    public static Func<string, object?> Loader = DinoResources.Load;
+    private static readonly ContextLocal<Func<string, object?>> LoaderSlot = new(DinoResources.Load);
+    public static ref Func<string, object?> Loader => ref LoaderSlot.Value;
 
     public DinoBase? currentDinoInfo;
     public ResourceRequest? resourcesRequest;

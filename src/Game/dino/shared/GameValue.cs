@@ -9,22 +9,39 @@ namespace Game;
 /// </summary>
 public static class GameValue
 {
-    public static float mg1EnemyHp = -1;
-    public static bool mgGameStop;
-    public static bool isNotFirstMiniGamePlay;
-    public static bool storyTab;
-    public static bool isContinue;
+    private static readonly ContextLocal<float> Mg1EnemyHpSlot = new(-1);
+    public static ref float mg1EnemyHp => ref Mg1EnemyHpSlot.Value;
+    private static readonly ContextLocal<bool> MgGameStopSlot = new();
+    public static ref bool mgGameStop => ref MgGameStopSlot.Value;
+    private static readonly ContextLocal<bool> IsNotFirstMiniGamePlaySlot = new();
+    public static ref bool isNotFirstMiniGamePlay => ref IsNotFirstMiniGamePlaySlot.Value;
+    private static readonly ContextLocal<bool> StoryTabSlot = new();
+    public static ref bool storyTab => ref StoryTabSlot.Value;
+    private static readonly ContextLocal<bool> IsContinueSlot = new();
+    public static ref bool isContinue => ref IsContinueSlot.Value;
     /// <summary>The robot form was chosen on the combination screen.</summary>
-    public static bool isCombineRobot;
-    public static int battleTargetNum;
-    public static bool isOnbattleSelectWindow;
+    private static readonly ContextLocal<bool> IsCombineRobotSlot = new();
+    public static ref bool isCombineRobot => ref IsCombineRobotSlot.Value;
+    private static readonly ContextLocal<int> BattleTargetNumSlot = new();
+    public static ref int battleTargetNum => ref BattleTargetNumSlot.Value;
+    private static readonly ContextLocal<bool> IsOnbattleSelectWindowSlot = new();
+    public static ref bool isOnbattleSelectWindow => ref IsOnbattleSelectWindowSlot.Value;
     /// <summary>The play scene was left for another scene and restores the form and facing on return.</summary>
-    public static bool saveState;
-    public static string? savemode;
-    public static Quaternion saveRotation = new(0, 0, 0, 0);
-    public static StoryData? Story { get; set; }
+    private static readonly ContextLocal<bool> SaveStateSlot = new();
+    public static ref bool saveState => ref SaveStateSlot.Value;
+    private static readonly ContextLocal<string?> SavemodeSlot = new();
+    public static ref string? savemode => ref SavemodeSlot.Value;
+    private static readonly ContextLocal<Quaternion> SaveRotationSlot = new(() => new Quaternion(0, 0, 0, 0));
+    public static ref Quaternion saveRotation => ref SaveRotationSlot.Value;
+    private static readonly ContextLocal<StoryData?> StorySlot = new();
+    public static StoryData? Story
+    {
+        get => StorySlot.Value;
+        set => StorySlot.Value = value;
+    }
 
-    private static float? _playTimeVM;
+    private static readonly ContextLocal<float?> PlayTimeVMSlot = new();
+    private static ref float? _playTimeVM => ref PlayTimeVMSlot.Value;
 
     /// <summary>The game clock when the holder was first used.</summary>
     public static float playTimeVM

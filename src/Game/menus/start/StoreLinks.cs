@@ -19,7 +19,8 @@ public sealed record StoreLinks
     /// <summary>A web build has no store to send the player to for more games.</summary>
     public bool WebBuild { get; init; }
 
-    private static StoreLinks? _current;
+    private static readonly ContextLocal<StoreLinks?> CurrentSlot = new();
+    private static ref StoreLinks? _current => ref CurrentSlot.Value;
 
     /// <summary>The settings in force, read on first use; tests replace them.</summary>
     public static StoreLinks Current
@@ -29,7 +30,12 @@ public sealed record StoreLinks
     }
 
     /// <summary>Opens an address in the system browser; tests replace it.</summary>
-    public static Func<string, bool> Open { get; set; } = AddressOpener.Open;
+    private static readonly ContextLocal<Func<string, bool>> OpenSlot = new(AddressOpener.Open);
+    public static Func<string, bool> Open
+    {
+        get => OpenSlot.Value;
+        set => OpenSlot.Value = value;
+    }
 
     public static void OpenReviewPage()
     {

@@ -11,7 +11,8 @@ public sealed class AdmobManager : Component
 {
     public const string ObjectName = "@ADManager";
 
-    public static AdmobManager? instance;
+    private static readonly ContextLocal<AdmobManager?> InstanceSlot = new();
+    public static ref AdmobManager? instance => ref InstanceSlot.Value;
     public AdmobIntersitial? admobIntersitial;
     public AdmobBanner? admobInGameBanner;
     public AdmobRectBanner? admobOptionBanner;
@@ -19,7 +20,8 @@ public sealed class AdmobManager : Component
     public static string AppID_Banner => ServiceSettings.Current.AdUnitBanner;
     public static string AppID_Interstitial => ServiceSettings.Current.AdUnitInterstitial;
     public static string AppID_Reward => ServiceSettings.Current.AdUnitReward;
-    public static bool inited;
+    private static readonly ContextLocal<bool> InitedSlot = new();
+    public static ref bool inited => ref InitedSlot.Value;
     public AdRequest? adRequest;
 
     public static AdmobManager i

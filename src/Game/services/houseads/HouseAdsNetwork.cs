@@ -11,8 +11,10 @@ namespace Game.Services;
 internal static class HouseAdsNetwork
 {
     private static readonly object Gate = new();
-    private static readonly List<PendingLoad> _pending = new();
+    private static readonly ContextLocal<List<PendingLoad>> PendingSlot = new(() => new());
+    private static List<PendingLoad> _pending => PendingSlot.Value;
     private static readonly BlockingCollection<Job> _jobs = new();
+    // One network thread serves every engine context: each job runs in the context of the code that raised it.
     private static Thread? _thread;
 
     private sealed class PendingLoad(object owner, Action<bool> done)
@@ -22,7 +24,7 @@ internal static class HouseAdsNetwork
         public double Due = double.NaN;
     }
 
-    private sealed record Job(Action Action, ManualResetEventSlim Finished);
+    private sealed record Job(Action Action, ManualResetEventSlim Finished, ExecutionContext? Context);
 
     public static HouseAdsSettings Settings => ServiceSettings.Current.HouseAds;
 
@@ -73,7 +75,7 @@ internal static class HouseAdsNetwork
         if (Environment.CurrentManagedThreadId == _thread?.ManagedThreadId) { Run(ev); return; }
         EnsureThread();
         var finished = new ManualResetEventSlim();
-        _jobs.Add(new Job(ev, finished));
+        _jobs.Add(new Job(ev, finished, ExecutionContext.Capture()));
         if (!finished.Wait(TimeSpan.FromSeconds(5))) Log.Warn("house ads: an ad event took over 5 s");
     }
 
@@ -98,7 +100,8 @@ internal static class HouseAdsNetwork
         EventThreadId = Environment.CurrentManagedThreadId;
         foreach (var job in _jobs.GetConsumingEnumerable())
         {
-            Run(job.Action);
+            if (job.Context is { } context) ExecutionContext.Run(context, static a => Run((Action)a!), job.Action);
+            else Run(job.Action);
             job.Finished.Set();
         }
     }

@@ -11,13 +11,22 @@ public sealed class HouseAdsRuntime : Component
     public const string ObjectName = "@HouseAds";
 
     private static readonly object Gate = new();
-    private static readonly List<BannerView> _banners = new();
-    private static readonly Queue<AdScreen> _waiting = new();
-    private static HouseAdsRuntime? _current;
-    private static (double due, Action action)? _start;
+    private static readonly ContextLocal<List<BannerView>> BannersSlot = new(() => new());
+    private static List<BannerView> _banners => BannersSlot.Value;
+    private static readonly ContextLocal<Queue<AdScreen>> WaitingSlot = new(() => new());
+    private static Queue<AdScreen> _waiting => WaitingSlot.Value;
+    private static readonly ContextLocal<HouseAdsRuntime?> CurrentSlot = new();
+    private static ref HouseAdsRuntime? _current => ref CurrentSlot.Value;
+    private static readonly ContextLocal<(double due, Action action)?> StartSlot = new();
+    private static ref (double due, Action action)? _start => ref StartSlot.Value;
 
     /// <summary>The full-screen ad now in front, if any.</summary>
-    public static AdScreen? Showing { get; private set; }
+    private static readonly ContextLocal<AdScreen?> ShowingSlot = new();
+    public static AdScreen? Showing
+    {
+        get => ShowingSlot.Value;
+        private set => ShowingSlot.Value = value;
+    }
 
     /// <summary>The banners now drawn.</summary>
     public static IReadOnlyList<BannerView> ShownBanners

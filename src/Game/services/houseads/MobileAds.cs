@@ -1,10 +1,16 @@
+using Engine;
 namespace Game.Services;
 
 /// <summary>Start-up of the house-ads network.</summary>
 public static class MobileAds
 {
     /// <summary>Whether full-screen ads pause the app; only iOS honours it, so here it is only remembered.</summary>
-    public static bool PauseOnBackground { get; private set; }
+    private static readonly ContextLocal<bool> PauseOnBackgroundSlot = new();
+    public static bool PauseOnBackground
+    {
+        get => PauseOnBackgroundSlot.Value;
+        private set => PauseOnBackgroundSlot.Value = value;
+    }
 
     /// <summary>Main thread. `onReady` runs on the main thread once the network has started.</summary>
     public static void Initialize(Action<InitializationStatus> onReady)

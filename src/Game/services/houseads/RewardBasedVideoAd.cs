@@ -1,3 +1,4 @@
+using Engine;
 namespace Game.Services;
 
 /// <summary>
@@ -7,7 +8,8 @@ namespace Game.Services;
 public sealed class RewardBasedVideoAd : HouseAd
 {
     private static readonly object InstanceGate = new();
-    private static RewardBasedVideoAd? _instance;
+    private static readonly ContextLocal<RewardBasedVideoAd?> InstanceSlot = new();
+    private static ref RewardBasedVideoAd? _instance => ref InstanceSlot.Value;
 
     private RewardBasedVideoAd() : base("") { }
 

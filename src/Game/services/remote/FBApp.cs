@@ -13,7 +13,12 @@ public static class FBApp
     public const string NoticeKey = "dino46";
 
     /// <summary>The opened notice branch, once the flag said there are notices.</summary>
-    public static DatabaseReference? NoticeReference { get; private set; }
+    private static readonly ContextLocal<DatabaseReference?> NoticeReferenceSlot = new();
+    public static DatabaseReference? NoticeReference
+    {
+        get => NoticeReferenceSlot.Value;
+        private set => NoticeReferenceSlot.Value = value;
+    }
 
     public static void Initialize()
     {

@@ -13,7 +13,12 @@ public sealed class RealtimeDatabase
     public const string CacheFileName = "database-cache.json";
     private static readonly object CacheGate = new();
 
-    public static RealtimeDatabase DefaultInstance { get; private set; } = new();
+    private static readonly ContextLocal<RealtimeDatabase> DefaultInstanceSlot = new(() => new());
+    public static RealtimeDatabase DefaultInstance
+    {
+        get => DefaultInstanceSlot.Value;
+        private set => DefaultInstanceSlot.Value = value;
+    }
 
     /// <summary>The root address (from the app options).</summary>
     public string DatabaseUrl { get; set; } = "";

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Engine;
 
 namespace Game.Services;
 
@@ -13,7 +14,12 @@ public sealed class RemoteConfig
     private Dictionary<string, JsonNode?> _defaults = new();
     private Dictionary<string, JsonNode?> _active = new();
 
-    public static RemoteConfig DefaultInstance { get; private set; } = new();
+    private static readonly ContextLocal<RemoteConfig> DefaultInstanceSlot = new(() => new());
+    public static RemoteConfig DefaultInstance
+    {
+        get => DefaultInstanceSlot.Value;
+        private set => DefaultInstanceSlot.Value = value;
+    }
 
     public Task SetDefaultsAsync(IDictionary<string, object> defaults)
     {

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Engine;
 
 namespace Game.Services;
 
@@ -14,7 +15,12 @@ internal static class RemoteHttp
     public const int MaxBodyBytes = 1 << 20;
 
     /// <summary>How long one request may take, redirects and body included.</summary>
-    public static TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(10);
+    private static readonly ContextLocal<TimeSpan> TimeoutSlot = new(TimeSpan.FromSeconds(10));
+    public static TimeSpan Timeout
+    {
+        get => TimeoutSlot.Value;
+        set => TimeoutSlot.Value = value;
+    }
 
     // Redirects are followed here rather than by the handler, so that none can lead past the address rule;
     // every connection, whatever led to it, passes the network guard.

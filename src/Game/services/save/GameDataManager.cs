@@ -10,7 +10,8 @@ public sealed class GameDataManager : Component
 {
     public const string ObjectName = "GameDataManager";
 
-    public static GameDataManager? instance;
+    private static readonly ContextLocal<GameDataManager?> InstanceSlot = new();
+    public static ref GameDataManager? instance => ref InstanceSlot.Value;
     public Data data = new();
 
     public static GameDataManager Instance

@@ -12,9 +12,11 @@ public sealed class SaveManager : Component
     public const string ObjectName = "@SaveManager";
     public const string Extension = ".es3";
 
-    public static SaveManager? instance;
+    private static readonly ContextLocal<SaveManager?> InstanceSlot = new();
+    public static ref SaveManager? instance => ref InstanceSlot.Value;
     /// <summary>Every call of the store reads and writes with these: AES under the build's store password.</summary>
-    public static SaveFileSettings? settings;
+    private static readonly ContextLocal<SaveFileSettings?> SettingsSlot = new();
+    public static ref SaveFileSettings? settings => ref SettingsSlot.Value;
 
     /// <summary>The store, created again when there is none or its object was destroyed.</summary>
     public static SaveManager i
@@ -36,7 +38,8 @@ public sealed class SaveManager : Component
     }
 
     /// <summary>The last write error said, so a disk that stays full is reported once, not at every change.</summary>
-    private static string? _lastWriteError;
+    private static readonly ContextLocal<string?> LastWriteErrorSlot = new();
+    private static ref string? _lastWriteError => ref LastWriteErrorSlot.Value;
 
     /// <summary>
     /// Saves `data` under `key` in the file key + ".es3", at once. A write the disk refuses (full, read-only)

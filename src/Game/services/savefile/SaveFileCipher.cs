@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
+using Engine;
 
 namespace Game.Services;
 
@@ -16,7 +17,8 @@ internal static class SaveFileCipher
     private const int SaltSize = 16, IvSize = 16, TagSize = 32, HeaderSize = 4 + 4 + SaltSize + IvSize;
 
     // The last derived key pair, so reading back the file just written costs no second derivation.
-    private static (string password, byte[] salt, int iterations, byte[] enc, byte[] mac)? _lastKeys;
+    private static readonly ContextLocal<(string password, byte[] salt, int iterations, byte[] enc, byte[] mac)?> LastKeysSlot = new();
+    private static ref (string password, byte[] salt, int iterations, byte[] enc, byte[] mac)? _lastKeys => ref LastKeysSlot.Value;
 
     public static byte[] Seal(byte[] plain, string password, int iterations)
     {

@@ -11,8 +11,10 @@ public sealed class MainThreadDispatcher : Component
 {
     public const string ObjectName = "@MainThreadDispatcher";
 
-    private static readonly ConcurrentQueue<Action> _queue = new();
-    private static MainThreadDispatcher? _current;
+    private static readonly ContextLocal<ConcurrentQueue<Action>> QueueSlot = new(() => new());
+    private static ConcurrentQueue<Action> _queue => QueueSlot.Value;
+    private static readonly ContextLocal<MainThreadDispatcher?> CurrentSlot = new();
+    private static ref MainThreadDispatcher? _current => ref CurrentSlot.Value;
 
     /// <summary>Main thread: make sure the pump exists before work is posted to it.</summary>
     public static void Ensure()

@@ -14,7 +14,8 @@ public sealed class NTPConnector
     public const int Attempts = 10;
     public const int PacketSize = 48;
     private static readonly DateTime Epoch = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
-    private static NTPConnector? instance;
+    private static readonly ContextLocal<NTPConnector?> InstanceSlot = new();
+    private static ref NTPConnector? instance => ref InstanceSlot.Value;
 
     public static NTPConnector Instance => instance ??= new NTPConnector();
 
