@@ -16,7 +16,7 @@ DINOS = {
                    pal=dict(base="#ffb02e", shade="#e8871e", belly="#fff0c8", stripe="#e07a5f"),
                    robotPal=dict(METAL, metal="#f2c14e", metalDark="#c7922a", metalLight="#ffe9a8", glow="#5fd3f3", core="#ff6a3d"),
                    anims=lambda: [motions.stand("N_stand"), motions.run("N_run", motions.SOUNDS["N_"]),
-                                  motions.stand("R_stand", 1.2),
+                                  motions.servo_stand("R_stand"),
                                   motions.rolling(motions.run("R_run", motions.SOUNDS["R_"], 0.5, lift=0.7, lean=10))]),
     # The battle's three enemies, easy to hard.
     "dino42": dict(head="raptor", bulk=0.95, arms=1.1, tail=1.05, sickle=True, skins=[],

@@ -129,6 +129,19 @@ def head(kind, look, pal):
     return Part(s["box"], body)
 
 
+def eyelid(kind, look, pal):
+    """A closed eye for blinking: a lid in skin colour with a dark lash line (a shutter over the machine's visor)."""
+    ex, ey, er = HEAD_SHAPES[kind]["eye"]
+    r = er * 1.15
+    if look == "animal":
+        body = circle(ex, ey, r, pal["base"]) + seam(f"M{ex - r * 0.8},{ey + 1} Q{ex},{ey + r * 0.7} {ex + r * 0.8},{ey + 1}", EYE, 2.2)
+    else:
+        body = path(f"M{ex + 15},{ey - 7} L{ex - 17},{ey - 5} L{ex - 17},{ey + 6} L{ex + 15},{ey + 7} Z", pal["metalDark"])
+        body += seam(f"M{ex - 14},{ey} L{ex + 12},{ey}", pal["visor"], 2)
+    box = (ex - 18, ey - 9, 36, 18)
+    return Part(box, body)
+
+
 JAW_SHAPES = {
     "raptor": dict(outline="M8,-7 L-102,-5 C-112,-4 -114,6 -105,10 C-70,17 -26,17 0,11 C11,8 13,-3 8,-7 Z",
                    inner="M6,-7 L-100,-5 C-96,-1 -40,1 4,-2 Z", box=(-116, -14, 132, 34), teeth=[-96, -84, -72, -60, -48]),

@@ -7,7 +7,7 @@ public sealed class Tweener<T> : Tween where T : struct
 
     private readonly Func<T> _getter;
     private readonly Action<T> _setter;
-    private T _endValue;
+    private readonly T _endValue;
     private T _start, _change, _end;
     private bool _fromApplied;
 
