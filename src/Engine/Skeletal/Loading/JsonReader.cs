@@ -65,6 +65,14 @@ internal readonly struct JsonReader(string file)
         return null;
     }
 
+    /// <summary>Every field of `e` is one of `names`: a misspelt field would otherwise be silently ignored.</summary>
+    public void OnlyKnown(JsonElement e, string where, params string[] names)
+    {
+        foreach (var p in e.EnumerateObject())
+            if (System.Array.IndexOf(names, p.Name) < 0)
+                throw Fail(where, $"unknown field '{p.Name}' (known: {string.Join(", ", names)})");
+    }
+
     public static string Join(string where, string key) => where.Length == 0 ? key : $"{where}.{key}";
 
     public static string Kind(JsonElement v) => v.ValueKind switch
