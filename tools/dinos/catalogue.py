@@ -19,7 +19,7 @@ DINOS = {
                                   motions.servo_stand("R_stand"),
                                   motions.rolling(motions.run("R_run", motions.SOUNDS["R_"], 0.5, lift=0.7, lean=10))]),
     # The battle's three enemies, easy to hard.
-    "dino42": dict(head="raptor", bulk=0.95, arms=1.1, tail=1.05, sickle=True, skins=[],
+    "dino42": dict(head="feathered", bulk=0.95, arms=1.1, tail=1.05, sickle=True, skins=[],
                    pal=dict(base="#8e6cc9", shade="#6a4ea3", belly="#e9dcf7", stripe="#553c87"),
                    ownPlates={"plateBack": lambda: plates.spines("#553c87", "#e9dcf7")},
                    anims=lambda: enemy()),

@@ -11,9 +11,9 @@ METAL = dict(metal="#b9c6cf", metalDark="#7f8f99", metalLight="#e3ecf1", bolt="#
              glow="#ff6a3d", core="#5fd3f3")
 
 # Where the helmet plate sits on each kind of head (bone offset from the head pivot, world units).
-HELMET_AT = {"raptor": (-0.3, 0.24), "crest": (-0.28, 0.26), "horned": (-0.42, 0.33), "rex": (-0.55, 0.42)}
-MOUTH_AT = {"raptor": (-1.2, 0.02), "crest": (-1.05, 0.0), "horned": (-1.22, 0.0), "rex": (-1.42, -0.02)}
-JAW_AT = {"raptor": (-0.05, -0.1), "crest": (-0.05, -0.1), "horned": (-0.05, -0.12), "rex": (-0.06, -0.15)}
+HELMET_AT = {"raptor": (-0.3, 0.24), "feathered": (-0.3, 0.24), "crest": (-0.28, 0.26), "horned": (-0.42, 0.33), "rex": (-0.55, 0.42)}
+MOUTH_AT = {"raptor": (-1.2, 0.02), "feathered": (-1.2, 0.02), "crest": (-1.05, 0.0), "horned": (-1.22, 0.0), "rex": (-1.42, -0.02)}
+JAW_AT = {"raptor": (-0.05, -0.1), "feathered": (-0.05, -0.1), "crest": (-0.05, -0.1), "horned": (-0.05, -0.12), "rex": (-0.06, -0.15)}
 
 BACK_TINT = "#aab4aeff"  # the far legs and arm, in shade
 
