@@ -29,5 +29,7 @@ internal sealed class EngineSystems
     {
         Pointer.SceneUnloading();
         Tweens.SceneUnloading();
+        Audio.SceneUnloading();
+        WorldDrawing.SceneUnloading();
     }
 }

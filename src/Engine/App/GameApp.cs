@@ -39,7 +39,7 @@ public static class GameApp
             // The command line is wrong, but a report asked for on it is still written, so a tool sees why.
             var reportOnly = EngineOptions.ReportOnly(args);
             if (reportOnly.Report == "-") Log.Echo = false;
-            return Finish(reportOnly, game, new List<string> { e.Message }, 2);
+            return Finish(reportOnly, game, new List<string> { e.Message }, 2, null);
         }
         Options = options;
         DeviceLanguage = options.Language;
@@ -68,6 +68,7 @@ public static class GameApp
         foreach (var e in runErrors) Log.Error(e);
 
         IPlatform? platform = null;
+        var meter = new RunMeter();
         if (runErrors.Count == 0)
         {
             if (!options.Headless)
@@ -76,10 +77,11 @@ public static class GameApp
                 catch (Exception e) when (e is DllNotFoundException or InvalidOperationException)
                 {
                     Log.Error($"no window could be opened: {e.Message}");
-                    return Finish(options, game, runErrors.Append($"no window: {e.Message}").ToList(), 2);
+                    return Finish(options, game, runErrors.Append($"no window: {e.Message}").ToList(), 2, null);
                 }
             }
             EngineLoop.Rendering = platform != null;
+            meter.Attach();
             EngineLoop.InputSource = script ?? platform?.Input;
             game.BeforeStart?.Invoke(options);
             var afterFirst = game.AfterFirstScene;
@@ -90,7 +92,8 @@ public static class GameApp
             }
             SceneManager.SceneLoaded += OnFirst;
             SceneManager.LoadNow(startScene);
-            Play(options, platform, script);
+            Play(options, platform, script, meter);
+            meter.TakeLastDraws();
             if (options.Screenshot != null)
             {
                 if (platform != null) platform.SaveScreenshot(options.Screenshot);
@@ -100,26 +103,32 @@ public static class GameApp
         Prefs.Flush();
         var code = runErrors.Count > 0 || (script?.Errors.Count ?? 0) > 0 ? 2 : 0;
         var all = runErrors.Concat(script?.Errors ?? Array.Empty<string>()).ToList();
-        code = Finish(options, game, all, code);
+        code = Finish(options, game, all, code, meter);
+        meter.Detach();
         platform?.Dispose();
         return code;
     }
 
-    private static void Play(EngineOptions options, IPlatform? platform, ScriptInput? script)
+    private static void Play(EngineOptions options, IPlatform? platform, ScriptInput? script, RunMeter meter)
     {
         var limit = options.Seconds ?? (options.Frames == null && platform == null ? HeadlessDefaultSeconds : float.MaxValue);
         var frameLimit = options.Frames ?? int.MaxValue;
         var stopWhenScriptEnds = platform == null && options.Seconds == null && options.Frames == null;
+        var pacer = platform != null ? new FramePacer(FramePacer.WindowRate) : null;
         while (Time.FrameCount < frameLimit && Time.UnscaledTime < limit - 1e-4f)
         {
+            if (platform != null && platform.CloseRequested) break;
+            meter.BeginFrame();
             if (platform != null)
             {
-                if (platform.CloseRequested) break;
                 var dt = MathF.Min(platform.BeginFrame(), 0.1f);
                 EngineLoop.RunFrame(dt);
                 platform.EndFrame();
             }
             else EngineLoop.RunFrame(HeadlessFrame);
+            meter.EndFrame();
+            // A window is held to its frame rate; headless runs go as fast as the machine can.
+            pacer?.WaitForNextFrame();
             if (stopWhenScriptEnds && script is { Finished: true }) break;
             if (QuitRequested) break;
         }
@@ -132,11 +141,11 @@ public static class GameApp
         set => S.QuitRequested = value;
     }
 
-    private static int Finish(EngineOptions options, GameDefinition game, List<string> errors, int code)
+    private static int Finish(EngineOptions options, GameDefinition game, List<string> errors, int code, RunMeter? meter)
     {
         foreach (var e in errors) Console.Error.WriteLine($"error: {e}");
         if (options.Report == null) return code;
-        var json = RunReport.Build(game.GameDataForReport, errors, game.ReportSections);
+        var json = RunReport.Build(game.GameDataForReport, errors, game.ReportSections, meter?.Figures());
         if (options.Report == "-") Console.Out.WriteLine(json);
         else
         {

@@ -30,6 +30,9 @@ internal sealed class RasterStore
         _jobs.TryRemove((source, w, h), out _);
     }
 
+    /// <summary>Drop every job: what was asked for ahead of drawing and never drawn (a left scene's hidden pictures).</summary>
+    public void ForgetAll() => _jobs.Clear();
+
     private Raster? Produce(ArtSource source, int w, int h)
     {
         try

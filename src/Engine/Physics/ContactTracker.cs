@@ -21,7 +21,7 @@ internal sealed class ContactTracker
 
     private enum ContactKind { TriggerExit, TriggerEnter, CollisionEnter }
 
-    public void AfterStep(PhysicsWorld world, IReadOnlyList<BodyEntry> live)
+    public void AfterStep(PhysicsWorld world, ListView<BodyEntry> live)
     {
         _nextTriggers.Clear();
         _nextTouching.Clear();

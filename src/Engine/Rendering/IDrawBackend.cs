@@ -44,6 +44,9 @@ public interface IDrawBackend
     void BeginScreenFilters() { }
     /// <summary>Copy the side frame back through each material in turn (unchanged when none).</summary>
     void EndScreenFilters(IReadOnlyList<Material> materials) { }
+
+    /// <summary>The scene is about to be replaced: what only it drew may be let go once the next one is shown.</summary>
+    void OnSceneUnloading() { }
 }
 
 /// <summary>Draws nothing; text is measured as half an em per character.</summary>

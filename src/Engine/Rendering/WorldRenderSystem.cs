@@ -14,6 +14,9 @@ internal sealed class WorldRenderSystem
     private readonly List<CameraFilter> _filters = new();
     private readonly List<Material> _materials = new();
 
+    /// <summary>The scene is about to be replaced: the backend may let go of what only it drew.</summary>
+    public void SceneUnloading() => Engine.Draw.Backend.OnSceneUnloading();
+
     public void Draw()
     {
         var cam = Camera.Main;

@@ -22,7 +22,10 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput
     {
         try
         {
+            // raylib writes its own warning to standard output, where a report may be going; ours goes to the log.
+            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
             Raylib.InitAudioDevice();
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             if (!Raylib.IsAudioDeviceReady())
             {
                 Log.Warn("no sound device; playing silently");

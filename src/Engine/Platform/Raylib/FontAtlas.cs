@@ -6,12 +6,14 @@ namespace Engine;
 
 /// <summary>
 /// Builds a raylib font from a TTF for a set of characters, packing the glyphs ourselves (shelf packing into an
-/// atlas grown to fit) so no glyph is ever dropped, and writing the atlas as premultiplied white.
+/// atlas grown to fit) so no glyph is ever dropped, and writing the atlas as premultiplied white in grey and
+/// alpha (half the memory of RGBA; the GPU reads it back as white scaled by coverage).
 /// The glyph work needs no window and can run on a worker (`Prepare`); only `Upload` must run on the GL thread.
 /// </summary>
 internal static unsafe class FontAtlas
 {
     private const int Padding = 4;
+    private const int Channels = 2;
 
     /// <summary>Glyphs rasterised and packed, waiting to become a texture.</summary>
     internal sealed class Prepared
@@ -69,9 +71,9 @@ internal static unsafe class FontAtlas
         }
         var recs = (Rectangle*)Raylib.MemAlloc((uint)(count * sizeof(Rectangle)));
         var (w, h) = Pack(glyphs, recs, count);
-        var pixels = new byte[w * h * 4];
+        var pixels = new byte[w * h * Channels];
         for (var i = 0; i < count; i++) Blit(glyphs[i].Image, recs[i], pixels, w);
-        var (chain, levels) = Mipmaps.Chain(pixels, w, h);
+        var (chain, levels) = Mipmaps.Chain(pixels, w, h, Channels);
         return new Prepared { Glyphs = glyphs, Recs = recs, Count = count, Size = size, Width = w, Height = h, Pixels = chain, Levels = levels };
     }
 
@@ -80,8 +82,14 @@ internal static unsafe class FontAtlas
         Texture2D texture;
         fixed (byte* px = p.Pixels)
         {
-            var id = Rlgl.LoadTexture(px, p.Width, p.Height, PixelFormat.UncompressedR8G8B8A8, p.Levels);
-            texture = new Texture2D { Id = id, Width = p.Width, Height = p.Height, Mipmaps = p.Levels, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var id = Rlgl.LoadTexture(px, p.Width, p.Height, PixelFormat.UncompressedGrayAlpha, p.Levels);
+            texture = new Texture2D { Id = id, Width = p.Width, Height = p.Height, Mipmaps = p.Levels, Format = PixelFormat.UncompressedGrayAlpha };
+        }
+        // Drawing text needs only the rectangles and the texture; the glyph bitmaps are done with.
+        for (var i = 0; i < p.Count; i++)
+        {
+            Raylib.UnloadImage(p.Glyphs[i].Image);
+            p.Glyphs[i].Image = default;
         }
         // Text is drawn at many sizes from one large atlas: the mipmaps (made on the worker) keep small text smooth.
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
@@ -113,7 +121,7 @@ internal static unsafe class FontAtlas
         return (width, Math.Max(1, y + shelf));
     }
 
-    /// <summary>A grey glyph bitmap into the atlas as premultiplied white: coverage in every channel.</summary>
+    /// <summary>A grey glyph bitmap into the atlas as premultiplied white: coverage in both channels.</summary>
     private static void Blit(RlImage glyph, Rectangle at, byte[] atlas, int atlasWidth)
     {
         if (glyph.Data == null || glyph.Width == 0) return;
@@ -123,8 +131,8 @@ internal static unsafe class FontAtlas
         for (var col = 0; col < glyph.Width; col++)
         {
             var a = src[row * glyph.Width + col];
-            var d = ((oy + row) * atlasWidth + ox + col) * 4;
-            atlas[d] = atlas[d + 1] = atlas[d + 2] = atlas[d + 3] = a;
+            var d = ((oy + row) * atlasWidth + ox + col) * Channels;
+            atlas[d] = atlas[d + 1] = a;
         }
     }
 }

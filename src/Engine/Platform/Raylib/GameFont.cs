@@ -27,6 +27,9 @@ internal sealed unsafe class GameFont : IDisposable
     private readonly string _fontFile;
     private Font _font;
     private bool _usingDefault;
+    /// <summary>Glyph index by character, for the font on the GPU now.</summary>
+    private readonly Dictionary<int, int> _glyphOf = new();
+    private int _fallbackGlyph;
 
     /// <summary>Start reading the font and rasterising the string tables' glyphs on a worker, ahead of the window.</summary>
     public static void Preload(WindowStyle style) => _early ??= Task.Run(() => Begin(style));
@@ -41,19 +44,65 @@ internal sealed unsafe class GameFont : IDisposable
         _loaded = start.Wanted;
         if (start.Glyphs != null) _font = FontAtlas.Upload(start.Glyphs);
         else UseDefault(start.Problem ?? "no glyphs");
+        IndexGlyphs();
     }
 
     public int AtlasGlyphs => _loaded.Count;
 
+    /// <summary>
+    /// Each glyph as a quad of the atlas, laid out as raylib lays out text; done here rather than by raylib's
+    /// text call so a frame's text costs no string copies and no search through the glyphs per character.
+    /// </summary>
     public void Draw(string text, Vector2 position, float size, Raylib_cs.Color color)
     {
         Ensure(text);
-        var y = position.Y;
-        foreach (var line in text.Split('\n'))
+        var scale = size / _font.BaseSize;
+        var pad = _font.GlyphPadding;
+        float x = position.X, y = position.Y;
+        foreach (var rune in text.EnumerateRunes())
         {
-            Raylib.DrawTextEx(_font, line, new Vector2(position.X, y), size, 0, color);
-            y += size * (1 + LineGap);
+            var c = rune.Value;
+            if (c == '\n')
+            {
+                x = position.X;
+                y += size * (1 + LineGap);
+                continue;
+            }
+            var i = _glyphOf.TryGetValue(c, out var found) ? found : _fallbackGlyph;
+            var glyph = _font.Glyphs[i];
+            var rec = _font.Recs[i];
+            if (c != ' ' && c != '\t')
+            {
+                var src = new Rectangle(rec.X - pad, rec.Y - pad, rec.Width + 2 * pad, rec.Height + 2 * pad);
+                var at = new Vector2(x + (glyph.OffsetX - pad) * scale, y + (glyph.OffsetY - pad) * scale);
+                Quad(src, at, src.Size * scale, color);
+            }
+            x += (glyph.AdvanceX == 0 ? rec.Width : glyph.AdvanceX) * scale;
         }
+    }
+
+    private void Quad(Rectangle src, Vector2 at, Vector2 size, Raylib_cs.Color c)
+    {
+        float w = _font.Texture.Width, h = _font.Texture.Height;
+        float u0 = src.X / w, v0 = src.Y / h, u1 = (src.X + src.Width) / w, v1 = (src.Y + src.Height) / h;
+        Rlgl.SetTexture(_font.Texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Rlgl.Normal3f(0, 0, 1);
+        Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(at.X, at.Y);
+        Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(at.X, at.Y + size.Y);
+        Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(at.X + size.X, at.Y + size.Y);
+        Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(at.X + size.X, at.Y);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private void IndexGlyphs()
+    {
+        _glyphOf.Clear();
+        for (var i = 0; i < _font.GlyphCount; i++) _glyphOf.TryAdd(_font.Glyphs[i].Value, i);
+        // As raylib does: an unknown character shows as '?' when the font has one, else as the first glyph.
+        _fallbackGlyph = _glyphOf.TryGetValue('?', out var q) ? q : 0;
     }
 
     public Vector2 Measure(string text, float size)
@@ -85,6 +134,7 @@ internal sealed unsafe class GameFont : IDisposable
         _loaded.UnionWith(added);
         Raylib.UnloadFont(_font);
         _font = FontAtlas.Upload(FontAtlas.Prepare(_sources.Split(_loaded), LoadSize));
+        IndexGlyphs();
     }
 
     private void UseDefault(string problem)

@@ -40,8 +40,13 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
     {
         _surface = surface;
         _textures.TargetScale = surface.Scale;
+        _textures.BeginFrame();
         BeginDesignSpace();
     }
+
+    public void OnSceneUnloading() => _textures.SceneLeft();
+
+    internal bool HoldsTexture(Sprite sprite) => _textures.Holds(sprite.Source);
 
     public void EndFrame()
     {
@@ -79,12 +84,15 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
         Raylib.DrawTriangle(q.TopLeft, q.BottomRight, q.TopRight, c);
     }
 
+    /// <summary>Segments of each rounded corner: smooth at the radii the interface uses, and few triangles.</summary>
+    private const int CornerSegments = 8;
+
     public void FillRoundedRect(Vector2 position, Vector2 size, float radius, Color color)
     {
         var shortSide = MathF.Min(size.X, size.Y);
         if (shortSide <= 0) return;
         var roundness = Math.Clamp(2 * radius / shortSide, 0, 1);
-        Raylib.DrawRectangleRounded(new Rectangle(position, size), roundness, 12, ToRl(color));
+        Raylib.DrawRectangleRounded(new Rectangle(position, size), roundness, CornerSegments, ToRl(color));
     }
 
     public void Text(string text, Vector2 position, float size, Color color) => Font.Draw(text, position, size, ToRl(color));

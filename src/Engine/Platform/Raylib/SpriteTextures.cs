@@ -10,6 +10,8 @@ internal readonly record struct SpriteTexture(Texture2D Texture, Rectangle Uv);
 /// pages. A picture drawn bigger than its raster is redrawn on a worker and swapped in when ready, so growing
 /// sprites stay crisp without stalling a frame; the first raster of a picture is waited for, so nothing pops in.
 /// Pictures drawn through a shader get a texture of their own, since shaders sample around the picture.
+/// When a scene is left, what the new scene has not drawn in its first frames is let go (the raster disk cache
+/// brings it back quickly if it is wanted again), and so is every atlas page left empty by that.
 /// </summary>
 internal sealed unsafe class SpriteTextures : IDisposable
 {
@@ -20,12 +22,19 @@ internal sealed unsafe class SpriteTextures : IDisposable
         public float Scale;
         public Task<Raster?>? Upgrade;
         public float UpgradeScale;
+        public int LastUsedFrame;
     }
+
+    /// <summary>Frames the new scene draws before what it did not draw is let go: its first frame may still show
+    /// pictures that appear one frame late (a pose switched on in Start).</summary>
+    private const int SweepDelayFrames = 2;
 
     private static readonly Rectangle Whole = new(0, 0, 1, 1);
     private readonly Dictionary<(ArtSource, bool), Entry> _entries = new();
     private readonly TextureAtlas _atlas = new();
     private readonly RasterStore _store;
+    private int _frame;
+    private int _sceneStartFrame = -1;
 
     public SpriteTextures(RasterStore store) => _store = store;
 
@@ -34,6 +43,38 @@ internal sealed unsafe class SpriteTextures : IDisposable
 
     /// <summary>Framebuffer pixels per design pixel (the window's scale).</summary>
     public float TargetScale { get; set; } = 1f;
+
+    /// <summary>A new frame begins; a scene left two frames ago has its unused pictures let go now.</summary>
+    public void BeginFrame()
+    {
+        _frame++;
+        if (_sceneStartFrame >= 0 && _frame >= _sceneStartFrame + SweepDelayFrames) ReleaseUnusedSince(_sceneStartFrame);
+    }
+
+    /// <summary>The scene is being replaced (during this frame, before the new one is built).</summary>
+    public void SceneLeft()
+    {
+        // Rasters asked for ahead of drawing but never drawn would otherwise stay in memory for good.
+        _store.ForgetAll();
+        _sceneStartFrame = _frame;
+    }
+
+    /// <summary>Whether this picture is on the GPU now (tests).</summary>
+    internal bool Holds(ArtSource source) => _entries.ContainsKey((source, false)) || _entries.ContainsKey((source, true));
+
+    private void ReleaseUnusedSince(int frame)
+    {
+        _sceneStartFrame = -1;
+        List<(ArtSource, bool)>? gone = null;
+        foreach (var (key, e) in _entries)
+            if (e.LastUsedFrame < frame) (gone ??= new()).Add(key);
+        if (gone == null) return;
+        foreach (var key in gone)
+        {
+            Unplace(_entries[key]);
+            _entries.Remove(key);
+        }
+    }
 
     /// <summary>Start rasterising a sprite at the size it has on screen with the main camera, before it is drawn.</summary>
     public void Prefetch(Sprite sprite)
@@ -54,11 +95,12 @@ internal sealed unsafe class SpriteTextures : IDisposable
         {
             var raster = _store.Request(source, bucket).GetAwaiter().GetResult();
             _store.Forget(source, bucket);
-            e = new Entry { Scale = bucket };
+            e = new Entry { Scale = bucket, LastUsedFrame = _frame };
             Place(e, raster, alone);
             _entries[(source, alone)] = e;
             return e.Current;
         }
+        e.LastUsedFrame = _frame;
         if (bucket > e.Scale * UpgradeStep && e.Upgrade == null)
         {
             e.Upgrade = _store.Request(source, bucket);
@@ -82,9 +124,18 @@ internal sealed unsafe class SpriteTextures : IDisposable
     private void Place(Entry e, Raster? raster, bool alone)
     {
         raster ??= Placeholder;
-        if (e.OwnTexture) Raylib.UnloadTexture(e.Current.Texture);
+        Unplace(e);
         e.OwnTexture = alone || !TextureAtlas.Fits(raster);
         e.Current = e.OwnTexture ? new SpriteTexture(Upload(raster), Whole) : AtlasSlot(raster);
+    }
+
+    /// <summary>Give back the entry's texture, or its place on an atlas page.</summary>
+    private void Unplace(Entry e)
+    {
+        if (e.Current.Texture.Id == 0) return;
+        if (e.OwnTexture) Raylib.UnloadTexture(e.Current.Texture);
+        else _atlas.Release(e.Current.Texture);
+        e.Current = default;
     }
 
     private SpriteTexture AtlasSlot(Raster raster)

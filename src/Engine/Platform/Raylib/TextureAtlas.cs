@@ -5,7 +5,8 @@ namespace Engine;
 /// <summary>
 /// Small rasters packed into shared pages, so a scene of many different pictures still draws in few batches.
 /// Shelf packing; each picture's edge pixels are repeated into its padding, so filtering at its border behaves as
-/// if the picture stood alone. Space is not reused when a picture is redrawn bigger (that is rare).
+/// if the picture stood alone. The space of a picture let go is not reused, but a page whose pictures have all
+/// been let go is freed.
 /// </summary>
 internal sealed unsafe class TextureAtlas : IDisposable
 {
@@ -19,9 +20,13 @@ internal sealed unsafe class TextureAtlas : IDisposable
         public Texture2D Texture;
         public readonly List<(int y, int height, int x)> Shelves = new();
         public int NextShelfY;
+        /// <summary>Pictures placed on the page and not yet let go.</summary>
+        public int Live;
     }
 
     private readonly List<Page> _pages = new();
+    /// <summary>The padded copy of the picture being placed, reused (pictures on pages are at most 516 pixels square).</summary>
+    private byte[] _padded = Array.Empty<byte>();
 
     public int PageCount => _pages.Count;
 
@@ -32,10 +37,10 @@ internal sealed unsafe class TextureAtlas : IDisposable
     {
         int w = r.Width + 2 * Pad, h = r.Height + 2 * Pad;
         foreach (var page in _pages)
-            if (TryPlace(page, w, h, out var x, out var y)) return Upload(page, r, x, y);
+            if (TryPlace(page, w, h, out var x, out var y)) return Upload(page, r, x, y, ref _padded);
         var fresh = NewPage();
         TryPlace(fresh, w, h, out var fx, out var fy);
-        return Upload(fresh, r, fx, fy);
+        return Upload(fresh, r, fx, fy, ref _padded);
     }
 
     private static bool TryPlace(Page page, int w, int h, out int x, out int y)
@@ -74,10 +79,22 @@ internal sealed unsafe class TextureAtlas : IDisposable
         return page;
     }
 
-    private static (Texture2D, Rectangle) Upload(Page page, Raster r, int x, int y)
+    /// <summary>One picture on the page with this texture is no longer wanted; an emptied page is freed.</summary>
+    public void Release(Texture2D pageTexture)
     {
-        var padded = Extrude(r);
-        Raylib.UpdateTextureRec(page.Texture, new Rectangle(x, y, r.Width + 2 * Pad, r.Height + 2 * Pad), padded);
+        var page = _pages.Find(p => p.Texture.Id == pageTexture.Id);
+        if (page == null || --page.Live > 0) return;
+        Raylib.UnloadTexture(page.Texture);
+        _pages.Remove(page);
+    }
+
+    private static (Texture2D, Rectangle) Upload(Page page, Raster r, int x, int y, ref byte[] scratch)
+    {
+        page.Live++;
+        var size = (r.Width + 2 * Pad) * (r.Height + 2 * Pad) * 4;
+        if (scratch.Length < size) scratch = new byte[size];
+        Extrude(r, scratch);
+        fixed (byte* px = scratch) Rlgl.UpdateTexture(page.Texture.Id, x, y, r.Width + 2 * Pad, r.Height + 2 * Pad, page.Texture.Format, px);
         var uv = new Rectangle((x + Pad) / (float)PageSize, (y + Pad) / (float)PageSize, r.Width / (float)PageSize, r.Height / (float)PageSize);
         return (page.Texture, uv);
     }
@@ -85,8 +102,15 @@ internal sealed unsafe class TextureAtlas : IDisposable
     /// <summary>The raster with its outermost pixels repeated `Pad` times on every side.</summary>
     internal static byte[] Extrude(Raster r)
     {
+        var dst = new byte[(r.Width + 2 * Pad) * (r.Height + 2 * Pad) * 4];
+        Extrude(r, dst);
+        return dst;
+    }
+
+    /// <summary>The padded raster into the start of `dst`.</summary>
+    internal static void Extrude(Raster r, byte[] dst)
+    {
         int w = r.Width + 2 * Pad, h = r.Height + 2 * Pad;
-        var dst = new byte[w * h * 4];
         for (var y = 0; y < h; y++)
         {
             var src = Math.Clamp(y - Pad, 0, r.Height - 1) * r.Width * 4;
@@ -98,7 +122,6 @@ internal sealed unsafe class TextureAtlas : IDisposable
                 Buffer.BlockCopy(r.Pixels, src + (r.Width - 1) * 4, dst, row + (Pad + r.Width + k) * 4, 4);
             }
         }
-        return dst;
     }
 
     public void Dispose()

@@ -54,6 +54,8 @@ public sealed partial class MotionController : Component
     public GameObject? addPartsGuideMsg;
     public AudioClip? addPartsBGM, battleSelectBGM, playBGM;
     public GameObject? miniGameBtn;
+    /// <summary>A white veil that flashes when plates go on or come off, so a transformation reads as one.</summary>
+    public Image? transformFlash;
     /// <summary>Facing right: a half turn about the vertical axis. Facing left is no rotation.</summary>
     public Quaternion rotationValue = Quaternion.Normalize(new Quaternion(0, 180, 0, 0));
     public string mode = MODENORMAL;

@@ -12,6 +12,10 @@ public static partial class PlayScene
     {
         var canvas = Canvas("PlayCanvas");
         var t = canvas.Transform;
+        var flash = Veil(t, "transformFlash", 0);
+        flash.Color = Color.White.WithAlpha(0);
+        flash.RaycastTarget = false;
+        mc.transformFlash = flash;
         Pad(t, mc);
         Stick(t, mc);
         SkillPanel(t, mc, data);
