@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>The command line of the game (the automation contract).</summary>
 public sealed partial class EngineOptions

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>
 /// Holds a window's loop to a steady frame rate: after each frame it sleeps until the next frame is due, so an

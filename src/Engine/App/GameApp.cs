@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>Runs a game: parses the command line, opens the window (or not), plays frames until the end, reports.</summary>
 public static class GameApp

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>What a game hands the engine: its identity (window, folders), its scenes and its start.</summary>
 public sealed class GameDefinition

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>The figures a run's report gives about its cost: frame times, the last frame's draws, memory.</summary>
 public sealed record RunFigures((double p50, double p99, double max) FrameMs, DrawCounts Draws, long PeakResidentBytes, long ManagedBytes);

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>The JSON report written at the end of a run (`--report`).</summary>
 public static class RunReport

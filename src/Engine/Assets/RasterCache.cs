@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Engine;
+namespace Engine.Assets;
 
 /// <summary>
 /// Rasters kept on disk between runs, keyed by the picture's content and the raster's size, so a warm start

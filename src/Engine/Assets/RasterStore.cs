@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Engine;
+namespace Engine.Assets;
 
 /// <summary>
 /// Rasters on demand: from the disk cache when there, else drawn from the SVG (on a worker thread) and cached.

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Audio;
 
 /// <summary>
 /// A named piece of mono sound, kept as 16-bit samples. Its length is known from the start; its samples may

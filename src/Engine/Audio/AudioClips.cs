@@ -1,7 +1,7 @@
 using Engine.Audio.Loading;
 using Engine.Audio.Synth;
 
-namespace Engine;
+namespace Engine.Audio;
 
 /// <summary>
 /// Every clip of the game by folder and name ("sound"/"slap", "Audio/SE"/"SE_PAPER"). Clips come from the sound

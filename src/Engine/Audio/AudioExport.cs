@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Audio;
 
 /// <summary>
 /// `--export-audio DIR`: render every clip and write it as DIR/folder/name.wav, so a person can listen to the

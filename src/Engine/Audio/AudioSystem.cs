@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Audio;
 
 /// <summary>
 /// Runs every player. With a window it opens the sound device once and streams the mix to it from the device's

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Audio;
 
 /// <summary>
 /// Adds every playing voice into one mono stream. The output thread calls <see cref="Mix"/>; the game thread

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Audio;
 
 /// <summary>16-bit mono PCM WAV files.</summary>
 public static class WavFile

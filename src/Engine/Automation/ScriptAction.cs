@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Automation;
 
 /// <summary>One parsed line of an automation script.</summary>
 public sealed record ScriptAction(int Line, string Verb, IReadOnlyList<string> Args)

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Automation;
 
 /// <summary>
 /// Plays an automation script as input: every action becomes pointer, key and acceleration events of the

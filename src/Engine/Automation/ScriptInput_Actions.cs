@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Automation;
 
 public sealed partial class ScriptInput
 {
@@ -13,7 +13,7 @@ public sealed partial class ScriptInput
         "drag" or "dragto" or "slot" => Drag(a),
         "shake" => Shake(),
         "tilt" => Tilt(a.Number(0), a.Number(1)),
-        "key" => Key(ScriptParser.ParseKey(a.Arg(0)) ?? Engine.Key.Escape),
+        "key" => Key(ScriptParser.ParseKey(a.Arg(0)) ?? Engine.Inputs.Key.Escape),
         _ => Array.Empty<bool>(),
     };
 

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>A named object in a scene, with a transform and components.</summary>
 public sealed partial class GameObject

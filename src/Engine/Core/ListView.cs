@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>
 /// A read-only view of a list that a `foreach` walks without allocating (its enumerator is the list's own

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>Position, rotation (degrees about z) and scale of a scene object, relative to its parent.</summary>
 public sealed class Transform

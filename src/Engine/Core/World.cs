@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>Every live scene object, in creation order, and the queue of objects to destroy.</summary>
 internal static class World

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Diagnostics;
 
 /// <summary>
 /// How long each frame of a run took to make, in real milliseconds, leaving out the first second of game-loop

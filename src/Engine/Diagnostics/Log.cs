@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Diagnostics;
 
 /// <summary>The game's log: console, an optional file, and an in-memory copy for the run report.</summary>
 public static class Log

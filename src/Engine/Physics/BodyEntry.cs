@@ -1,7 +1,7 @@
 using System.Numerics;
 using nkast.Aether.Physics2D.Dynamics;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>One physics body and the colliders built onto it: a Rigidbody2D's, or a lone collider's fixed one.</summary>
 internal sealed partial class BodyEntry

@@ -1,8 +1,9 @@
 using System.Numerics;
 using PhysicsWorld = nkast.Aether.Physics2D.Dynamics.World;
 using nkast.Aether.Physics2D.Dynamics;
+using World = Engine.Core.World;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>
 /// Keeps the physics world in step with the scene: each step it finds the live bodies and colliders, makes,

@@ -1,7 +1,7 @@
 using System.Numerics;
 using nkast.Aether.Physics2D.Collision.Shapes;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>A box collider of `Size` (local units) around `Offset`, turned and scaled with its object.</summary>
 public class BoxCollider2D : Collider2D

@@ -1,7 +1,7 @@
 using System.Numerics;
 using nkast.Aether.Physics2D.Collision.Shapes;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>A round collider of `Radius` (local units) around `Offset`; the larger of the object's scales stretches it.</summary>
 public class CircleCollider2D : Collider2D

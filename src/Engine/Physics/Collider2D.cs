@@ -2,7 +2,7 @@ using System.Numerics;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>
 /// A 2D collider: a solid shape or, with IsTrigger, a zone that reports entries. Without a Rigidbody2D on its

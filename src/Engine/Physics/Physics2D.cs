@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>Settings of the 2D physics world, and geometric queries over the colliders of the loaded scenes.</summary>
 public static class Physics2D

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Platform;
 
 /// <summary>The window, its input and its frame pacing.</summary>
 public interface IPlatform : IDisposable

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>Sprites, fills and texts asked for in one frame.</summary>
 public readonly record struct DrawCounts(int Sprites, int Fills, int Texts);

@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>
 /// The cold room: the girl has a cough and the window stands open. Bundle her up in the scarf and she starts to

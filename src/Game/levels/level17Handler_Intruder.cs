@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>The intruder at the door: his arrival, the distraction, the hit, his revenge, and her kick.</summary>
 public sealed partial class level17Handler

@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>
 /// The phone call: the girl chats with a boy who is on his way with flowers. Find the three radar parts, let

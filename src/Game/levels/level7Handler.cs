@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>
 /// The wet floor: she will walk in over the puddle in 10 seconds. Mop it dry in time, one stroke touching

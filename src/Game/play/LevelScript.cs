@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game;
+namespace Game.Play;
 
 /// <summary>
 /// What every level script shares: its scene objects bound by name, showing and hiding poses, the bar and the

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine;
-using static Game.SceneKit;
-using static Game.UiKit;
+using static Game.Scenes.Kit.SceneKit;
+using static Game.Scenes.Kit.UiKit;
 
-namespace Game;
+namespace Game.Scenes;
 
 public static partial class Level0Scene
 {

@@ -1,8 +1,8 @@
 using Engine;
-using static Game.SceneKit;
-using static Game.UiKit;
+using static Game.Scenes.Kit.SceneKit;
+using static Game.Scenes.Kit.UiKit;
 
-namespace Game;
+namespace Game.Scenes;
 
 /// <summary>
 /// The start menu: the girl's living room with her walking loop, the title in the language in effect, the big

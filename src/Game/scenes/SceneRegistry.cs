@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Scenes;
 
 /// <summary>Registers every scene of the game with the engine.</summary>
 public static class SceneRegistry

@@ -131,11 +131,11 @@ public class FacadeTests : DinoTest
         var rewarded = new List<bool>();
         Named("SystemInterface").GetComponent<SystemInterface>()!.ShowReward(rewarded.Add);
         Assert.True(Persistent.loadingWindow!.ActiveSelf);
-        Assert.False(GameSystem.SoundManager.Instance.seSource.Enabled);
+        Assert.False(SoundManager.Instance.seSource.Enabled);
         Run(6);
         Assert.Equal(new[] { true }, rewarded);
         Assert.False(Persistent.loadingWindow.ActiveSelf);
         Run(0.3f);
-        Assert.True(GameSystem.SoundManager.Instance.seSource.Enabled);
+        Assert.True(SoundManager.Instance.seSource.Enabled);
     }
 }

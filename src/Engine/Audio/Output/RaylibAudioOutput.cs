@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
-namespace Engine;
+namespace Engine.Audio.Output;
 
 /// <summary>
 /// The sound device: one raylib stream of mono float samples that the device's thread pulls from the mixer,

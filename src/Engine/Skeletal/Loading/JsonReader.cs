@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Loading;
 
 /// <summary>Typed reads of JSON values that fail with the file and the value's path in it.</summary>
 internal readonly struct JsonReader(string file)

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Loading;
 
 /// <summary>
 /// Reads skeleton files (the format is described in assets/skeletons/README.md). Anything damaged or inconsistent is

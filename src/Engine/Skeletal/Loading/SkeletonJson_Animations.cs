@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Loading;
 
 public static partial class SkeletonJson
 {

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Views;
 
 /// <summary>
 /// Keeps its object on a bone of a world skeleton (a prop in a hand, a hat, an effect at a mouth): its world position

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Views;
 
 /// <summary>
 /// A skeleton in the world, drawn like a sprite at its object's transform: at its sorting order among the sprites,

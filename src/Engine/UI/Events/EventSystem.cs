@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.UI.Events;
 
 /// <summary>
 /// What lies under a screen point: UI graphics first (topmost canvas, then the last drawn), then the 2D

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.UI.Graphics;
 
 /// <summary>
 /// Draws every canvas over the world, lowest sort order first; within a canvas, in hierarchy order
@@ -11,7 +11,7 @@ internal sealed class UIRenderSystem
 
     public void Draw()
     {
-        var painter = new UiPainter(Engine.Draw.Backend);
+        var painter = new UiPainter(Engine.Rendering.Draw.Backend);
         Canvas.Roots(_canvases);
         foreach (var canvas in _canvases) DrawTree(painter, canvas.GameObject, 1f);
         _canvases.Clear();

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.UI.Graphics;
 
 /// <summary>
 /// Flat shapes, sprites and text for UI graphics, laid out in a graphic's own space (canvas units) and

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.UI.Layout;
 
 /// <summary>
 /// The root of a screen-overlay UI, drawn after the world. Its space is in canvas units: 640 units match the

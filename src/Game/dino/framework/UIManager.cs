@@ -1,7 +1,6 @@
 using Engine;
-using Game.GameSystem;
 
-namespace Game;
+namespace Game.Dino.Framework;
 
 /// <summary>
 /// The mode's persistent interface "PersistentUI": the settings, credits, loading, exit and game-info windows,

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Skeletal;
 
-namespace Game;
+namespace Game.Dino.Motion;
 
 /// <summary>What the animations' events do: sounds, moving by itself, camera moves, skins, and "motionEnd".</summary>
 public sealed partial class MotionController

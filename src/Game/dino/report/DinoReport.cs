@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Report;
 
 /// <summary>
 /// The run report's "dino" section while a scene of the dinosaur mode runs: the current dinosaur, the motion

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Scenes;
 
 /// <summary>Registers the dinosaur mode's scenes.</summary>
 public static class DinoSceneRegistry

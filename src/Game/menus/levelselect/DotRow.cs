@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Menus.LevelSelect;
 
 /// <summary>Lines the page dots up side by side, centred, in child order (inactive templates take no place).</summary>
 public sealed class DotRow : Component

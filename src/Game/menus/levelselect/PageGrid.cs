@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Menus.LevelSelect;
 
 /// <summary>Lays a page's level buttons out in a fixed grid, in child order, from the top row (inactive templates take no place).</summary>
 public sealed class PageGrid : Component

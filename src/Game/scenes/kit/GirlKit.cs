@@ -1,7 +1,7 @@
 using Engine;
-using static Game.SceneKit;
+using static Game.Scenes.Kit.SceneKit;
 
-namespace Game;
+namespace Game.Scenes.Kit;
 
 /// <summary>
 /// The girl's poses as scene objects: one figure (the same hair, skin and purple top) drawn from the emoji set,

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Scenes.Kit;
 
 /// <summary>
 /// Small helpers a level scene is written with, so that a builder reads like the level's layout:
