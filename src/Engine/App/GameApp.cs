@@ -69,6 +69,7 @@ public static class GameApp
 
         IPlatform? platform = null;
         var meter = new RunMeter();
+        MonkeyInput? monkey = null;
         if (runErrors.Count == 0)
         {
             if (!options.Headless)
@@ -82,7 +83,8 @@ public static class GameApp
             }
             EngineLoop.Rendering = platform != null;
             meter.Attach();
-            EngineLoop.InputSource = script ?? platform?.Input;
+            if (options.Monkey != null) monkey = new MonkeyInput(options.Seed ?? 0);
+            EngineLoop.InputSource = (IInputSource?)monkey ?? script ?? platform?.Input;
             game.BeforeStart?.Invoke(options);
             var afterFirst = game.AfterFirstScene;
             void OnFirst(Scene _)
@@ -92,7 +94,7 @@ public static class GameApp
             }
             SceneManager.SceneLoaded += OnFirst;
             SceneManager.LoadNow(startScene);
-            Play(options, platform, script, meter);
+            Play(options, platform, script, meter, monkey, startScene);
             meter.TakeLastDraws();
             if (options.Screenshot != null)
             {
@@ -101,17 +103,17 @@ public static class GameApp
             }
         }
         Prefs.Flush();
-        var code = runErrors.Count > 0 || (script?.Errors.Count ?? 0) > 0 ? 2 : 0;
+        var code = runErrors.Count > 0 || (script?.Errors.Count ?? 0) > 0 ? 2 : monkey != null && Log.Errors.Count > 0 ? 1 : 0;
         var all = runErrors.Concat(script?.Errors ?? Array.Empty<string>()).ToList();
-        code = Finish(options, game, all, code, meter);
+        code = Finish(options, game, all, code, meter, monkey);
         meter.Detach();
         platform?.Dispose();
         return code;
     }
 
-    private static void Play(EngineOptions options, IPlatform? platform, ScriptInput? script, RunMeter meter)
+    private static void Play(EngineOptions options, IPlatform? platform, ScriptInput? script, RunMeter meter, MonkeyInput? monkey, string startScene)
     {
-        var limit = options.Seconds ?? (options.Frames == null && platform == null ? HeadlessDefaultSeconds : float.MaxValue);
+        var limit = options.Seconds ?? options.Monkey ?? (options.Frames == null && platform == null ? HeadlessDefaultSeconds : float.MaxValue);
         var frameLimit = options.Frames ?? int.MaxValue;
         var stopWhenScriptEnds = platform == null && options.Seconds == null && options.Frames == null;
         var pacer = platform != null ? new FramePacer(FramePacer.WindowRate) : null;
@@ -130,9 +132,18 @@ public static class GameApp
             // A window is held to its frame rate; headless runs go as fast as the machine can.
             pacer?.WaitForNextFrame();
             if (stopWhenScriptEnds && script is { Finished: true }) break;
-            if (QuitRequested) break;
+            if (!QuitRequested) continue;
+            if (monkey == null) break;
+            QuitRequested = false;
+            monkey.StartOver(startScene);
         }
     }
+
+    private static Func<IReadOnlyDictionary<string, object?>>? WithMonkey(Func<IReadOnlyDictionary<string, object?>>? sections, MonkeyInput? monkey) =>
+        monkey == null ? sections : () => new Dictionary<string, object?>(sections?.Invoke() ?? new Dictionary<string, object?>())
+        {
+            ["monkey"] = monkey.Tally.Section(),
+        };
 
     /// <summary>Set by the game's quit button; the loop ends after this frame.</summary>
     public static bool QuitRequested
@@ -141,11 +152,11 @@ public static class GameApp
         set => S.QuitRequested = value;
     }
 
-    private static int Finish(EngineOptions options, GameDefinition game, List<string> errors, int code, RunMeter? meter)
+    private static int Finish(EngineOptions options, GameDefinition game, List<string> errors, int code, RunMeter? meter, MonkeyInput? monkey = null)
     {
         foreach (var e in errors) Console.Error.WriteLine($"error: {e}");
         if (options.Report == null) return code;
-        var json = RunReport.Build(game.GameDataForReport, errors, game.ReportSections, meter?.Figures());
+        var json = RunReport.Build(game.GameDataForReport, errors, WithMonkey(game.ReportSections, monkey), meter?.Figures());
         if (options.Report == "-") Console.Out.WriteLine(json);
         else
         {

@@ -160,12 +160,7 @@ public sealed partial class level17Handler
     {
         yield return new WaitForSeconds(1f);
         StopAllCoroutines();
-        if (GameObject.Find(HeartName)?.GetComponent<SpriteRenderer>() is { } heart)
-        {
-            heart.Enabled = true;
-            heart.Transform.DOMoveY(1f, 2f);
-            heart.DOFade(0f, 2f);
-        }
+        if (GameObject.Find(HeartName)?.GetComponent<SpriteRenderer>() is { } heart) Rise(heart);
         Data.main?.gameWin(false);
     }
 }

@@ -122,12 +122,7 @@ public sealed class level7Handler : LevelScript
     protected override IEnumerator WinStep()
     {
         yield return new WaitForSeconds(1f);
-        if (heart?.GetComponent<SpriteRenderer>() is { } sr)
-        {
-            sr.Enabled = true;
-            sr.Transform.DOMoveY(1f, 2f);
-            sr.DOFade(0f, 2f);
-        }
+        if (heart?.GetComponent<SpriteRenderer>() is { } sr) Rise(sr);
         Data.main?.gameWin(false);
         GameManager.getInstance().playSfx("giveheart");
     }

@@ -12,9 +12,12 @@ namespace Game.Scenes;
 public static partial class Level16Scene
 {
     /// <summary>The middle of the clock face, which is also the middle of the mosquito's circle.</summary>
-    public static readonly Vector2 ClockAt = new(2.2f, 2.3f);
-    /// <summary>How far from the clock's middle the mosquito flies; the needles point along the same line.</summary>
-    public const float CircleRadius = 1.6f;
+    public static readonly Vector2 ClockAt = new(2.2f, 1.95f);
+    /// <summary>
+    /// How far from the clock's middle the mosquito flies; the needles point along the same line. Circle and clock sit
+    /// low enough that the mosquito at the top of its round stays clear of the coin counter.
+    /// </summary>
+    public const float CircleRadius = 1.4f;
 
     public static void Build()
     {

@@ -28,7 +28,8 @@ public static partial class Level3Scene
         Worm(t, h);
         Tree(t, h);
         SideTable(t, h);
-        Sprite(t, "heart", "heart", GirlX, GirlY - 0.2f, height: 1.2f, order: 20, Shown.Hidden);
+        // Beside her, not on her: the heart rises clear of her face.
+        Sprite(t, "heart", "heart", GirlX + 1.6f, GirlY + 0.2f, height: 1.2f, order: 20, Shown.Hidden);
 
         PlayScreenKit.Build(level: 3);
     }
