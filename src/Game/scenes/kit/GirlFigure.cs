@@ -73,6 +73,21 @@ public sealed class GirlFigure : Component
     public void WearHeadphones() { _headphones = true; Apply(); }
     public void WearGlasses() { _glasses = true; Apply(); }
 
+    /// <summary>What she holds in her right hand (null: nothing).</summary>
+    public string? Prop => _prop;
+    public bool Headphones => _headphones;
+    public bool Glasses => _glasses;
+
+    /// <summary>Dress `other` exactly as this figure is dressed (the pose sheet's copies).</summary>
+    public void CopyTo(GirlFigure other)
+    {
+        other.Look = Look;
+        other._prop = _prop;
+        other._headphones = _headphones;
+        other._glasses = _glasses;
+        other.Apply();
+    }
+
     /// <summary>Play `animation` instead of the look's own (a slap's frames).</summary>
     public void Play(string animation, bool loop = true)
     {
