@@ -65,14 +65,15 @@ public class TextureReleaseTests : EngineTest
             Assert.True(backend.HoldsTexture(dog));
             Assert.True(backend.HoldsTexture(girl));
             // The rasters stay on disk: going back reads them instead of drawing the SVGs again.
-            var cached = Directory.GetFiles(Path.Combine(dir.FullName, "raster")).Length;
-            Assert.True(cached >= 3, $"{cached} rasters cached");
+            var cached = Directory.GetFiles(Path.Combine(dir.FullName, "raster")).ToHashSet();
+            Assert.True(cached.Count >= 3, $"{cached.Count} rasters cached");
 
             SceneManager.LoadScene("Kitchen");
             Frames(platform, 4);
             Assert.True(backend.HoldsTexture(cat));
             Assert.False(backend.HoldsTexture(dog));
-            Assert.Equal(cached, Directory.GetFiles(Path.Combine(dir.FullName, "raster")).Length);
+            // Letting go of textures never throws away the disk cache (a bigger raster may have joined it).
+            Assert.Superset(cached, Directory.GetFiles(Path.Combine(dir.FullName, "raster")).ToHashSet());
             Assert.Empty(Log.Errors);
         }
         finally

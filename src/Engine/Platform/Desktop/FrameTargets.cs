@@ -23,10 +23,9 @@ internal sealed class FrameTargets : IDisposable
             Unload(ref _capture);
             Unload(ref _spare);
             _capture = Make(width, height);
-            _spare = Make(width, height);
         }
+        // No clear here: the world's drawing starts with its own full clear in the camera's colour.
         Raylib.BeginTextureMode(_capture);
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
     }
 
     /// <summary>
@@ -36,6 +35,8 @@ internal sealed class FrameTargets : IDisposable
     public Texture2D EndCapture(Action<Texture2D, Material?> blit, IReadOnlyList<Material> materials)
     {
         Raylib.EndTextureMode();
+        // The spare frame is made only when filters are chained; one filter needs just the side frame.
+        if (materials.Count > 1 && _spare.Id == 0) _spare = Make(_capture.Texture.Width, _capture.Texture.Height);
         for (var i = 0; i < materials.Count - 1; i++)
         {
             Raylib.BeginTextureMode(_spare);
