@@ -25,6 +25,8 @@ public static partial class MainMenuScene
         Buttons(t, panel);
         panel.panelSetting = SettingsPanel(t);
         panel.panelShop = ShopPanel(t);
+        var quit = QuitPanel.Build(t);
+        BackKeyClosesPanels.Attach(canvas, (panel.panelSetting, "btnNo"), (panel.panelShop, "btnClose"), (quit, "btnQuitNo"));
         panel.mask = Veil(t, "mask", 1f);
         panel.mask.GameObject.SetActive(false);
     }
