@@ -74,7 +74,7 @@ public static class GameApp
         {
             if (!options.Headless)
             {
-                try { platform = PlatformFactory.OpenWindow(game.Window); }
+                try { platform = PlatformFactory.OpenWindow(game.Window, game.WindowPlacement?.Load()); }
                 catch (Exception e) when (e is DllNotFoundException or InvalidOperationException)
                 {
                     Log.Error($"no window could be opened: {e.Message}");
@@ -102,6 +102,7 @@ public static class GameApp
                 else Log.Warn("--screenshot needs a window; none taken");
             }
         }
+        if (platform != null) game.WindowPlacement?.Save(platform.Placement);
         Prefs.Flush();
         var code = runErrors.Count > 0 || (script?.Errors.Count ?? 0) > 0 ? 2 : monkey != null && Log.Errors.Count > 0 ? 1 : 0;
         var all = runErrors.Concat(script?.Errors ?? Array.Empty<string>()).ToList();

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Automation;
 
 /// <summary>
 /// Random input for soak runs: taps, clicks, holds, drags, keys, shakes and tilts aimed at what the screen offers

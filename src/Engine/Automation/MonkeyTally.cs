@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Automation;
 
 /// <summary>What a random-input run did, for its report: actions by kind, where its time went, what went wrong.</summary>
 public sealed class MonkeyTally(int seed)

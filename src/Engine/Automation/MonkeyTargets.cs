@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Automation;
 
 /// <summary>
 /// What the current screen offers a finger: interactable UI widgets and other pointer receivers, and scene objects

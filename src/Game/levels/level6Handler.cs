@@ -73,17 +73,12 @@ public sealed partial class level6Handler : LevelScript
     private void CheckRadar()
     {
         if (radarParts != 3) return;
-        Data.islock = true;
-        StartCoroutine(Util.DelayToInvokeDo(() =>
+        this.HoldInputFor(0.1f, () =>
         {
             Data.itemPicked.RemoveAll(o => o != null && Array.IndexOf(RadarPartNames, o.Name) >= 0);
             UIItemBar.Find()?.refreshUI();
-            StartCoroutine(Util.DelayToInvokeDo(() =>
-            {
-                Data.islock = false;
-                radarComplete?.GetComponent<ItemInteractable>()?.fakeClick();
-            }, 0.1f));
-        }, 0.1f));
+            this.HoldInputFor(0.1f, () => radarComplete?.GetComponent<ItemInteractable>()?.fakeClick());
+        });
     }
 
     private void TouchMe()

@@ -3,6 +3,8 @@ using System.Numerics;
 namespace Engine.Tests.Rendering;
 
 /// <summary>Pictures on the GPU live as long as a scene draws them; the raster disk cache outlives them.</summary>
+/// <remarks>It swaps the process-wide raster store and counts its files, so it runs apart from every other window.</remarks>
+[Collection(ProcessWide.Name)]
 public class TextureReleaseTests : EngineTest
 {
     private static SpriteRenderer Place(string art, float x, string name)

@@ -17,7 +17,7 @@ internal sealed class RaylibPlatform : IPlatform
     private readonly WindowMode _mode = new();
     private bool _firstFrame = true;
 
-    public RaylibPlatform(WindowStyle style)
+    public RaylibPlatform(WindowStyle style, WindowPlacement? placement = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
@@ -34,11 +34,13 @@ internal sealed class RaylibPlatform : IPlatform
         _backend = new RaylibDrawBackend(_targets, style);
         Draw.Backend = _backend;
         if (icon != null) WindowIcon.Set(icon);
+        if (placement != null) _mode.Restore(placement);
         Splash.Show(this, style.Title);
     }
 
     public IInputSource Input => _input;
     public bool CloseRequested => Raylib.WindowShouldClose();
+    public WindowPlacement Placement => _mode.Placement;
     internal RaylibDrawBackend Backend => _backend;
 
     private static Vector2 WindowSize => WindowMode.DrawableSize;
@@ -95,6 +97,8 @@ internal sealed class RaylibPlatform : IPlatform
         if (ReferenceEquals(Draw.Backend, _backend)) Draw.Backend = new NullDrawBackend();
         _backend.Dispose();
         _targets.Dispose();
+        // The library keeps its full-screen flag past the window, and the next window would open full screen.
+        if (Raylib.IsWindowFullscreen()) Raylib.ToggleFullscreen();
         Raylib.CloseWindow();
     }
 }

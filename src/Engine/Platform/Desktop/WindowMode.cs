@@ -20,16 +20,63 @@ internal sealed class WindowMode
     {
         if (!Raylib.IsWindowFullscreen())
         {
-            _windowed = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Raylib.GetWindowPosition());
-            // Full screen takes the window's size as its video mode: the monitor's own keeps its resolution.
-            var m = Raylib.GetCurrentMonitor();
-            Raylib.SetWindowSize(Raylib.GetMonitorWidth(m), Raylib.GetMonitorHeight(m));
-            Raylib.ToggleFullscreen();
+            EnterFullScreen((Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Raylib.GetWindowPosition()));
             return;
         }
         Raylib.ToggleFullscreen();
         if (_windowed is not { } w) return;
         Raylib.SetWindowSize(w.width, w.height);
         Raylib.SetWindowPosition((int)w.position.X, (int)w.position.Y);
+    }
+
+    private void EnterFullScreen((int width, int height, Vector2 position) windowed)
+    {
+        _windowed = windowed;
+        // Full screen takes the window's size as its video mode: the monitor's own keeps its resolution.
+        var m = Raylib.GetCurrentMonitor();
+        Raylib.SetWindowSize(Raylib.GetMonitorWidth(m), Raylib.GetMonitorHeight(m));
+        Raylib.ToggleFullscreen();
+    }
+
+    public WindowPlacement Placement
+    {
+        get
+        {
+            if (Raylib.IsWindowFullscreen() && _windowed is { } w)
+                return new WindowPlacement((int)w.position.X, (int)w.position.Y, w.width, w.height, true);
+            var p = Raylib.GetWindowPosition();
+            return new WindowPlacement((int)p.X, (int)p.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Raylib.IsWindowFullscreen());
+        }
+    }
+
+    /// <summary>
+    /// The last run's window: its size, no larger than the monitor; its place, only where a monitor still shows
+    /// it (one unplugged since would hide the window); then full screen if it was.
+    /// </summary>
+    public void Restore(WindowPlacement last)
+    {
+        var m = Raylib.GetCurrentMonitor();
+        var width = Math.Clamp(last.Width, 320, Math.Max(320, Raylib.GetMonitorWidth(m)));
+        var height = Math.Clamp(last.Height, 180, Math.Max(180, Raylib.GetMonitorHeight(m)));
+        Raylib.SetWindowSize(width, height);
+        var place = Raylib.GetWindowPosition();
+        if (Visible(last.X, last.Y, width))
+        {
+            place = new Vector2(last.X, last.Y);
+            Raylib.SetWindowPosition(last.X, last.Y);
+        }
+        if (last.FullScreen) EnterFullScreen((width, height, place));
+    }
+
+    /// <summary>At least a corner's worth of the window's top edge (its title bar) lies on some monitor.</summary>
+    private static bool Visible(int x, int y, int width)
+    {
+        for (var i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            var p = Raylib.GetMonitorPosition(i);
+            var (mw, mh) = (Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i));
+            if (x + width > p.X + 40 && x < p.X + mw - 40 && y >= p.Y - 10 && y < p.Y + mh - 40) return true;
+        }
+        return false;
     }
 }
