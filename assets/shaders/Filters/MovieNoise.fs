@@ -14,12 +14,13 @@ uniform float _Fade;
 uniform vec4 _ScreenResolution;
 // The film frame's random draws, thrown once a drawn frame by the filter (they do not vary over the picture):
 // the frame number, the vertical slip of a jumpy frame, the shake, the exposure flicker, the scratch and where.
-uniform float _Frame;
-uniform float _Jump;
-uniform vec4 _Shake;
-uniform float _Flicker;
-uniform float _Scratch;
-uniform float _ScratchX;
+// A material that sets none of them shows a steady film.
+uniform float _Frame = 0.0;
+uniform float _Jump = 0.0;
+uniform vec4 _Shake = vec4(0.0);
+uniform float _Flicker = 1.0;
+uniform float _Scratch = 0.0;
+uniform float _ScratchX = 0.0;
 out vec4 finalColor;
 
 float hash2(vec2 p) { return fract(sin(dot(p, vec2(12.9898, 78.233))) * 43758.5453); }
