@@ -14,5 +14,7 @@ public static class DinoSceneRegistry
         SceneManager.Register(DinoScenes.Combine, CombineScene.Build);
         SceneManager.Register(DinoScenes.Play, PlayScene.Build);
         SceneManager.Register(DinoScenes.Story, StoryScene.Build);
+        SceneManager.Register(DinoScenes.MiniGame, MiniGameScene.Build);
+        SceneManager.Register(DinoScenes.MiniGameSelect, MiniGameSelectScene.Build);
     }
 }
