@@ -46,7 +46,7 @@ public static partial class MiniGameScene
         Case(t, mg);
         mg.playerSk = SkeletonUi.View(t, "playerSk", record.dinoSkeletonData, 330, FeetY, SkeletonScale, animation: "MG_Idle");
         mg.playerSk.Skeleton.Alpha = 0.5f;
-        mg.IronBars = Bars(t, mg, si, 330, FeetY);
+        mg.IronBars = Bars(t, mg, si, 390, FeetY);
         Effects(t, mg);
         Hud(t, mg, si);
         mg.sirenFadeImage = Siren(t, mg, si);

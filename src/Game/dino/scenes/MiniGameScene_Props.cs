@@ -17,9 +17,10 @@ public static partial class MiniGameScene
         var baseImage = Image(c, "tresureBase", "case-base", 0, 62, 220, 150);
         var jewel = Picture(c, "Jewelry", "gem", 0, 190, 96);
         var glass = Image(c, "tresureGlass", "case-glass", 0, 200, 200, 180);
-        mg.tresureScar1 = Image(c, "tresureScar1", "crack1", 0, 200, 200, 180).GameObject;
-        mg.tresureScar2 = Image(c, "tresureScar2", "crack2", 0, 200, 200, 180).GameObject;
-        mg.tresureScar3 = Image(c, "tresureScar3", "crack3", 0, 200, 200, 180).GameObject;
+        // The cracks are in the glass: they lift away with it when the case opens.
+        mg.tresureScar1 = Image(glass.Transform, "tresureScar1", "crack1", 0, 0, 200, 180).GameObject;
+        mg.tresureScar2 = Image(glass.Transform, "tresureScar2", "crack2", 0, 0, 200, 180).GameObject;
+        mg.tresureScar3 = Image(glass.Transform, "tresureScar3", "crack3", 0, 0, 200, 180).GameObject;
         foreach (var scar in new[] { mg.tresureScar1, mg.tresureScar2, mg.tresureScar3 }) scar.SetActive(false);
         (mg.tresure, mg.tresureBase, mg.tresureGlass, mg.Jewelry) = (tresure, baseImage, glass, jewel.GameObject);
 

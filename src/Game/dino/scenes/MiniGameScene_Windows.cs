@@ -30,7 +30,7 @@ public static partial class MiniGameScene
     {
         var (cont, card) = Window(t, "ContinueUI", "MiniGame/ContinueTitle", 620, 400);
         Picture(card, "continueIcon", "video-camera", 0, 80, 96);
-        Term(card, "continueText", "MiniGame/ContinueText", 0, -10, 540, 80, 28, Cocoa, outline: null);
+        Term(card, "continueText", "MiniGame/ContinueText", 0, -10, 560, 90, 26, Cocoa, outline: null);
         TermButton(card, "btnContinue", "MiniGame/Continue", -130, -120, 230, 80, Leaf, icon: "play-button", onTap: mg.ShowContinueReward);
         var (failure, failCard) = Window(t, "FailureUI", "MiniGame/GameEnd_Failed", 620, 420);
         TermButton(card, "btnGiveUp", "MiniGame/GiveUp", 130, -120, 230, 80, Steel, icon: "cross", onTap: () =>
@@ -70,10 +70,10 @@ public static partial class MiniGameScene
     private static Button EndButtons(Transform card, MiniGameController1 mg, string restartName)
     {
         var manager = mg.GetComponent<MiniGameManager>()!;
-        var restart = TermButton(card, restartName, "MiniGame/Restart", -190, -150, 170, 76, Leaf, icon: "repeat-button");
+        var restart = TermButton(card, restartName, "MiniGame/Restart", -195, -150, 180, 76, Leaf);
         if (restartName != "winRestartBtn") restart.OnClick.AddListener(mg.OnClickReStart);
-        TermButton(card, "btnSelect", "MiniGame/Select", 0, -150, 170, 76, Sky, icon: "video-game", onTap: mg.OnClickSelectScene);
-        TermButton(card, "btnSkip", "MiniGame/Back", 190, -150, 170, 76, Sun, icon: "t-rex", onTap: manager.ClickSkip);
+        TermButton(card, "btnSelect", "MiniGame/Select", 0, -150, 180, 76, Sky, onTap: mg.OnClickSelectScene);
+        TermButton(card, "btnSkip", "MiniGame/Back", 195, -150, 180, 76, Sun, onTap: manager.ClickSkip);
         return restart;
     }
 }
