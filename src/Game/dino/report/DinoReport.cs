@@ -29,6 +29,7 @@ public static class DinoReport
             ["playData"] = GameDataManager.instance is { IsDestroyed: false } m ? m.data.playData : null,
         };
         if (MiniGameReport.Section() is { } miniGame) dino[MiniGameReport.Key] = miniGame;
+        if (PuzzleReport.Section() is { } puzzle) dino[PuzzleReport.Key] = puzzle;
         sections[Section] = dino;
         return sections;
     }

@@ -16,5 +16,6 @@ public static class DinoSceneRegistry
         SceneManager.Register(DinoScenes.Story, StoryScene.Build);
         SceneManager.Register(DinoScenes.MiniGame, MiniGameScene.Build);
         SceneManager.Register(DinoScenes.MiniGameSelect, MiniGameSelectScene.Build);
+        SceneManager.Register(DinoScenes.Puzzle, PuzzleScene.Build);
     }
 }
