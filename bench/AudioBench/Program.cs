@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using Engine;
 
-// Measures the two promises of the sound set: the whole set renders quickly on background threads, and a
-// scene's first frame never waits for its music. Run: dotnet run -c Release --project bench/AudioBench [recipe dir]
+// Measures the promises of the sound set: a scene's first frame never waits for its music, the set renders
+// once into the disk cache, and a warm start reads it back quickly. Run: dotnet run -c Release --project bench/AudioBench [recipe dir]
 var levels = args.Contains("--levels");
 var root = args.FirstOrDefault(Directory.Exists) ?? FindRecipes();
 AudioClips.RecipeRoot = root;
@@ -27,20 +27,22 @@ if (args.Contains("--one"))
     return;
 }
 
+var cache = Directory.CreateTempSubdirectory("bench-sound-");
+AudioClips.CacheFolder = cache.FullName;
 var load = Stopwatch.StartNew();
 var clips = AudioClips.Folders.SelectMany(AudioClips.InFolder).ToList();
 load.Stop();
 Console.WriteLine($"{clips.Count} recipes read in {load.Elapsed.TotalMilliseconds:F0} ms");
 
-// A scene starting while the set renders: the music is asked for at once, the frame must not wait.
+// A scene starting with an empty cache: the music is asked for at once, the frame must not wait.
 EngineLoop.Reset();
+AudioSystem.UseOutput(new SilentOutput());
 // The engine and a player warmed up first, so what is measured is the frame, not the first compile.
 var warm = new GameObject("warm").AddComponent<AudioSource>();
 warm.Clip = new AudioClip("warm", new float[100]);
 warm.Play();
 for (var i = 0; i < 30; i++) EngineLoop.RunFrame(1f / 60f);
 var render = Stopwatch.StartNew();
-var all = AudioClips.RenderInBackground();
 var music = AudioClips.Get("sound", "bgmusic1")!;
 var frame = Stopwatch.StartNew();
 var player = new GameObject("music").AddComponent<AudioSource>();
@@ -49,27 +51,35 @@ player.Loop = true;
 player.Play();
 EngineLoop.RunFrame(1f / 60f);
 frame.Stop();
-Console.WriteLine($"first frame with its music asked for: {frame.Elapsed.TotalMilliseconds:F2} ms (music ready then: {music.IsReady})");
-
+Console.WriteLine($"first frame with its music asked for, empty cache: {frame.Elapsed.TotalMilliseconds:F2} ms (music ready then: {music.IsReady})");
 var slowest = 0.0;
 var frames = 0;
-double? musicReadyAfter = null;
-while (!all.IsCompleted)
+while (!music.IsReady)
 {
-    if (musicReadyAfter == null && music.IsReady) musicReadyAfter = render.Elapsed.TotalMilliseconds;
     var f = Stopwatch.StartNew();
     EngineLoop.RunFrame(1f / 60f);
     slowest = Math.Max(slowest, f.Elapsed.TotalMilliseconds);
     frames++;
     Thread.Sleep(16);
 }
-render.Stop();
-Console.WriteLine($"{frames} more frames while rendering, slowest {slowest:F2} ms; the waiting music was rendered first, after {musicReadyAfter ?? render.Elapsed.TotalMilliseconds:F0} ms, and is playing: {player.IsPlaying}");
+Console.WriteLine($"music rendered after {render.Elapsed.TotalMilliseconds:F0} ms; {frames} frames meanwhile, slowest {slowest:F2} ms");
+AudioSystem.UseOutput(null);
+
+var cold = Stopwatch.StartNew();
+AudioClips.LoadAll();
+cold.Stop();
 var seconds = clips.Sum(c => c.Length);
-Console.WriteLine($"rendered {clips.Count} clips ({seconds:F0} s of sound) in {render.Elapsed.TotalMilliseconds:F0} ms on up to 4 background threads");
-Console.WriteLine($"garbage collections meanwhile: {GC.CollectionCount(0)} young, {GC.CollectionCount(2)} full; {GC.GetTotalPauseDuration().TotalMilliseconds:F0} ms paused in all");
-Console.WriteLine(render.Elapsed.TotalSeconds < 2 ? "goal met: under 2 s" : "goal missed: 2 s or more");
-if (levels) AudioBench.Levels.Print(clips);
+Console.WriteLine($"cold: the rest of {clips.Count} clips ({seconds:F0} s of sound) rendered and cached in {cold.Elapsed.TotalMilliseconds:F0} ms");
+AudioClips.CacheFolder = cache.FullName + "/";
+var fromDisk = Stopwatch.StartNew();
+AudioClips.LoadAll();
+fromDisk.Stop();
+Console.WriteLine($"warm: all {clips.Count} clips read from the cache in {fromDisk.Elapsed.TotalMilliseconds:F0} ms; counts {AudioClips.LoadCounts}");
+var bytes = AudioClips.Folders.SelectMany(AudioClips.InFolder).Sum(c => (long)c.SampleCount * 2);
+Console.WriteLine($"the whole set held in memory: {bytes / 1e6:F1} MB (16-bit)");
+Console.WriteLine($"garbage collections: {GC.CollectionCount(0)} young, {GC.CollectionCount(2)} full; {GC.GetTotalPauseDuration().TotalMilliseconds:F0} ms paused in all");
+if (levels) AudioBench.Levels.Print(AudioClips.Folders.SelectMany(AudioClips.InFolder).ToList());
+cache.Delete(true);
 
 static string FindRecipes()
 {
@@ -79,4 +89,10 @@ static string FindRecipes()
         if (Directory.Exists(candidate)) return candidate;
     }
     throw new DirectoryNotFoundException("assets/sound not found; pass the recipe folder");
+}
+
+/// <summary>Stands for a sound device, so the engine loads what players ask for.</summary>
+internal sealed class SilentOutput : IAudioOutput
+{
+    public void Dispose() { }
 }

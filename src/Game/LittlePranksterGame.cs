@@ -19,6 +19,7 @@ public static class LittlePranksterGame
     {
         Window = Window,
         FolderName = FolderName,
+        WindowPlacement = new Desktop.WindowPlacementPrefs(),
         StartScene = SceneNames.Start,
         RegisterScenes = SceneRegistry.RegisterAll,
         AfterFirstScene = StartupServices.Run,

@@ -7,7 +7,7 @@ public static class Program
     public static int Main(string[] args)
     {
         if (AudioExport.Handle(args, out var code)) return code;
-        AudioClips.LoadInBackground(render: !args.Contains("--headless"));
+        AudioClips.LoadInBackground();
         return GameApp.Run(args, LittlePranksterGame.Definition);
     }
 }

@@ -16,7 +16,7 @@ internal sealed class ContactSheet(SkeletonLibrary library, string outFolder)
     {
         var files = new List<string>();
         using var canvasArt = new SkeletonCanvas();
-        using var typeface = SKTypeface.FromFile(Engine.AssetFolder.PathOf("fonts/PranksterKai-Regular.ttf")) ?? SKTypeface.Default;
+        using var typeface = SKTypeface.FromFile(Engine.Assets.AssetFolder.PathOf("fonts/PranksterKai-Regular.ttf")) ?? SKTypeface.Default;
         using var font = new SKFont(typeface, 15);
         using var ink = new SKPaint { Color = new SKColor(0x40, 0x2a, 0x32), IsAntialias = true };
         using var ground = new SKPaint { Color = new SKColor(0xd9, 0xcf, 0xbf), StrokeWidth = 2 };

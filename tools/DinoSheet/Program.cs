@@ -13,7 +13,7 @@ internal static class Program
     private static int Main(string[] args)
     {
         // Run from the repository root: the art and skeletons are read where they are edited.
-        if (Directory.Exists("assets/skeletons")) Engine.AssetFolder.Root = "assets";
+        if (Directory.Exists("assets/skeletons")) Engine.Assets.AssetFolder.Root = "assets";
         var number = (int i, float fallback) => args.Length > i ? float.Parse(args[i], CultureInfo.InvariantCulture) : fallback;
         switch (args.FirstOrDefault())
         {

@@ -16,10 +16,10 @@ DINOS = {
                    pal=dict(base="#ffb02e", shade="#e8871e", belly="#fff0c8", stripe="#e07a5f"),
                    robotPal=dict(METAL, metal="#f2c14e", metalDark="#c7922a", metalLight="#ffe9a8", glow="#5fd3f3", core="#ff6a3d"),
                    anims=lambda: [motions.stand("N_stand"), motions.run("N_run", motions.SOUNDS["N_"]),
-                                  motions.stand("R_stand", 1.2),
+                                  motions.servo_stand("R_stand"),
                                   motions.rolling(motions.run("R_run", motions.SOUNDS["R_"], 0.5, lift=0.7, lean=10))]),
     # The battle's three enemies, easy to hard.
-    "dino42": dict(head="raptor", bulk=0.95, arms=1.1, tail=1.05, sickle=True, skins=[],
+    "dino42": dict(head="feathered", bulk=0.95, arms=1.1, tail=1.05, sickle=True, skins=[],
                    pal=dict(base="#8e6cc9", shade="#6a4ea3", belly="#e9dcf7", stripe="#553c87"),
                    ownPlates={"plateBack": lambda: plates.spines("#553c87", "#e9dcf7")},
                    anims=lambda: enemy()),

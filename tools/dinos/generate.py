@@ -35,8 +35,12 @@ def skeleton_json(name, bones, slots, skins, anims):
         if a.name in seen:
             raise SystemExit(f"{name}: animation '{a.name}' made twice")
         seen.add(a.name)
-    return {"name": name, "bones": bones, "slots": slots, "skins": skins, "events": events,
-            "animations": {a.name: a.json() for a in anims}}
+    animations = {a.name: a.json() for a in anims}
+    if any(s["name"] == "eyelid" for s in slots):
+        # Only the idle blinks; every other animation keeps the eyes open, even when it cuts into a blink.
+        for data in animations.values():
+            data.setdefault("slots", {}).setdefault("eyelid", {"attachment": [{"time": 0, "name": None}]})
+    return {"name": name, "bones": bones, "slots": slots, "skins": skins, "events": events, "animations": animations}
 
 
 def dumps(value, indent=0):

@@ -31,7 +31,22 @@ def stand(name, period=1.6):
     a.wave("armF", 4, period, 0.25)
     a.wave("armB", 4, period, 0.35)
     a.wave("hip", 0.02, period, 0.0, channel="y")
-    return a
+    return blink(a, period * 0.6)
+
+
+def blink(a, t):
+    """One blink a pass: the lid shows for a tenth of a second."""
+    return a.slot("eyelid", attachment=[(0, None), (t, "eyelid"), (t + 0.1, None)])
+
+
+def servo_stand(name, period=2.4):
+    """A machine at rest: it hums in place and its head and tail tick round in small servo steps."""
+    a = Anim(name, period, LOOP)
+    a.wave("hip", 0.012, period / 4, 0.0, channel="y")
+    ticks = [(0, 0, 0), (0.4, -4, 3), (0.8, -8, 6), (1.2, -8, 6), (1.6, -3, 2), (2.0, 0, 0)]
+    a.poses(*[(t, {"head": {"r": h}, "neck": {"r": h / 2}, "tail2": {"r": tl}, "tail3": {"r": tl}}, "Stepped") for t, h, tl in ticks],
+            (period, {"head": {"r": 0}, "neck": {"r": 0}, "tail2": {"r": 0}, "tail3": {"r": 0}}, "Linear"))
+    return blink(a, 1.9)
 
 
 def run(name, sounds, stride_time=0.6, strides=2, lift=1.0, lean=6):
@@ -270,7 +285,7 @@ def charge_roar(name, sounds):
 def play_set(prefix, skin_in=None):
     """The play scene's animations of one form: its loops, cry, skills and transformations."""
     s = SOUNDS[prefix]
-    out = [stand(prefix + "stand"), run(prefix + "run", s), cry(prefix + "cry", s), add_parts(prefix + "addParts", s),
+    out = [servo_stand(prefix + "stand") if prefix == "R_" else stand(prefix + "stand"), run(prefix + "run", s), cry(prefix + "cry", s), add_parts(prefix + "addParts", s),
            dash(prefix + "dash", s), beam(prefix + "beam", s), jump(prefix + "jump", s), bite(prefix + "bite", s)]
     if prefix == "N_":
         out.append(trans_to_skin("N_trans", "skin3", s))

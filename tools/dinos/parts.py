@@ -103,9 +103,17 @@ HEAD_SHAPES = {
 }
 
 
+# A raptor's head with a swept crest of three feathers.
+HEAD_SHAPES["feathered"] = dict(HEAD_SHAPES["raptor"], box=(-133, -62, 168, 88),
+                                feathers=["M-20,-28 C-6,-52 18,-60 34,-56 C18,-50 6,-40 -2,-26 Z",
+                                          "M-36,-28 C-26,-48 -6,-58 10,-58 C-4,-50 -14,-40 -20,-28 Z",
+                                          "M-4,-22 C12,-38 28,-42 40,-38 C26,-34 14,-26 8,-16 Z"])
+
+
 def head(kind, look, pal):
     s = HEAD_SHAPES[kind]
-    body = path(s["outline"], pal["base"] if look == "animal" else pal["metal"])
+    body = "".join(path(d, pal["stripe"] if i % 2 else pal["shade"]) for i, d in enumerate(s.get("feathers", [])))
+    body += path(s["outline"], pal["base"] if look == "animal" else pal["metal"])
     body += path(s["shade"], pal["shade"] if look == "animal" else pal["metalDark"])
     if look == "animal":
         body += "".join(seam(d, pal["stripe"], 5) for d in s["stripes"])
@@ -129,6 +137,21 @@ def head(kind, look, pal):
     return Part(s["box"], body)
 
 
+def eyelid(kind, look, pal):
+    """A closed eye for blinking: a lid in skin colour with a dark lash line (a shutter over the machine's visor)."""
+    ex, ey, er = HEAD_SHAPES[kind]["eye"]
+    r = er * 1.15
+    if look == "animal":
+        body = circle(ex, ey, r, pal["base"]) + seam(f"M{ex - r * 0.8},{ey + 1} Q{ex},{ey + r * 0.7} {ex + r * 0.8},{ey + 1}", EYE, 2.2)
+    else:
+        body = path(f"M{ex + 15},{ey - 7} L{ex - 17},{ey - 5} L{ex - 17},{ey + 6} L{ex + 15},{ey + 7} Z", pal["metalDark"])
+        body += seam(f"M{ex - 14},{ey} L{ex + 12},{ey}", pal["visor"], 2)
+    box = (ex - 18, ey - 9, 36, 18)
+    return Part(box, body)
+
+
+JAW_SHAPES_EXTRA = {"feathered": "raptor"}
+
 JAW_SHAPES = {
     "raptor": dict(outline="M8,-7 L-102,-5 C-112,-4 -114,6 -105,10 C-70,17 -26,17 0,11 C11,8 13,-3 8,-7 Z",
                    inner="M6,-7 L-100,-5 C-96,-1 -40,1 4,-2 Z", box=(-116, -14, 132, 34), teeth=[-96, -84, -72, -60, -48]),
@@ -142,7 +165,7 @@ JAW_SHAPES = {
 
 
 def jaw(kind, look, pal):
-    s = JAW_SHAPES[kind]
+    s = JAW_SHAPES[JAW_SHAPES_EXTRA.get(kind, kind)]
     body = path(s["outline"], pal["shade"] if look == "animal" else pal["metalDark"])
     body += path(s["inner"], MOUTH if look == "animal" else pal["visor"])
     for x in s["teeth"]:

@@ -11,16 +11,16 @@ METAL = dict(metal="#b9c6cf", metalDark="#7f8f99", metalLight="#e3ecf1", bolt="#
              glow="#ff6a3d", core="#5fd3f3")
 
 # Where the helmet plate sits on each kind of head (bone offset from the head pivot, world units).
-HELMET_AT = {"raptor": (-0.3, 0.24), "crest": (-0.28, 0.26), "horned": (-0.42, 0.33), "rex": (-0.55, 0.42)}
-MOUTH_AT = {"raptor": (-1.2, 0.02), "crest": (-1.05, 0.0), "horned": (-1.22, 0.0), "rex": (-1.42, -0.02)}
-JAW_AT = {"raptor": (-0.05, -0.1), "crest": (-0.05, -0.1), "horned": (-0.05, -0.12), "rex": (-0.06, -0.15)}
+HELMET_AT = {"raptor": (-0.3, 0.24), "feathered": (-0.3, 0.24), "crest": (-0.28, 0.26), "horned": (-0.42, 0.33), "rex": (-0.55, 0.42)}
+MOUTH_AT = {"raptor": (-1.2, 0.02), "feathered": (-1.2, 0.02), "crest": (-1.05, 0.0), "horned": (-1.22, 0.0), "rex": (-1.42, -0.02)}
+JAW_AT = {"raptor": (-0.05, -0.1), "feathered": (-0.05, -0.1), "crest": (-0.05, -0.1), "horned": (-0.05, -0.12), "rex": (-0.06, -0.15)}
 
 BACK_TINT = "#aab4aeff"  # the far legs and arm, in shade
 
 LIMB_SLOTS = ["armB", "forearmB", "thighB", "shinB", "footB"]
 FRONT_SLOTS = ["thighF", "plateLeg", "shinF", "footF", "partRR6", "armF", "plateArm", "forearmF"]
 SLOT_ORDER = (["shadow", "forearmB", "armB", "thighB", "shinB", "footB", "tail3", "tail2", "tail1", "plateTail",
-               "partB1", "torso", "plateBack", "plateChest", "neck", "plateNeck", "partR10", "jaw", "head", "plateHead"]
+               "partB1", "torso", "plateBack", "plateChest", "neck", "plateNeck", "partR10", "jaw", "head", "eyelid", "plateHead"]
               + FRONT_SLOTS + ["beam", "flash"])
 # The puzzle's machine parts keep the names its script sets alpha on.
 SLOT_NAMES = {"partB1": "b1", "partRR6": "rr_6", "partR10": "r_10"}
@@ -65,7 +65,7 @@ def bones(d):
 
 def slot_bone(slot):
     return {"plateLeg": "pLeg", "plateTail": "pTail", "plateBack": "pBack", "plateChest": "pChest", "plateNeck": "pNeck", "plateArm": "pArm",
-            "plateHead": "pHead", "flash": "fx"}.get(slot, slot)
+            "plateHead": "pHead", "flash": "fx", "eyelid": "head"}.get(slot, slot)
 
 
 def slots(d, skins):
@@ -74,7 +74,7 @@ def slots(d, skins):
         slot = {"name": SLOT_NAMES.get(s, s), "bone": slot_bone(s)}
         # Plates and machine parts are named in the setup pose too, where some skin has them; that skin draws them.
         name = SLOT_NAMES.get(s, s)
-        if s not in ("beam", "flash") and any(name in skin.get(name, {}) for skin in skins.values()):
+        if s not in ("beam", "flash", "eyelid") and any(name in skin.get(name, {}) for skin in skins.values()):
             slot["attachment"] = name
         if s in LIMB_SLOTS:
             slot["color"] = BACK_TINT
@@ -138,6 +138,9 @@ def pictures_and_skins(name, d):
         put(default, kind, kind, f"dino/{name}/{f}", part_picture(kind, "animal", d, d["pal"]))
         if "skin3" in d["skins"]:
             put(robot, kind, kind, f"dino/{name}/robot-{f}", part_picture(kind, "robot", d, d["robotPal"]))
+    put(default, "eyelid", "eyelid", f"dino/{name}/eyelid", parts.eyelid(d["head"], "animal", d["pal"]))
+    if "skin3" in d["skins"]:
+        put(robot, "eyelid", "eyelid", f"dino/{name}/robot-eyelid", parts.eyelid(d["head"], "robot", d["robotPal"]))
     put(default, "shadow", "shadow", "dino/fx/ground-shadow", plates.dust_shadow())
     put(default, "flash", "flash", "dino/fx/flash", plates.flash())
     if d.get("searchlight"):

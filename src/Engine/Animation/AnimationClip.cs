@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Animation;
 
 /// <summary>
 /// A small keyframe animation built in code: tracks of local position, rotation, scale, sprite colour and alpha,
@@ -45,7 +45,7 @@ public sealed class AnimationClip
 
     /// <summary>The sprite renderer's colour.</summary>
     public AnimationClip Color(string path, params (float time, Color value)[] keys) =>
-        Add(new KeyTrack<Color>(path, (o, v) => { if (o.GetComponent<SpriteRenderer>() is { } r) r.Color = v; }, Engine.Color.Lerp, keys));
+        Add(new KeyTrack<Color>(path, (o, v) => { if (o.GetComponent<SpriteRenderer>() is { } r) r.Color = v; }, Engine.Core.Color.Lerp, keys));
 
     /// <summary>The sprite renderer's alpha, keeping its colour.</summary>
     public AnimationClip Alpha(string path, params (float time, float value)[] keys) =>

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Animation;
 
 /// <summary>One animated value of one object in a clip, found by a path below the animator's object.</summary>
 public abstract class AnimationTrack

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Animation;
 
 /// <summary>
 /// Plays the states of a controller on its object: each frame the current state's clip moves on (by game time

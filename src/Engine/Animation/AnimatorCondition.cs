@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Animation;
 
 /// <summary>How a condition compares a parameter with its value.</summary>
 public enum AnimatorCompare { Equal, NotEqual, Greater, Less }

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Animation;
 
 /// <summary>A named state of an animator: the clip it plays (none: an empty state) at a speed.</summary>
 public sealed record AnimatorState(string Name, AnimationClip? Clip, float Speed = 1f)

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Animation;
 
 /// <summary>What an animator plays now: the state's name, how far (1 = one pass of its clip), its length.</summary>
 public readonly record struct AnimatorStateInfo(string Name, float NormalizedTime, float Length, bool Loop)

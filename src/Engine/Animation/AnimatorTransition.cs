@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Animation;
 
 /// <summary>
 /// A move from one state (or any state) to another, taken at once when all its conditions hold and, with an

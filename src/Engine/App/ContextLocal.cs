@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>
 /// A static value that each <see cref="EngineContext"/> keeps its own copy of: the game keeps its singletons and

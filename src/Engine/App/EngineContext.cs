@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>
 /// The running game's state, owned in one place: the world and its components' lifecycle, the scenes, the clock,

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>
 /// One frame of the game, in this order: the clock moves on and input is read; a pending scene loads and the

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>The command line of the game (the automation contract).</summary>
 public sealed partial class EngineOptions
@@ -17,6 +17,8 @@ public sealed partial class EngineOptions
     public string? Script { get; private set; }
     public string? Report { get; private set; }
     public string? Screenshot { get; private set; }
+    /// <summary>Seconds of random input (a soak run) instead of a player or a script.</summary>
+    public float? Monkey { get; private set; }
 
     /// <summary>Parse the options; throws FormatException with a readable message on a bad command line.</summary>
     public static EngineOptions Parse(IReadOnlyList<string> args)
@@ -39,9 +41,11 @@ public sealed partial class EngineOptions
                 case "--script": o.Script = FilePath(a, Next()); break;
                 case "--report": o.Report = ReportTarget(a, Next()); break;
                 case "--screenshot": o.Screenshot = FilePath(a, Next()); break;
+                case "--monkey": o.Monkey = ParseSeconds(a, Next()); break;
                 default: throw new FormatException($"unknown option '{a}'");
             }
         }
+        if (o.Monkey != null && o.Script != null) throw new FormatException("--monkey and --script cannot be played together");
         return o;
     }
 

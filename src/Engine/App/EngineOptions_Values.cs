@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>The checks of each option's value: anything the run could not use as asked is a one-line error.</summary>
 public sealed partial class EngineOptions

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>The engine's systems of one context, each called by name at its own point of the frame.</summary>
 internal sealed class EngineSystems
@@ -29,5 +29,7 @@ internal sealed class EngineSystems
     {
         Pointer.SceneUnloading();
         Tweens.SceneUnloading();
+        Audio.SceneUnloading();
+        WorldDrawing.SceneUnloading();
     }
 }

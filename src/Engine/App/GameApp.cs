@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>Runs a game: parses the command line, opens the window (or not), plays frames until the end, reports.</summary>
 public static class GameApp
@@ -39,7 +39,7 @@ public static class GameApp
             // The command line is wrong, but a report asked for on it is still written, so a tool sees why.
             var reportOnly = EngineOptions.ReportOnly(args);
             if (reportOnly.Report == "-") Log.Echo = false;
-            return Finish(reportOnly, game, new List<string> { e.Message }, 2);
+            return Finish(reportOnly, game, new List<string> { e.Message }, 2, null);
         }
         Options = options;
         DeviceLanguage = options.Language;
@@ -68,19 +68,23 @@ public static class GameApp
         foreach (var e in runErrors) Log.Error(e);
 
         IPlatform? platform = null;
+        var meter = new RunMeter();
+        MonkeyInput? monkey = null;
         if (runErrors.Count == 0)
         {
             if (!options.Headless)
             {
-                try { platform = PlatformFactory.OpenWindow(game.Window); }
+                try { platform = PlatformFactory.OpenWindow(game.Window, game.WindowPlacement?.Load()); }
                 catch (Exception e) when (e is DllNotFoundException or InvalidOperationException)
                 {
                     Log.Error($"no window could be opened: {e.Message}");
-                    return Finish(options, game, runErrors.Append($"no window: {e.Message}").ToList(), 2);
+                    return Finish(options, game, runErrors.Append($"no window: {e.Message}").ToList(), 2, null);
                 }
             }
             EngineLoop.Rendering = platform != null;
-            EngineLoop.InputSource = script ?? platform?.Input;
+            meter.Attach();
+            if (options.Monkey != null) monkey = new MonkeyInput(options.Seed ?? 0);
+            EngineLoop.InputSource = (IInputSource?)monkey ?? script ?? platform?.Input;
             game.BeforeStart?.Invoke(options);
             var afterFirst = game.AfterFirstScene;
             void OnFirst(Scene _)
@@ -90,40 +94,57 @@ public static class GameApp
             }
             SceneManager.SceneLoaded += OnFirst;
             SceneManager.LoadNow(startScene);
-            Play(options, platform, script);
+            Play(options, platform, script, meter, monkey, startScene);
+            meter.TakeLastDraws();
             if (options.Screenshot != null)
             {
                 if (platform != null) platform.SaveScreenshot(options.Screenshot);
                 else Log.Warn("--screenshot needs a window; none taken");
             }
         }
+        if (platform != null) game.WindowPlacement?.Save(platform.Placement);
         Prefs.Flush();
-        var code = runErrors.Count > 0 || (script?.Errors.Count ?? 0) > 0 ? 2 : 0;
+        var code = runErrors.Count > 0 || (script?.Errors.Count ?? 0) > 0 ? 2 : monkey != null && Log.Errors.Count > 0 ? 1 : 0;
         var all = runErrors.Concat(script?.Errors ?? Array.Empty<string>()).ToList();
-        code = Finish(options, game, all, code);
+        code = Finish(options, game, all, code, meter, monkey);
+        meter.Detach();
         platform?.Dispose();
         return code;
     }
 
-    private static void Play(EngineOptions options, IPlatform? platform, ScriptInput? script)
+    private static void Play(EngineOptions options, IPlatform? platform, ScriptInput? script, RunMeter meter, MonkeyInput? monkey, string startScene)
     {
-        var limit = options.Seconds ?? (options.Frames == null && platform == null ? HeadlessDefaultSeconds : float.MaxValue);
+        var limit = options.Seconds ?? options.Monkey ?? (options.Frames == null && platform == null ? HeadlessDefaultSeconds : float.MaxValue);
         var frameLimit = options.Frames ?? int.MaxValue;
         var stopWhenScriptEnds = platform == null && options.Seconds == null && options.Frames == null;
+        var pacer = platform != null ? new FramePacer(FramePacer.WindowRate) : null;
         while (Time.FrameCount < frameLimit && Time.UnscaledTime < limit - 1e-4f)
         {
+            if (platform != null && platform.CloseRequested) break;
+            meter.BeginFrame();
             if (platform != null)
             {
-                if (platform.CloseRequested) break;
                 var dt = MathF.Min(platform.BeginFrame(), 0.1f);
                 EngineLoop.RunFrame(dt);
                 platform.EndFrame();
             }
             else EngineLoop.RunFrame(HeadlessFrame);
+            meter.EndFrame();
+            // A window is held to its frame rate; headless runs go as fast as the machine can.
+            pacer?.WaitForNextFrame();
             if (stopWhenScriptEnds && script is { Finished: true }) break;
-            if (QuitRequested) break;
+            if (!QuitRequested) continue;
+            if (monkey == null) break;
+            QuitRequested = false;
+            monkey.StartOver(startScene);
         }
     }
+
+    private static Func<IReadOnlyDictionary<string, object?>>? WithMonkey(Func<IReadOnlyDictionary<string, object?>>? sections, MonkeyInput? monkey) =>
+        monkey == null ? sections : () => new Dictionary<string, object?>(sections?.Invoke() ?? new Dictionary<string, object?>())
+        {
+            ["monkey"] = monkey.Tally.Section(),
+        };
 
     /// <summary>Set by the game's quit button; the loop ends after this frame.</summary>
     public static bool QuitRequested
@@ -132,11 +153,11 @@ public static class GameApp
         set => S.QuitRequested = value;
     }
 
-    private static int Finish(EngineOptions options, GameDefinition game, List<string> errors, int code)
+    private static int Finish(EngineOptions options, GameDefinition game, List<string> errors, int code, RunMeter? meter, MonkeyInput? monkey = null)
     {
         foreach (var e in errors) Console.Error.WriteLine($"error: {e}");
         if (options.Report == null) return code;
-        var json = RunReport.Build(game.GameDataForReport, errors, game.ReportSections);
+        var json = RunReport.Build(game.GameDataForReport, errors, WithMonkey(game.ReportSections, monkey), meter?.Figures());
         if (options.Report == "-") Console.Out.WriteLine(json);
         else
         {

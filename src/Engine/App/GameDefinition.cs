@@ -1,10 +1,12 @@
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>What a game hands the engine: its identity (window, folders), its scenes and its start.</summary>
 public sealed class GameDefinition
 {
     /// <summary>The window's title, font and icon.</summary>
     public required WindowStyle Window { get; init; }
+    /// <summary>Where the window's place, size and full-screen choice are kept between runs (none: always the default window).</summary>
+    public IWindowPlacementStore? WindowPlacement { get; init; }
     /// <summary>The name of the game's own folder among the user's config, data and cache folders.</summary>
     public required string FolderName { get; init; }
     public string Title => Window.Title;

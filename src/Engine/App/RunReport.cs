@@ -1,14 +1,15 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>The JSON report written at the end of a run (`--report`).</summary>
 public static class RunReport
 {
     public static string Build(Func<object?>? gameData, IReadOnlyList<string> extraErrors,
-        Func<IReadOnlyDictionary<string, object?>>? sections = null)
+        Func<IReadOnlyDictionary<string, object?>>? sections = null, RunFigures? figures = null)
     {
+        var f = figures ?? new RunFigures((0, 0, 0), default, 0, GC.GetTotalMemory(false));
         var root = new JsonObject
         {
             ["scene"] = SceneManager.ActiveScene?.Name,
@@ -23,6 +24,12 @@ public static class RunReport
                 .Select(o => (JsonNode?)o.Name).ToArray()),
             ["log"] = new JsonArray(Log.Lines.Select(l => (JsonNode?)l).ToArray()),
             ["errors"] = new JsonArray(Log.Errors.Concat(extraErrors).Distinct().Select(l => (JsonNode?)l).ToArray()),
+            ["frameTime"] = new JsonObject
+            {
+                ["p50"] = Math.Round(f.FrameMs.p50, 3), ["p99"] = Math.Round(f.FrameMs.p99, 3), ["max"] = Math.Round(f.FrameMs.max, 3),
+            },
+            ["memory"] = new JsonObject { ["peakResident"] = f.PeakResidentBytes, ["managedHeap"] = f.ManagedBytes },
+            ["draws"] = new JsonObject { ["sprites"] = f.Draws.Sprites, ["fills"] = f.Draws.Fills, ["texts"] = f.Draws.Texts },
         };
         foreach (var (name, value) in sections?.Invoke() ?? new Dictionary<string, object?>())
             root[name] = value == null ? null : JsonSerializer.SerializeToNode(value, value.GetType(), ReportJson.Options);

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Assets;
 
 /// <summary>
 /// The game's pictures by name. `Art.Get("cat")` is the emoji cat, `Art.Get("shapes/room")` a room drawn in flat

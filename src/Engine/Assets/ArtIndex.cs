@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Assets;
 
 /// <summary>
 /// The SVG files under assets/art, by name: "emoji/cat" (path without ".svg") or just "cat".

@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Engine;
+namespace Engine.Assets;
 
 /// <summary>What a sprite is drawn from: an SVG (a file, or one made in code) or a flat colour fill.</summary>
 internal abstract class ArtSource

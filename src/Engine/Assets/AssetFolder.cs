@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Assets;
 
 /// <summary>
 /// Where the game's assets live: `assets/` beside the executable (the build copies them there),

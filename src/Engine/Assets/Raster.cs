@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Assets;
 
 /// <summary>A rasterised picture: premultiplied RGBA bytes, row by row from the top (drawn with premultiplied blending, so edges never fringe).</summary>
 internal sealed record Raster(int Width, int Height, byte[] Pixels)

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Engine;
+namespace Engine.Assets;
 
 /// <summary>
 /// Rasters kept on disk between runs, keyed by the picture's content and the raster's size, so a warm start
@@ -22,16 +22,20 @@ internal sealed class RasterCache(string folder)
         try
         {
             if (!File.Exists(path)) return null;
-            var bytes = File.ReadAllBytes(path);
-            var expected = 12 + width * height * 4;
-            if (bytes.Length != expected || !bytes.AsSpan(0, 4).SequenceEqual(Magic)
-                || BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(4)) != width
-                || BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(8)) != height)
+            // Read straight into the raster's own array: one allocation of the picture's size, not two.
+            using var fs = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
+            Span<byte> header = stackalloc byte[12];
+            var pixels = new byte[width * height * 4];
+            if (fs.Length != 12 + pixels.Length || fs.ReadAtLeast(header, 12, throwOnEndOfStream: false) != 12
+                || !header[..4].SequenceEqual(Magic)
+                || BinaryPrimitives.ReadInt32LittleEndian(header[4..]) != width
+                || BinaryPrimitives.ReadInt32LittleEndian(header[8..]) != height
+                || fs.ReadAtLeast(pixels, pixels.Length, throwOnEndOfStream: false) != pixels.Length)
             {
                 Log.Warn($"raster cache file '{path}' is damaged; drawing the picture again");
                 return null;
             }
-            return new Raster(width, height, bytes[12..]);
+            return new Raster(width, height, pixels);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Assets;
 
 /// <summary>
 /// The pixel size a picture is rasterised at for a wanted scale (pixels per SVG unit). Scales go in half-octave steps,

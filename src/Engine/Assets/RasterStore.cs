@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Engine;
+namespace Engine.Assets;
 
 /// <summary>
 /// Rasters on demand: from the disk cache when there, else drawn from the SVG (on a worker thread) and cached.
@@ -29,6 +29,9 @@ internal sealed class RasterStore
         var (w, h) = RasterSize.Pixels(source, bucketScale);
         _jobs.TryRemove((source, w, h), out _);
     }
+
+    /// <summary>Drop every job: what was asked for ahead of drawing and never drawn (a left scene's hidden pictures).</summary>
+    public void ForgetAll() => _jobs.Clear();
 
     private Raster? Produce(ArtSource source, int w, int h)
     {

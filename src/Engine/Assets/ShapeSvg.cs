@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Engine;
+namespace Engine.Assets;
 
 /// <summary>SVG text for the simple shapes made in code, and for the picture shown in place of missing art.</summary>
 internal static class ShapeSvg

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Xml;
 
-namespace Engine;
+namespace Engine.Assets;
 
 /// <summary>
 /// The size an SVG declares on its root element (width/height, else the viewBox), read without drawing it,

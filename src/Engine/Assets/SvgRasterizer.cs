@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Svg.Skia;
 
-namespace Engine;
+namespace Engine.Assets;
 
 /// <summary>Draws an SVG document into pixels of a given size with Skia.</summary>
 internal static class SvgRasterizer

@@ -1,19 +1,20 @@
-namespace Engine;
+namespace Engine.Audio;
 
 /// <summary>
-/// A named piece of mono sound. Its length is known from the start; its samples may arrive later, when the
-/// background render has made them (<see cref="IsReady"/>). A player asked to start a clip that is not ready
-/// waits for it (music) or lets it go (short effects), so no frame ever waits for a render.
+/// A named piece of mono sound, kept as 16-bit samples. Its length is known from the start; its samples may
+/// arrive later, when the loader has read or rendered them (<see cref="IsReady"/>), and a clip made from a
+/// recipe may let them go again when no scene plays it. A player asked to start a clip that is not ready waits
+/// for it (music) or lets it go (short effects), so no frame ever waits for a render.
 /// </summary>
 public sealed class AudioClip
 {
-    private volatile float[]? _samples;
+    private volatile short[]? _pcm;
 
-    /// <summary>A clip whose samples are already there.</summary>
+    /// <summary>A clip whose samples are already there (values in [-1, 1]).</summary>
     public AudioClip(string name, float[] samples, int sampleRate = AudioFormat.SampleRate, string folder = "")
         : this(folder, name, samples.Length, sampleRate)
     {
-        _samples = samples;
+        _pcm = Pcm.FromFloats(samples);
     }
 
     /// <summary>A clip announced with its length; <see cref="Fill"/> brings the samples.</summary>
@@ -33,17 +34,23 @@ public sealed class AudioClip
     public int SampleCount { get; }
     /// <summary>Seconds.</summary>
     public float Length => (float)SampleCount / SampleRate;
-    public bool IsReady => _samples != null;
-    /// <summary>The mono samples in [-1, 1], or null while the clip is still being made.</summary>
-    public float[]? Samples => _samples;
+    public bool IsReady => _pcm != null;
+    /// <summary>The 16-bit samples, or null while the clip is not loaded.</summary>
+    internal short[]? Pcm16 => _pcm;
 
-    /// <summary>Hand over the rendered samples (any thread). The count must match the announced length.</summary>
-    internal void Fill(float[] samples)
+    /// <summary>The samples in [-1, 1] as a new array (tools and tests), or null while the clip is not loaded.</summary>
+    public float[]? CopySamples() => _pcm is { } p ? Pcm.ToFloats(p) : null;
+
+    /// <summary>Hand over the samples (any thread). The count must match the announced length.</summary>
+    internal void Fill(short[] samples)
     {
         if (samples.Length != SampleCount)
             throw new ArgumentException($"clip '{Name}' announced {SampleCount} samples but got {samples.Length}");
-        _samples = samples;
+        _pcm = samples;
     }
+
+    /// <summary>Let the samples go (the loader can bring them back).</summary>
+    internal void Release() => _pcm = null;
 
     public override string ToString() => Folder.Length == 0 ? Name : $"{Folder}/{Name}";
 }
@@ -53,4 +60,26 @@ public static class AudioFormat
 {
     public const int SampleRate = 44100;
     public const int HalfRate = 22050;
+}
+
+/// <summary>Conversions between float samples in [-1, 1] and 16-bit ones.</summary>
+internal static class Pcm
+{
+    public const float FromShort = 1f / 32767f;
+
+    public static short[] FromFloats(ReadOnlySpan<float> samples)
+    {
+        var pcm = new short[samples.Length];
+        for (var i = 0; i < samples.Length; i++) pcm[i] = ToShort(samples[i]);
+        return pcm;
+    }
+
+    public static float[] ToFloats(ReadOnlySpan<short> pcm)
+    {
+        var f = new float[pcm.Length];
+        for (var i = 0; i < pcm.Length; i++) f[i] = pcm[i] * FromShort;
+        return f;
+    }
+
+    public static short ToShort(float s) => (short)Math.Clamp(MathF.Round(s * 32767f), -32767f, 32767f);
 }

@@ -1,47 +1,42 @@
+using Engine.Audio.Loading;
 using Engine.Audio.Synth;
 
-namespace Engine;
+namespace Engine.Audio;
 
 /// <summary>
 /// Every clip of the game by folder and name ("sound"/"slap", "Audio/SE"/"SE_PAPER"). Clips come from the sound
 /// recipes under assets/sound (one folder per clip folder, one file per clip); a lookup is instant because a
-/// clip's length is known from its recipe, while its samples are rendered on background threads.
+/// clip's length is known from its recipe, while its samples are loaded on background threads when a player
+/// first asks for them, and let go when no scene plays them any more.
 /// </summary>
 public static class AudioClips
 {
     private static readonly object Gate = new();
     private static readonly Dictionary<(string folder, string name), AudioClip> Clips = new();
     private static readonly HashSet<(string folder, string name)> ReportedMissing = new();
-    private static ClipRenderQueue? _queue;
+    private static ClipLoader? _loader;
     private static bool _loaded;
     private static string? _root;
+    private static string? _cacheFolder;
 
     /// <summary>The recipe folder: assets/sound beside the executable unless set (tests, tools).</summary>
     public static string RecipeRoot
     {
         get => _root ??= Path.Combine(AppContext.BaseDirectory, "assets", "sound");
-        set
-        {
-            lock (Gate)
-            {
-                if (_root == value) return;
-                _root = value;
-                _loaded = false;
-                Clips.Clear();
-                _queue = null;
-            }
-        }
+        set => Reset(() => _root = value);
     }
 
-    /// <summary>
-    /// Read the recipes on a background thread now, so the first scene's first lookup finds them ready; with
-    /// `render`, go on to render them all, so the first music is ready about when the window is.
-    /// </summary>
-    public static void LoadInBackground(bool render) => Task.Run(() =>
+    /// <summary>Where rendered clips are kept between runs: the user's cache folder unless set (tests, tools);
+    /// null goes back to that.</summary>
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public static string CacheFolder
     {
-        EnsureLoaded();
-        if (render) _ = RenderInBackground();
-    });
+        get => _cacheFolder ?? Path.Combine(UserFolders.Cache, "sound");
+        set => Reset(() => _cacheFolder = value);
+    }
+
+    /// <summary>Read the recipes on a background thread now, so the first scene's first lookup finds them ready.</summary>
+    public static void LoadInBackground() => Task.Run(EnsureLoaded);
 
     /// <summary>The clip, or null (logged once per name) when no such clip exists.</summary>
     public static AudioClip? Get(string folder, string name)
@@ -85,22 +80,56 @@ public static class AudioClips
         lock (Gate) Clips[(clip.Folder, clip.Name)] = clip;
     }
 
-    /// <summary>Start rendering every clip on background threads (once); the returned task ends when all are ready.</summary>
-    public static Task RenderInBackground()
+    /// <summary>Load every clip now, in parallel, and wait (export, tests, benchmarks).</summary>
+    public static void LoadAll() => Loader.LoadAll();
+
+    /// <summary>Bring this clip's samples (a player is waiting for it).</summary>
+    internal static void Request(AudioClip clip) => Loader.Request(clip);
+
+    /// <summary>Render what the disk cache lacks on a background thread, keeping none of it in memory.</summary>
+    internal static void FillCacheInBackground() => Loader.FillCacheInBackground();
+
+    /// <summary>Let go of the samples of every recipe clip that `inUse` does not claim.</summary>
+    internal static int ReleaseUnused(Func<AudioClip, bool> inUse)
     {
-        EnsureLoaded();
-        lock (Gate) return _queue?.Start() ?? Task.CompletedTask;
+        var loader = Loader;
+        List<AudioClip> clips;
+        lock (Gate) clips = Clips.Values.Where(c => c.IsReady && loader.Owns(c)).ToList();
+        var released = 0;
+        foreach (var c in clips)
+        {
+            if (inUse(c)) continue;
+            c.Release();
+            released++;
+        }
+        return released;
     }
 
-    /// <summary>Render every clip now, in parallel, and wait (export, tests, benchmarks).</summary>
-    public static void RenderAll() => RenderInBackground().GetAwaiter().GetResult();
+    /// <summary>Clips rendered from recipes and clips read from the disk cache so far.</summary>
+    internal static (int rendered, int fromCache) LoadCounts => Loader.Counts;
 
-    /// <summary>Make this clip the next one rendered (a player is waiting for it).</summary>
-    internal static void Prioritise(AudioClip clip)
+    /// <summary>Samples are being loaded or the cache warmed on a background thread.</summary>
+    internal static bool Loading => Loader.Busy;
+
+    private static ClipLoader Loader
     {
-        ClipRenderQueue? q;
-        lock (Gate) q = _queue;
-        q?.Prioritise(clip);
+        get
+        {
+            EnsureLoaded();
+            lock (Gate) return _loader!;
+        }
+    }
+
+    private static void Reset(Action change)
+    {
+        lock (Gate)
+        {
+            change();
+            _loaded = false;
+            Clips.Clear();
+            ReportedMissing.Clear();
+            _loader = null;
+        }
     }
 
     private static void EnsureLoaded()
@@ -111,7 +140,7 @@ public static class AudioClips
             _loaded = true;
             var recipes = RecipeLibrary.Load(RecipeRoot);
             foreach (var r in recipes) Clips[(r.Clip.Folder, r.Clip.Name)] = r.Clip;
-            _queue = new ClipRenderQueue(recipes);
+            _loader = new ClipLoader(recipes, new SoundCache(() => CacheFolder));
         }
     }
 }

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Audio;
 
 /// <summary>
 /// `--export-audio DIR`: render every clip and write it as DIR/folder/name.wav, so a person can listen to the
@@ -42,7 +42,7 @@ public static class AudioExport
     /// <summary>Write every clip of every folder; returns how many.</summary>
     public static int Export(string dir)
     {
-        AudioClips.RenderAll();
+        AudioClips.LoadAll();
         var count = 0;
         foreach (var folder in AudioClips.Folders)
         {
@@ -50,7 +50,7 @@ public static class AudioExport
             Directory.CreateDirectory(target);
             foreach (var clip in AudioClips.InFolder(folder))
             {
-                WavFile.Write(Path.Combine(target, clip.Name + ".wav"), clip.Samples!, clip.SampleRate);
+                WavFile.Write(Path.Combine(target, clip.Name + ".wav"), clip.Pcm16!, clip.SampleRate);
                 count++;
             }
         }

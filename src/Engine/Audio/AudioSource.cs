@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Audio;
 
 /// <summary>
 /// A player on a scene object: one clip with loop, volume, mute and pitch, plus any number of overlapping

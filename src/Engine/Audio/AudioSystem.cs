@@ -1,15 +1,17 @@
-namespace Engine;
+namespace Engine.Audio;
 
 /// <summary>
 /// Runs every player. With a window it opens the sound device once and streams the mix to it from the device's
 /// own thread; without one (headless, or no device) it stays silent but still moves every player on by the
-/// frame's real time, so players end when their clips would have ended.
+/// frame's real time, so players end when their clips would have ended. With a listener, a clip's samples are
+/// loaded when it is first played, and let go after a scene change once nothing plays it.
 /// </summary>
 public sealed class AudioSystem
 {
     private readonly Mixer _mixer = new();
     private IAudioOutput? _device;
     private bool _deviceWasTried;
+    private bool _sceneLeft;
 
     private static AudioSystem Current => EngineContext.Current.Systems.Audio;
     internal static Mixer Mixer => Current._mixer;
@@ -24,7 +26,8 @@ public sealed class AudioSystem
     internal static void Start(Voice voice)
     {
         SoundLog.Record(voice.Clip.Name);
-        if (!voice.Clip.IsReady) AudioClips.Prioritise(voice.Clip);
+        // Only a listener needs the samples; headless runs play on lengths alone.
+        if (_output != null && !voice.Clip.IsReady) AudioClips.Request(voice.Clip);
         Mixer.Add(voice);
     }
 
@@ -36,8 +39,7 @@ public sealed class AudioSystem
         {
             _deviceTried = true;
             _output = RaylibAudioOutput.TryOpen(Mixer);
-            // Only a listener needs the samples; headless runs play on lengths alone.
-            if (_output != null) _ = AudioClips.RenderInBackground();
+            if (_output != null) Listen();
         }
         var dt = time.UnscaledDeltaTime;
         lock (Mixer.Gate)
@@ -58,16 +60,26 @@ public sealed class AudioSystem
             }
         }
         Mixer.Sweep();
+        if (_sceneLeft && _output != null) ReleaseUnheard();
+        _sceneLeft = false;
     }
 
+    /// <summary>A scene is about to be replaced: after this frame, what it alone played may be let go.</summary>
+    internal void SceneUnloading() => _sceneLeft = true;
+
     /// <summary>No player left.</summary>
-    internal void Clear() => _mixer.Clear();
+    internal void Clear()
+    {
+        _mixer.Clear();
+        _sceneLeft = false;
+    }
 
     /// <summary>Play into `output` as if it were the device (tests); null goes back to silence.</summary>
     internal static void UseOutput(IAudioOutput? output)
     {
         _output = output;
         _deviceTried = true;
+        if (output != null) Listen();
     }
 
     /// <summary>Close the device (at exit).</summary>
@@ -75,6 +87,21 @@ public sealed class AudioSystem
     {
         _output?.Dispose();
         _output = null;
+    }
+
+    /// <summary>A listener is there: bring what already plays, then fill the disk cache while the game idles.</summary>
+    private static void Listen()
+    {
+        lock (Mixer.Gate)
+            foreach (var v in Mixer.Voices)
+                if (!v.Clip.IsReady) AudioClips.Request(v.Clip);
+        AudioClips.FillCacheInBackground();
+    }
+
+    /// <summary>After a scene change, the clips nothing plays any more are let go; the cache brings them back.</summary>
+    private static void ReleaseUnheard()
+    {
+        lock (Mixer.Gate) AudioClips.ReleaseUnused(Mixer.Uses);
     }
 }
 

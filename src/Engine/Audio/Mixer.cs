@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Audio;
 
 /// <summary>
 /// Adds every playing voice into one mono stream. The output thread calls <see cref="Mix"/>; the game thread
@@ -65,6 +65,14 @@ internal sealed class Mixer
         }
     }
 
+    /// <summary>Whether a voice or a fading tail still reads this clip (hold <see cref="Gate"/>).</summary>
+    public bool Uses(AudioClip clip)
+    {
+        foreach (var v in _voices) if (v.Clip == clip) return true;
+        foreach (var t in _tails) if (t.Clip == clip) return true;
+        return false;
+    }
+
     /// <summary>Forget finished voices (game thread, once a frame).</summary>
     public void Sweep()
     {
@@ -104,7 +112,7 @@ internal sealed class Mixer
     private int AddVoice(Voice v, Span<float> output, float target)
     {
         var clip = v.Clip;
-        var samples = clip.Samples!;
+        var samples = clip.Pcm16!;
         var step = v.Pitch * clip.SampleRate / OutputRate;
         var pos = v.Position * clip.SampleRate;
         var n = samples.Length;
@@ -127,13 +135,13 @@ internal sealed class Mixer
     }
 
     /// <summary>Linear interpolation; a looping clip reads across its end into its start.</summary>
-    private static float Read(float[] s, double pos, bool loop)
+    private static float Read(short[] s, double pos, bool loop)
     {
         var i = (int)pos;
         var f = (float)(pos - i);
-        var a = s[i];
-        var next = i + 1 < s.Length ? s[i + 1] : loop ? s[0] : 0f;
-        return a + (next - a) * f;
+        float a = s[i];
+        float next = i + 1 < s.Length ? s[i + 1] : loop ? s[0] : 0;
+        return (a + (next - a) * f) * Pcm.FromShort;
     }
 
     internal static float Limit(float x)

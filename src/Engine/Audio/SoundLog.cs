@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Audio;
 
 /// <summary>Every sound started in this run, by name and game time (for the run report and tests).</summary>
 public static class SoundLog

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Audio;
 
 /// <summary>
 /// One clip being played: where it is, how loud, whether it loops. Shared between the game thread (which

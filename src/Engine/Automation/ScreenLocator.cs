@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Automation;
 
 /// <summary>Where an object is on the design screen, for automation: UI widgets and scene objects alike.</summary>
 public static class ScreenLocator

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Automation;
 
 /// <summary>
 /// Plays an automation script as input: every action becomes pointer, key and acceleration events of the
@@ -15,7 +15,7 @@ public sealed partial class ScriptInput : IInputSource
     public const float DragSeconds = 0.2f;
     public const float ShakeSeconds = 0.2f;
 
-    private readonly List<ScriptAction> _actions;
+    private readonly IEnumerable<ScriptAction> _actions;
     private readonly List<string> _errors;
     private readonly IEnumerator<bool> _run;
     private InputFrame _frame = new();
@@ -24,8 +24,17 @@ public sealed partial class ScriptInput : IInputSource
 
     public ScriptInput(IEnumerable<string> lines)
     {
-        (_actions, _errors) = ScriptParser.Parse(lines);
+        (var parsed, _errors) = ScriptParser.Parse(lines);
+        _actions = parsed;
         foreach (var e in _errors) Log.Error(e);
+        _run = Run().GetEnumerator();
+    }
+
+    /// <summary>Plays actions as they come: each is asked for only when the one before it has played out.</summary>
+    internal ScriptInput(IEnumerable<ScriptAction> actions)
+    {
+        _actions = actions;
+        _errors = new List<string>();
         _run = Run().GetEnumerator();
     }
 

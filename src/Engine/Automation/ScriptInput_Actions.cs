@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Automation;
 
 public sealed partial class ScriptInput
 {
@@ -13,7 +13,7 @@ public sealed partial class ScriptInput
         "drag" or "dragto" or "slot" => Drag(a),
         "shake" => Shake(),
         "tilt" => Tilt(a.Number(0), a.Number(1)),
-        "key" => Key(ScriptParser.ParseKey(a.Arg(0)) ?? Engine.Key.Escape),
+        "key" => Key(ScriptParser.ParseKey(a.Arg(0)) ?? Engine.Inputs.Key.Escape),
         _ => Array.Empty<bool>(),
     };
 
@@ -46,7 +46,7 @@ public sealed partial class ScriptInput
     /// </summary>
     private IEnumerable<bool> Touch(ScriptAction a)
     {
-        var o = Named(a, a.Arg(0));
+        var o = a.Target ?? Named(a, a.Arg(0));
         if (o == null || At(a, o) is not { } p) yield break;
         _frame.MovePointer(p);
         if (a.Verb == "click")
@@ -73,11 +73,11 @@ public sealed partial class ScriptInput
 
     private IEnumerable<bool> Drag(ScriptAction a)
     {
-        var from = a.Verb == "slot" ? Slot(a) : Named(a, a.Arg(0));
+        var from = a.Target ?? (a.Verb == "slot" ? Slot(a) : Named(a, a.Arg(0)));
         if (from == null || At(a, from) is not { } start) yield break;
         Vector2 end;
         if (a.Verb == "drag") end = start + ScreenLocator.WorldDeltaToScreen(new Vector2(a.Number(1), a.Number(2)));
-        else if (Named(a, a.Arg(1)) is { } target && At(a, target) is { } t) end = t;
+        else if ((a.Goal ?? Named(a, a.Arg(1))) is { } target && At(a, target) is { } t) end = t;
         else yield break;
         _frame.MovePointer(start);
         _frame.PressPointer();

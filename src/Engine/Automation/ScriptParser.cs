@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Engine;
+namespace Engine.Automation;
 
 /// <summary>
 /// Reads automation scripts: one action a line, '#' starts a comment. An action with one name takes the rest

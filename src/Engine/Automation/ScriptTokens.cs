@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Automation;
 
 /// <summary>The arguments of a script line: words, or double-quoted names that may hold spaces.</summary>
 internal static class ScriptTokens

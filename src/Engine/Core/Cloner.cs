@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Reflection;
 
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>Deep copies of object hierarchies; references into the copied hierarchy point at the copy.</summary>
 internal static class Cloner

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>
 /// Behaviour attached to a scene object. The engine calls the lifecycle methods:

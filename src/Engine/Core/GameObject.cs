@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>A named object in a scene, with a transform and components.</summary>
 public sealed partial class GameObject
@@ -23,7 +23,7 @@ public sealed partial class GameObject
     public bool IsDestroyed { get; private set; }
     /// <summary>Survives scene loads.</summary>
     public bool IsPersistent { get; internal set; }
-    public IReadOnlyList<Component> Components => _components;
+    public ListView<Component> Components => new(_components);
 
     public bool ActiveSelf => _activeSelf;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>The one source of randomness in the game, seeded by `--seed` so a run repeats exactly.</summary>
 public static class GameRandom

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>Calls component lifecycle methods in the right order, catching and logging their errors.</summary>
 internal static class Lifecycle

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>Which per-frame methods a component type overrides, so empty ones are never called.</summary>
 internal static class Overrides

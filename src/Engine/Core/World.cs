@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>Every live scene object, in creation order, and the queue of objects to destroy.</summary>
 internal static class World
@@ -15,7 +15,7 @@ internal static class World
     private static List<object> _destroyQueue => EngineContext.Current.World.DestroyQueue;
     private static List<(GameObject obj, double at)> _timedDestroy => EngineContext.Current.World.TimedDestroy;
 
-    public static IReadOnlyList<GameObject> Objects => _objects;
+    public static ListView<GameObject> Objects => new(_objects);
 
     public static void Register(GameObject o)
     {

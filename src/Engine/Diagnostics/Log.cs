@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Diagnostics;
 
 /// <summary>The game's log: console, an optional file, and an in-memory copy for the run report.</summary>
 public static class Log
@@ -11,6 +11,7 @@ public static class Log
         public readonly List<string> Lines = new();
         public readonly List<string> Errors = new();
         public bool Echo = true;
+        public int Exceptions;
     }
 
     private static State S => EngineContext.Current.Log;
@@ -53,12 +54,19 @@ public static class Log
     /// <summary>An error: counted in the run report. The game goes on.</summary>
     public static void Error(string message) => Write("error", message, true);
 
-    public static void Exception(string where, Exception e) => Error($"{where}: {e.GetType().Name}: {e.Message}");
+    public static void Exception(string where, Exception e)
+    {
+        lock (Gate) S.Exceptions++;
+        Error($"{where}: {e.GetType().Name}: {e.Message}");
+    }
+
+    /// <summary>How many of the errors so far were caught exceptions.</summary>
+    public static int ExceptionCount { get { lock (Gate) return S.Exceptions; } }
 
     /// <summary>Forget everything logged so far (between tests and runs).</summary>
     public static void Reset()
     {
-        lock (Gate) { _lines.Clear(); _errors.Clear(); }
+        lock (Gate) { _lines.Clear(); _errors.Clear(); S.Exceptions = 0; }
     }
 
     /// <summary>A log file that cannot take a line (a full disk) is given up, never the game.</summary>

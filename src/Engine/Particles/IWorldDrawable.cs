@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Particles;
 
 /// <summary>
 /// A component that draws itself into the world between the sprites, at its sorting order

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Particles;
 
 /// <summary>
 /// A small particle effect: while playing it releases a burst at the start of each cycle and a steady stream at

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Particles;
 
 /// <summary>
 /// The world drawables of one frame in sorting order, handed out as the sprite pass reaches each order,

@@ -1,6 +1,6 @@
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>Conversions between the engine's vectors and the physics library's own.</summary>
 internal static class AetherMath

@@ -1,7 +1,7 @@
 using System.Numerics;
 using nkast.Aether.Physics2D.Dynamics;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>One physics body and the colliders built onto it: a Rigidbody2D's, or a lone collider's fixed one.</summary>
 internal sealed partial class BodyEntry
@@ -25,6 +25,8 @@ internal sealed partial class BodyEntry
     public Rigidbody2D? Rigidbody { get; }
     public Component Owner { get; }
     public IReadOnlyList<Collider2D> Colliders => _colliders;
+    /// <summary>The outlines of the last check, reused by the next.</summary>
+    private List<float[]?> _candidates = new();
     /// <summary>Game code moved this fixed body before the last step.</summary>
     public bool MovedByTransform { get; private set; }
 
@@ -37,12 +39,17 @@ internal sealed partial class BodyEntry
         SyncBodySettings();
         if (!_adopted) Adopt();
         var toBody = ToBodyFrame();
-        var outlines = colliders.Select(c => c.Outline(toBody)).ToList();
+        // Checked every step: the outlines are worked out into arrays kept for the next step, so an unchanged
+        // body costs no allocation; only a rebuild hands them over to the new shapes.
+        while (_candidates.Count < colliders.Count) _candidates.Add(null);
+        for (var i = 0; i < colliders.Count; i++) _candidates[i] = colliders[i].Outline(toBody, _candidates[i]);
         var mass = Rigidbody?.Mass ?? 0f;
         var same = colliders.Count == _colliders.Count && MathF.Abs(mass - _builtMass) < 1e-6f;
         for (var i = 0; same && i < colliders.Count; i++)
-            same = colliders[i] == _colliders[i] && _sensors[i] == IsSensor(colliders[i]) && Geometry2D.Same(outlines[i], _outlines[i]);
+            same = colliders[i] == _colliders[i] && _sensors[i] == IsSensor(colliders[i]) && Geometry2D.Same(_candidates[i], _outlines[i]);
         if (same) return;
+        var outlines = _candidates.GetRange(0, colliders.Count);
+        _candidates = new List<float[]?>();
         Rebuild(colliders, outlines, mass);
     }
 

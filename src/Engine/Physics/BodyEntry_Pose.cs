@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>Copying poses between the objects and the body around each step, and the step's forces.</summary>
 internal sealed partial class BodyEntry

@@ -1,8 +1,9 @@
 using System.Numerics;
 using PhysicsWorld = nkast.Aether.Physics2D.Dynamics.World;
 using nkast.Aether.Physics2D.Dynamics;
+using World = Engine.Core.World;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>
 /// Keeps the physics world in step with the scene: each step it finds the live bodies and colliders, makes,
@@ -16,18 +17,24 @@ internal sealed class BodySync
     private readonly List<BodyEntry> _live = new();
     private readonly Dictionary<Component, List<Collider2D>> _wanted = new(ReferenceEqualityComparer.Instance);
     private readonly List<Component> _wantedOrder = new();
+    /// <summary>Collider lists of earlier steps, reused so a step allocates none.</summary>
+    private readonly Stack<List<Collider2D>> _spareLists = new();
+    private readonly List<(Component owner, BodyEntry entry)> _unwanted = new();
     private readonly HashSet<Rigidbody2D> _liveBodies = new(ReferenceEqualityComparer.Instance);
 
     public BodySync(PhysicsWorld world) => _world = world;
 
     /// <summary>The bodies in the world this step, in scene order.</summary>
-    public IReadOnlyList<BodyEntry> Live => _live;
+    public ListView<BodyEntry> Live => new(_live);
 
     public void BeforeStep(Vector2 gravity)
     {
         Scan();
-        foreach (var (owner, entry) in _entries.ToArray())
-            if (!_wanted.ContainsKey(owner)) Free(owner, entry);
+        _unwanted.Clear();
+        foreach (var (owner, entry) in _entries)
+            if (!_wanted.ContainsKey(owner)) _unwanted.Add((owner, entry));
+        foreach (var (owner, entry) in _unwanted) Free(owner, entry);
+        _unwanted.Clear();
         _live.Clear();
         foreach (var owner in _wantedOrder)
         {
@@ -58,6 +65,11 @@ internal sealed class BodySync
 
     private void Scan()
     {
+        foreach (var list in _wanted.Values)
+        {
+            list.Clear();
+            _spareLists.Push(list);
+        }
         _wanted.Clear();
         _wantedOrder.Clear();
         _liveBodies.Clear();
@@ -90,7 +102,7 @@ internal sealed class BodySync
 
     private List<Collider2D> Want(Component owner)
     {
-        var list = new List<Collider2D>();
+        var list = _spareLists.Count > 0 ? _spareLists.Pop() : new List<Collider2D>();
         _wanted[owner] = list;
         _wantedOrder.Add(owner);
         return list;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using nkast.Aether.Physics2D.Collision.Shapes;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>A box collider of `Size` (local units) around `Offset`, turned and scaled with its object.</summary>
 public class BoxCollider2D : Collider2D
@@ -43,11 +43,11 @@ public class BoxCollider2D : Collider2D
         into[3] = Vector2.Transform(Offset + new Vector2(-h.X, h.Y), m);
     }
 
-    internal override float[]? Outline(Matrix3x2 toBody)
+    internal override float[]? Outline(Matrix3x2 toBody, float[]? reuse = null)
     {
         Span<Vector2> corners = stackalloc Vector2[4];
         Corners(Transform.LocalToWorld * toBody, corners);
-        var xy = new float[8];
+        var xy = reuse is { Length: 8 } ? reuse : new float[8];
         for (var i = 0; i < 4; i++) { xy[2 * i] = corners[i].X; xy[2 * i + 1] = corners[i].Y; }
         var area = Geometry2D.SignedArea(xy);
         if (MathF.Abs(area) < 1e-6f) return null;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using nkast.Aether.Physics2D.Collision.Shapes;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>A round collider of `Radius` (local units) around `Offset`; the larger of the object's scales stretches it.</summary>
 public class CircleCollider2D : Collider2D
@@ -35,12 +35,15 @@ public class CircleCollider2D : Collider2D
         return MathF.Max(0f, Vector2.Distance(worldPoint, c) - r);
     }
 
-    internal override float[]? Outline(Matrix3x2 toBody)
+    internal override float[]? Outline(Matrix3x2 toBody, float[]? reuse = null)
     {
         var m = Transform.LocalToWorld * toBody;
         var c = Vector2.Transform(Offset, m);
         var r = Radius * Geometry2D.MaxStretch(m);
-        return r < 1e-4f ? null : new[] { c.X, c.Y, r };
+        if (r < 1e-4f) return null;
+        var xyr = reuse is { Length: 3 } ? reuse : new float[3];
+        (xyr[0], xyr[1], xyr[2]) = (c.X, c.Y, r);
+        return xyr;
     }
 
     internal override float Area(float[] outline) => MathF.PI * outline[2] * outline[2];

@@ -2,7 +2,7 @@ using System.Numerics;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>
 /// A 2D collider: a solid shape or, with IsTrigger, a zone that reports entries. Without a Rigidbody2D on its
@@ -45,7 +45,8 @@ public abstract class Collider2D : Component
     /// The shape in the frame `toBody` maps into, as numbers that change when the shape does
     /// (null when the shape has no area and cannot take part).
     /// </summary>
-    internal abstract float[]? Outline(Matrix3x2 toBody);
+    /// <summary>The collider's shape in the body's frame; written into `reuse` when it has the right length.</summary>
+    internal abstract float[]? Outline(Matrix3x2 toBody, float[]? reuse = null);
 
     internal abstract float Area(float[] outline);
 

@@ -3,7 +3,7 @@ using PhysicsWorld = nkast.Aether.Physics2D.Dynamics.World;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>
 /// Turns the world's overlaps into entry and exit messages, once per pair. Trigger overlaps are tested here
@@ -21,7 +21,7 @@ internal sealed class ContactTracker
 
     private enum ContactKind { TriggerExit, TriggerEnter, CollisionEnter }
 
-    public void AfterStep(PhysicsWorld world, IReadOnlyList<BodyEntry> live)
+    public void AfterStep(PhysicsWorld world, ListView<BodyEntry> live)
     {
         _nextTriggers.Clear();
         _nextTouching.Clear();

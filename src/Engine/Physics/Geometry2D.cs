@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>Small plane-geometry helpers for collider shapes.</summary>
 internal static class Geometry2D

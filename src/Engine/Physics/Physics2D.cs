@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>Settings of the 2D physics world, and geometric queries over the colliders of the loaded scenes.</summary>
 public static class Physics2D
@@ -17,7 +17,30 @@ public static class Physics2D
     public static IReadOnlyList<Collider2D> OverlapPointAll(Vector2 worldPoint) =>
         Topmost(c => c.OverlapPoint(worldPoint));
 
-    public static Collider2D? OverlapPoint(Vector2 worldPoint) => OverlapPointAll(worldPoint).FirstOrDefault();
+    /// <summary>The topmost collider containing the point (as the first of <see cref="OverlapPointAll"/>), found
+    /// without building any list: the pointer asks this every frame.</summary>
+    public static Collider2D? OverlapPoint(Vector2 worldPoint)
+    {
+        Collider2D? best = null;
+        var bestOrder = int.MinValue;
+        var objects = World.Objects;
+        for (var i = 0; i < objects.Count; i++)
+        {
+            var o = objects[i];
+            if (!o.ActiveInHierarchy) continue;
+            var comps = o.Components;
+            for (var k = 0; k < comps.Count; k++)
+            {
+                if (comps[k] is not Collider2D { Destroyed: false } c || !c.IsActiveAndEnabled || !c.OverlapPoint(worldPoint)) continue;
+                // Equal orders: the later created is on top.
+                var order = c.GetComponent<SpriteRenderer>()?.SortingOrder ?? 0;
+                if (order < bestOrder) continue;
+                best = c;
+                bestOrder = order;
+            }
+        }
+        return best;
+    }
 
     /// <summary>Every enabled collider on an active object that reaches within `radius` of the centre, topmost first.</summary>
     public static IReadOnlyList<Collider2D> OverlapCircleAll(Vector2 centre, float radius) =>

@@ -2,7 +2,7 @@ using System.Numerics;
 using PhysicsWorld = nkast.Aether.Physics2D.Dynamics.World;
 using nkast.Aether.Physics2D.Dynamics;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>
 /// The 2D physics world, stepped once per fixed step (0.02 s) after the components' FixedUpdate:

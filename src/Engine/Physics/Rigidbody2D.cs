@@ -1,7 +1,7 @@
 using System.Numerics;
 using nkast.Aether.Physics2D.Dynamics;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>
 /// A body in the 2D physics world. The colliders on its object and on its children move with it.

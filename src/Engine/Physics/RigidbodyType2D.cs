@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>How a body takes part in the simulation.</summary>
 public enum RigidbodyType2D

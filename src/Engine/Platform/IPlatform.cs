@@ -1,10 +1,12 @@
-namespace Engine;
+namespace Engine.Platform;
 
 /// <summary>The window, its input and its frame pacing.</summary>
 public interface IPlatform : IDisposable
 {
     IInputSource Input { get; }
     bool CloseRequested { get; }
+    /// <summary>The window's place and size now (the windowed ones while full screen).</summary>
+    WindowPlacement Placement { get; }
     /// <summary>Start a frame; returns the real seconds since the last one.</summary>
     float BeginFrame();
     /// <summary>Show the frame drawn since BeginFrame.</summary>

@@ -1,6 +1,6 @@
-namespace Engine;
+namespace Engine.Platform;
 
 internal static class PlatformFactory
 {
-    public static IPlatform OpenWindow(WindowStyle style) => new RaylibPlatform(style);
+    public static IPlatform OpenWindow(WindowStyle style, WindowPlacement? placement = null) => new RaylibPlatform(style, placement);
 }

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Platform;
 
 /// <summary>What the window shows of the game: its title, the font its text is set in, and its icon.</summary>
 /// <param name="FontFile">The font under the assets folder; a list of the characters it holds may lie beside it.</param>

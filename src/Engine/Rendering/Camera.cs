@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>An orthographic camera: `OrthographicSize` is half the view height in world units (5 = 10 units tall), y up.</summary>
 public sealed class Camera : Component

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>
 /// A full-screen image filter on a camera: after the world is drawn, the frame is copied back through the material

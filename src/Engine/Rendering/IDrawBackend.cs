@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>Four corners in design-screen pixels: top-left, top-right, bottom-right, bottom-left.</summary>
 public readonly record struct Quad(Vector2 TopLeft, Vector2 TopRight, Vector2 BottomRight, Vector2 BottomLeft)
@@ -44,6 +44,9 @@ public interface IDrawBackend
     void BeginScreenFilters() { }
     /// <summary>Copy the side frame back through each material in turn (unchanged when none).</summary>
     void EndScreenFilters(IReadOnlyList<Material> materials) { }
+
+    /// <summary>The scene is about to be replaced: what only it drew may be let go once the next one is shown.</summary>
+    void OnSceneUnloading() { }
 }
 
 /// <summary>Draws nothing; text is measured as half an em per character.</summary>

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>How the design screen fits a window: the largest scale that shows all of it, centred with bars.</summary>
 public static class LetterboxMath

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>
 /// A shader with its parameters: floats, vectors and pictures by uniform name ("_TimeX", "_ScreenResolution").
@@ -15,7 +15,7 @@ public sealed class Material
     public Material(Shader? shader) => Shader = shader;
 
     /// <summary>A material for the named shader (none when no shader has that name).</summary>
-    public Material(string shaderName) : this(Engine.Shader.Find(shaderName)) { }
+    public Material(string shaderName) : this(Engine.Rendering.Shader.Find(shaderName)) { }
 
     public Shader? Shader { get; set; }
     public string Name { get; set; } = "";

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>The design screen every position is laid out on; the window letterboxes it.</summary>
 public static class Screen

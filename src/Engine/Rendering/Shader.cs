@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>
 /// A GLSL fragment shader found by name: "Filters/FilterWave" is assets/shaders/Filters/FilterWave.fs.

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>
 /// A picture: a named piece of art (an SVG, or a flat shape) with a native size in pixels.

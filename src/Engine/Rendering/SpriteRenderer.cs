@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>Draws a sprite at its object's transform, in sorting order.</summary>
 public sealed class SpriteRenderer : Component

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>Text in the world (a label, a speech line): drawn between the sprites at its sorting order, at its object's position.</summary>
 public sealed class TextRenderer : Component, IWorldDrawable

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>
 /// Clears with the main camera's colour, draws every visible sprite (lowest sorting order first) with the other
@@ -14,10 +14,13 @@ internal sealed class WorldRenderSystem
     private readonly List<CameraFilter> _filters = new();
     private readonly List<Material> _materials = new();
 
+    /// <summary>The scene is about to be replaced: the backend may let go of what only it drew.</summary>
+    public void SceneUnloading() => Engine.Rendering.Draw.Backend.OnSceneUnloading();
+
     public void Draw()
     {
         var cam = Camera.Main;
-        var backend = Engine.Draw.Backend;
+        var backend = Engine.Rendering.Draw.Backend;
         _filters.Clear();
         if (cam != null)
             foreach (var c in cam.GameObject.Components)

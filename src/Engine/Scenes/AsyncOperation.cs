@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Scenes;
 
 /// <summary>A scene loading in the background; with activation held it waits at 0.9 progress.</summary>
 public sealed class AsyncOperation : IYieldCondition

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Scenes;
 
 /// <summary>A loaded scene: the objects made by its builder.</summary>
 public sealed class Scene(string name)

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Scenes;
 
 /// <summary>The registry of named scenes and the one active scene.</summary>
 public static class SceneManager

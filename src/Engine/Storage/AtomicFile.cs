@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Storage;
 
 /// <summary>Writes that never leave a half-written file: write aside, flush, then rename over.</summary>
 public static class AtomicFile

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Storage;
 
 /// <summary>
 /// Waiting out a file another process is using: a read retried for a while, and an exclusive lock beside a

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 
-namespace Engine;
+namespace Engine.Storage;
 
 /// <summary>
 /// The preferences store: typed key/values (int, float, text) in "prefs.json" in the config folder.

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Engine;
+namespace Engine.Storage;
 
 /// <summary>
 /// The preferences file on disk: read whole or not at all, written whole. Reading tells a file that is not

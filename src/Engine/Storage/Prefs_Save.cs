@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Storage;
 
 public static partial class Prefs
 {

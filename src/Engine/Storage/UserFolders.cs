@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Storage;
 
 /// <summary>Where the game keeps preferences, saves and logs: the user's folders, or one folder given with --prefs.</summary>
 public static class UserFolders

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Engine;
+namespace Engine.Timing;
 
 /// <summary>A running timed step, owned by the component that started it.</summary>
 public sealed class Coroutine : IYieldCondition

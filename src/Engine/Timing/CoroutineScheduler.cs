@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Timing;
 
 /// <summary>Resumes timed steps at their points of the frame.</summary>
 internal static class CoroutineScheduler

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Timing;
 
 /// <summary>
 /// One frame's clock as a value, so a test can build one directly. Time since start is counted in double

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Timing;
 
 /// <summary>Wait this many seconds of scaled game time (paused while the time scale is 0).</summary>
 public sealed class WaitForSeconds(float seconds)

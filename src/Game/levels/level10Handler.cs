@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>
 /// Night at home: the girl chills while a ghost drifts outside her window. It patrols, comes to the window and

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>
 /// The girl crouches in fear while three spiders crawl their rounds on the wall. Slide the first bush aside for

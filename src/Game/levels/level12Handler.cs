@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>
 /// The study: her book lies on the high shelf. Tilt the device to slide it off the end away from her, so it

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>
 /// The memory room (random: played with a fixed --seed). Her toys sit on a row of seats in an arrangement drawn

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>One of the things to be seated in the memory room: how many slots it takes, where it stood, where it stands.</summary>
 public sealed class Level13Items : Component

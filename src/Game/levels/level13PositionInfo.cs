@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>A seat of the memory room: its capacity in slots and how many of them are in use.</summary>
 public sealed class PositionInfo : Component

@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>
 /// The cold room: the girl has a cough and the window stands open. Bundle her up in the scarf and she starts to
@@ -125,6 +125,17 @@ public sealed class level14Handler : LevelScript
         if (g.GetComponent<BoxCollider2D>() is { } box) box.Enabled = false;
         if (g.GetComponent<DragMove>() is { } drag) drag.canDrag = false;
         if (jeanspack?.GetComponent<ItemInteractable>() is { } bag) bag.pickable = true;
+        SettleInBasket(g);
+    }
+
+    /// <summary>Wherever the finger let go over the basket, the jeans drop down inside it, peeking over its rim.</summary>
+    private static void SettleInBasket(GameObject jeans)
+    {
+        if (GameObject.Find("laundry") is not { } basket) return;
+        var t = jeans.Transform;
+        t.DOMove(basket.Transform.Position + new System.Numerics.Vector3(0.05f, 0.35f, 0), 0.25f).SetEase(Ease.OutQuad);
+        t.DOLocalRotate(100f, 0.25f);
+        t.DOScale(0.7f, 0.25f);
     }
 
     private static void playSfx(string name) => GameManager.getInstance().playSfx(name);

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>
 /// The window bars: five poles belong in the window frame and the middle-right one is in already. The birds
@@ -92,9 +92,7 @@ public sealed partial class level15Handler : LevelScript
         if (heart != null && girlstandhappy != null)
         {
             heart.Transform.Position = girlstandhappy.Transform.Position + new Vector3(0, 1, 0);
-            heart.Enabled = true;
-            heart.Transform.DOMoveY(1f, 2f);
-            heart.DOFade(0f, 2f);
+            Rise(heart);
         }
         Data.main?.gameWin(false);
         GameManager.getInstance().playSfx("giveheart");

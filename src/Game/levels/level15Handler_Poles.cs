@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 public sealed partial class level15Handler
 {

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>
 /// The sleepless night: a mosquito circles the wall clock and the girl's eyes follow it. Shake the device to

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>What goes on every frame: the mosquito's circle, her eyes on it, the clock, and the shake that stops it.</summary>
 public sealed partial class level16Handler

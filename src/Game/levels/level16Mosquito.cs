@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>The mosquito's whine: it starts after the first frame and comes round again until the mosquito stops flying.</summary>
 public sealed class Mosquito : Component

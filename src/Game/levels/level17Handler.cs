@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>
 /// The evening in: she watches TV when an intruder with a knife forces the door. Touching the knife or her

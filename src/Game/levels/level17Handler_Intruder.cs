@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>The intruder at the door: his arrival, the distraction, the hit, his revenge, and her kick.</summary>
 public sealed partial class level17Handler
@@ -160,12 +160,7 @@ public sealed partial class level17Handler
     {
         yield return new WaitForSeconds(1f);
         StopAllCoroutines();
-        if (GameObject.Find(HeartName)?.GetComponent<SpriteRenderer>() is { } heart)
-        {
-            heart.Enabled = true;
-            heart.Transform.DOMoveY(1f, 2f);
-            heart.DOFade(0f, 2f);
-        }
+        if (GameObject.Find(HeartName)?.GetComponent<SpriteRenderer>() is { } heart) Rise(heart);
         Data.main?.gameWin(false);
     }
 }

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>
 /// The fire by the hearth: the fire flares up and sets a row of small fires on the rug. Send the girl away first,

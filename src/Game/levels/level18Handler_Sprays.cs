@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 public sealed partial class level18Handler
 {
@@ -76,7 +76,7 @@ public sealed partial class level18Handler
     /// <summary>No "giveheart" here: the heart rises in silence.</summary>
     protected override System.Collections.IEnumerator WinStep()
     {
-        yield return new Engine.WaitForSeconds(1f);
+        yield return new Engine.Timing.WaitForSeconds(1f);
         StopAllCoroutines();
         RaiseHeart(withSound: false);
         Data.main?.gameWin(false);

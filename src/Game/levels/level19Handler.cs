@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>
 /// The cellar wall: cracks appear one a second on four spots of the wall, never twice running on the same one.
@@ -61,11 +61,15 @@ public sealed partial class level19Handler : LevelScript
             if (!cantick || crackers_.Count == 0 || bigBG == null) yield break;
             var crack = GameObject.Instantiate(crackers_[GameRandom.Range(0, crackers_.Count)], bigBG.Transform);
             crack.SetActive(true);
-            crack.Transform.LocalRotation = GameRandom.Range(0, 360);
+            // Turned a little, not all the way round: a stack of lying cracks is easy to count.
+            crack.Transform.LocalRotation = GameRandom.Range(0, 360) / 360f * 2 * Level19Scene.CrackTilt - Level19Scene.CrackTilt;
             int d;
             do d = GameRandom.Range(0, 4); while (d == lastDamager);
             lastDamager = d;
-            crack.Transform.Position = new Vector3((Spot(d)?.Transform.Position.X ?? 0) + GameRandom.Range(-1f, 1f), -2f, 0);
+            // A spot's cracks climb its marked patch one above the other, over her head, so five can be counted.
+            crack.Transform.Position = new Vector3((Spot(d)?.Transform.Position.X ?? 0) + GameRandom.Range(-1f, 1f) * Level19Scene.CrackSway,
+                Level19Scene.CrackBottom + damage[d] * Level19Scene.CrackStep, 0);
+            crack.Transform.LocalScale = new Vector3(Level19Scene.CrackScale, Level19Scene.CrackScale, 1);
             damage[d]++;
             GameManager.getInstance().playSfx("crack" + GameRandom.Range(0, 2));
             if (damage[d] == CracksToCollapse)

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>
 /// Level 1: the girl hunts her room for her phone, her lipstick and her lace; her thought bubble shows which

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>
 /// The last level, a dream: the girl, seen from behind, stands somewhere in one of three dream views and says

@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>
 /// Level 2: her music player lies beside the sleeping cat. Take it only while the cat dreams (the "z" letters

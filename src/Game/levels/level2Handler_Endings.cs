@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 public sealed partial class level2Handler
 {

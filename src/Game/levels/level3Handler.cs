@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>
 /// Level 3: a bird sits on the girl's windowsill. Shake the key out of the potted tree, unlock the window and

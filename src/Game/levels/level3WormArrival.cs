@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>
 /// On the worm of level 3: when it has crawled to the end of its path, right by the girl, it tells the level

@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>
 /// The living room: the girl wants to watch her programme on a broken TV. Push the vase to reach the socket,

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>
 /// The open fridge never runs out: every food on its shelves that is not in the bar is back in its place, so

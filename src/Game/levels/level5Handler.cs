@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>
 /// The kitchen: the calendar's four dates each wear the colour of one food. Put exactly those four foods from

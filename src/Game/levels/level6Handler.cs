@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>
 /// The phone call: the girl chats with a boy who is on his way with flowers. Find the three radar parts, let
@@ -73,17 +73,12 @@ public sealed partial class level6Handler : LevelScript
     private void CheckRadar()
     {
         if (radarParts != 3) return;
-        Data.islock = true;
-        StartCoroutine(Util.DelayToInvokeDo(() =>
+        this.HoldInputFor(0.1f, () =>
         {
             Data.itemPicked.RemoveAll(o => o != null && Array.IndexOf(RadarPartNames, o.Name) >= 0);
             UIItemBar.Find()?.refreshUI();
-            StartCoroutine(Util.DelayToInvokeDo(() =>
-            {
-                Data.islock = false;
-                radarComplete?.GetComponent<ItemInteractable>()?.fakeClick();
-            }, 0.1f));
-        }, 0.1f));
+            this.HoldInputFor(0.1f, () => radarComplete?.GetComponent<ItemInteractable>()?.fakeClick());
+        });
     }
 
     private void TouchMe()

@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>
 /// The wet floor: she will walk in over the puddle in 10 seconds. Mop it dry in time, one stroke touching
@@ -122,12 +122,7 @@ public sealed class level7Handler : LevelScript
     protected override IEnumerator WinStep()
     {
         yield return new WaitForSeconds(1f);
-        if (heart?.GetComponent<SpriteRenderer>() is { } sr)
-        {
-            sr.Enabled = true;
-            sr.Transform.DOMoveY(1f, 2f);
-            sr.DOFade(0f, 2f);
-        }
+        if (heart?.GetComponent<SpriteRenderer>() is { } sr) Rise(sr);
         Data.main?.gameWin(false);
         GameManager.getInstance().playSfx("giveheart");
     }

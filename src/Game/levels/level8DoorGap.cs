@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>
 /// The crack of the ajar toilet door takes the paper only while the door is drawn ajar: the level shows and

@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>
 /// Level 8: the girl sits in the toilet without paper. Three quick knocks make her open the door a crack so the

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>
 /// Level 9: the girl sits in the dark under a broken bulb. Take the hair off the portrait for the bald man who

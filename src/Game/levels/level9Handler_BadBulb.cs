@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>The bad bulb from the closet: it flickers for two seconds and bursts.</summary>
 public sealed partial class level9Handler

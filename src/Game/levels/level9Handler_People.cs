@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>The people of the level: the two passers-by at the window and the worker at the door.</summary>
 public sealed partial class level9Handler

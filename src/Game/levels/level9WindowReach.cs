@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Levels;
 
 /// <summary>
 /// A passer-by can be handed something only while seen through the hall window: behind the wall on either side

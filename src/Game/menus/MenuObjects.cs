@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Menus;
 
 /// <summary>Finding a screen's parts by name anywhere under it, active or not.</summary>
 public static class MenuObjects

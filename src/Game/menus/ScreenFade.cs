@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Menus;
 
 /// <summary>
 /// The menus' screen transitions on a full-screen black mask: a fade from black when a screen starts and a

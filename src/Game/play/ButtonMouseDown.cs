@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Play;
 
 /// <summary>Press and release actions on a UI widget (a button that acts while held, like a brake pedal).</summary>
 public sealed class ButtonMouseDown : Component, IPointerDownHandler, IPointerUpHandler

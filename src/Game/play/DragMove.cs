@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Play;
 
 /// <summary>
 /// Lets the player drag a scene object around, optionally on one axis and within a range around where it started.

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Play;
 
 /// <summary>
 /// A scene part that sends its level script events of its own, neither taps nor drops (a worm arriving, say).

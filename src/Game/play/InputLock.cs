@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game;
+namespace Game.Play;
 
 /// <summary>
 /// The player's input lock held across time: for the run of a tween or a sequence, or of a timed step. The lock

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Play;
 
 /// <summary>One place an item from the bar may be dropped on, and the message that drop sends.</summary>
 public sealed class InteractiveTarget

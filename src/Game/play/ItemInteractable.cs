@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Play;
 
 /// <summary>
 /// A scene object the player can tap or collect: a tap sends its pick-up event and may move it into the bar;

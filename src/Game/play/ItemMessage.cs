@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Play;
 
 /// <summary>
 /// What tapping an item and dropping one from the bar have in common: the message goes to the level only on

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Play;
 
 /// <summary>One slot image of the inventory bar: hands its pointer down, drag and up to the bar.</summary>
 public sealed class ItemSlot : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler

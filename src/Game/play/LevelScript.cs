@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game;
+namespace Game.Play;
 
 /// <summary>
 /// What every level script shares: its scene objects bound by name, showing and hiding poses, the bar and the
@@ -61,14 +61,26 @@ public abstract partial class LevelScript : Component
         Data.main?.gameFailed();
     }
 
-    /// <summary>The heart of a win: plays "giveheart" (unless `withSound` is off), rises to y 1 and fades out over 2 s.</summary>
+    /// <summary>The heart of a win: plays "giveheart" (unless `withSound` is off), rises and fades out over 2 s.</summary>
     protected void RaiseHeart(bool withSound = true)
     {
         var heart = GameObject.Find(HeartName)?.GetComponent<SpriteRenderer>();
         if (heart == null) return;
         if (withSound) GameManager.getInstance().playSfx("giveheart");
+        Rise(heart);
+    }
+
+    /// <summary>How far a heart rises at least, wherever the scene put it.</summary>
+    public const float MinHeartRise = 1.5f;
+
+    /// <summary>Where a heart starting at height `y` rises to: y 1, or higher when it starts near or above that.</summary>
+    public static float HeartTop(float y) => MathF.Max(1f, y + MinHeartRise);
+
+    /// <summary>Show the heart, let it rise and fade out over 2 s.</summary>
+    protected static void Rise(SpriteRenderer heart)
+    {
         heart.Enabled = true;
-        heart.Transform.DOMoveY(1f, 2f);
+        heart.Transform.DOMoveY(HeartTop(heart.Transform.Position.Y), 2f);
         heart.DOFade(0f, 2f);
     }
 }

@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game;
+namespace Game.Play;
 
 /// <summary>
 /// Answers shared by the levels whose poses are whole objects switched on and off (rather than shown and

@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game;
+namespace Game.Play;
 
 /// <summary>
 /// The play screen of a level: fade mask, clock, pause, hint and skip buttons, and the win and fail panels.

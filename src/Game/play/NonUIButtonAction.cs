@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Play;
 
 /// <summary>A tappable scene object that is not a UI widget; a press with no UI above it runs the action.</summary>
 public abstract class NonUIButtonAction : Component

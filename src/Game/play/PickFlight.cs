@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Play;
 
 /// <summary>
 /// The look of a pick: a copy of the item's picture leaves the spot where the item stood, arcs into its bar slot

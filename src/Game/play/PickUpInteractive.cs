@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Play;
 
 /// <summary>What tapping an item sends to the level script.</summary>
 public sealed class PickUpInteractive

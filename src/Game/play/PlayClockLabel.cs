@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Play;
 
 /// <summary>The top bar's clock: the play screen's seconds as "mm:ss".</summary>
 public sealed class PlayClockLabel : Component

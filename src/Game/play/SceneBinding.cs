@@ -1,7 +1,7 @@
 using System.Reflection;
 using Engine;
 
-namespace Game;
+namespace Game.Play;
 
 /// <summary>Fills a level script's public fields with the active scene objects of exactly the fields' names.</summary>
 internal static class SceneBinding

@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game;
+namespace Game.Play;
 
 /// <summary>
 /// The side-by-side views of a level: moves the camera between view markers, shows the arrows a view allows,
@@ -86,7 +86,7 @@ public sealed class SceneContainer : Component
     {
         // The page sound goes through the dinosaur mode's manager, which knows nothing of the level game's
         // effects switch; the level game's settings still rule what a player of its levels hears.
-        if (Data.isSfxOn != 1) GameSystem.SoundManager.Instance.PlaySound("SE_PAPER", false);
+        if (Data.isSfxOn != 1) SoundManager.Instance.PlaySound("SE_PAPER", false);
         var page = cPage;
         mainCam?.Transform.DOMove(mark.Transform.Position, ArrowMoveSeconds)
             .HoldingInput(() => GameObject.SendMessage("indexChanged", page));

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Play;
 
 /// <summary>
 /// A piece of a composed picture (the key drawn in a speech bubble, a face on a body): it is drawn exactly

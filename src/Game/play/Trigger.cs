@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Play;
 
 /// <summary>A 3D-style zone whose effect depends on which level it is placed in.</summary>
 public sealed class Trigger : Component

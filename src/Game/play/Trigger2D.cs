@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Play;
 
 /// <summary>Turns objects entering this 2D trigger into messages for the level script on this object's root.</summary>
 public sealed class Trigger2D : Component

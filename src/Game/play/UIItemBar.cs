@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Play;
 
 /// <summary>
 /// The inventory bar on "items": six slots showing the held items; an icon dragged out of a slot and dropped

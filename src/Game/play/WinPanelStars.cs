@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Play;
 
 /// <summary>
 /// The win panel's reward beat: once the panel has landed the earned stars pop into their slots one by one, a

@@ -1,7 +1,7 @@
 using Engine;
-using static Game.SceneKit;
+using static Game.Scenes.Kit.SceneKit;
 
-namespace Game;
+namespace Game.Scenes;
 
 /// <summary>
 /// The tutorial's scene: the girl locked out in front of her house (view 0) and the garden with the tree

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine;
-using static Game.SceneKit;
-using static Game.UiKit;
+using static Game.Scenes.Kit.SceneKit;
+using static Game.Scenes.Kit.UiKit;
 
-namespace Game;
+namespace Game.Scenes;
 
 public static partial class Level0Scene
 {
@@ -41,7 +41,8 @@ public static partial class Level0Scene
         var x = GardenX;
         Sprite(intro4, "hand4_1", "hand-index-up", x + 2.9f, -1.7f, height: 1.1f, order: 30);
         Sprite(intro4, "hand4_2", "hand-pushing-left", x + 2.7f, -1.7f, height: 1.1f, order: 30);
-        Sprite(intro4, "arrowPush1", "arrow-left", x - 1.7f, -1.9f, height: 1.0f, order: 30);
+        // A drawn sweep, not the boxed arrow of the buttons: it shows a way to drag, it is nothing to tap.
+        Sprite(intro4, "arrowPush1", "shapes/push-arrow", x - 1.7f, -1.9f, height: 0.9f, order: 30);
     }
 
     /// <summary>A hand carrying the key from the bar's first slot up to the girl.</summary>
@@ -49,7 +50,7 @@ public static partial class Level0Scene
     {
         Sprite(intro7, "hand7_1", "hand-pointing-down", -3.9f, -2.55f, height: 1.0f, order: 30);
         Sprite(intro7, "hand7_2", "hand-pinching", -3.9f, -2.9f, height: 1.0f, order: 30);
-        var arrow = Sprite(intro7, "arrowPush2", "arrow-right", -2.9f, -1.7f, height: 0.9f, order: 30);
-        arrow.Transform.LocalRotation = 45;
+        var arrow = Sprite(intro7, "arrowPush2", "shapes/push-arrow", -2.9f, -1.7f, height: 0.8f, order: 30);
+        arrow.Transform.LocalRotation = 225;
     }
 }

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine;
-using static Game.GirlKit;
-using static Game.SceneKit;
+using static Game.Scenes.Kit.GirlKit;
+using static Game.Scenes.Kit.SceneKit;
 
-namespace Game;
+namespace Game.Scenes;
 
 public static partial class Level12Scene
 {

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine;
-using static Game.SceneKit;
+using static Game.Scenes.Kit.SceneKit;
 
-namespace Game;
+namespace Game.Scenes;
 
 /// <summary>
 /// The playroom: her toys sitting on a row of three seats (an armchair, the sofa and a small chair), the
@@ -85,7 +85,7 @@ public static partial class Level13Scene
             var box = seat.AddComponent<BoxCollider2D>();
             box.Size = new Vector2(w + 0.6f, 2.4f);
             box.Offset = new Vector2(w / 2, 0.4f);
-            seat.AddComponent<PositionInfo>().seats = slots;
+            seat.AddComponent<Levels.PositionInfo>().seats = slots;
         }
     }
 

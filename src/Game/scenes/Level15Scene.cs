@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine;
-using static Game.SceneKit;
+using static Game.Scenes.Kit.SceneKit;
 
-namespace Game;
+namespace Game.Scenes;
 
 /// <summary>
 /// The big window whose bars came out: the sky outside with the flocks of birds drifting past, the window frame

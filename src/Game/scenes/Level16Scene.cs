@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine;
-using static Game.InteractionKit;
-using static Game.SceneKit;
+using static Game.Scenes.Kit.InteractionKit;
+using static Game.Scenes.Kit.SceneKit;
 
-namespace Game;
+namespace Game.Scenes;
 
 /// <summary>
 /// The bedroom at night: the wall clock over the bed with its three needles, the mosquito circling it on
@@ -12,9 +12,12 @@ namespace Game;
 public static partial class Level16Scene
 {
     /// <summary>The middle of the clock face, which is also the middle of the mosquito's circle.</summary>
-    public static readonly Vector2 ClockAt = new(2.2f, 2.3f);
-    /// <summary>How far from the clock's middle the mosquito flies; the needles point along the same line.</summary>
-    public const float CircleRadius = 1.6f;
+    public static readonly Vector2 ClockAt = new(2.2f, 1.95f);
+    /// <summary>
+    /// How far from the clock's middle the mosquito flies; the needles point along the same line. Circle and clock sit
+    /// low enough that the mosquito at the top of its round stays clear of the coin counter.
+    /// </summary>
+    public const float CircleRadius = 1.4f;
 
     public static void Build()
     {

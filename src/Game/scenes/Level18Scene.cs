@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine;
-using static Game.SceneKit;
+using static Game.Scenes.Kit.SceneKit;
 
-namespace Game;
+namespace Game.Scenes;
 
 /// <summary>
 /// The sitting room with its hearth (view 0): the girl kneeling by the fire, the rug in front where the small

@@ -1,8 +1,8 @@
 using Engine;
-using static Game.GirlKit;
-using static Game.SceneKit;
+using static Game.Scenes.Kit.GirlKit;
+using static Game.Scenes.Kit.SceneKit;
 
-namespace Game;
+namespace Game.Scenes;
 
 public static partial class Level18Scene
 {

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine;
-using static Game.InteractionKit;
-using static Game.SceneKit;
+using static Game.Scenes.Kit.InteractionKit;
+using static Game.Scenes.Kit.SceneKit;
 
-namespace Game;
+namespace Game.Scenes;
 
 /// <summary>
 /// The cellar: a long brick wall with four weak spots ("loc" 0 to 3, one view each, and view 4 over the whole
@@ -13,6 +13,11 @@ public static partial class Level19Scene
 {
     public static readonly float[] SpotX = { -6f, -2f, 2f, 6f };
     public const float SpotY = -1f;
+    /// <summary>
+    /// Where a spot's first crack goes, how far up each next one climbs, their size on the wall, how far they stray
+    /// sideways and how many degrees they tilt at most.
+    /// </summary>
+    public const float CrackBottom = 1.2f, CrackStep = 0.45f, CrackScale = 0.75f, CrackSway = 0.35f, CrackTilt = 20f;
     private const float Floor = -2.9f;
 
     public static void Build()
@@ -66,7 +71,11 @@ public static partial class Level19Scene
         SpotX.Select((x, d) =>
         {
             var spot = Empty(t, "loc" + d, x, SpotY);
-            spot.Box(new Vector2(2.6f, 3.0f));
+            // The weak spot shows as a patch of crumbling plaster on the wall, where its cracks will climb.
+            Rounded(t.Find("bigBG"), "weakSpot" + d, "#6e5d4f", x, CrackBottom + 2 * CrackStep, 2.5f, 3.1f, 0.7f, order: 2)
+                .Tint("#ffffff8c");
+            // The hammer is taken anywhere on the spot: down where it swings, and up its patch of cracks.
+            spot.Box(new Vector2(2.6f, 6.0f)).GetComponent<BoxCollider2D>()!.Offset = new Vector2(0, 1.5f);
             return spot;
         }).ToArray();
 
@@ -77,11 +86,16 @@ public static partial class Level19Scene
         script.crackers = crackers;
         for (var k = 0; k < 3; k++)
         {
+            // A zigzag of 3 to 5 strokes, joined end to end, lying along the wall.
             var crack = Empty(crackers.Transform, "crack" + k);
-            for (var s = 0; s < 3 + k; s++)
+            var strokes = 3 + k;
+            const float run = 0.4f, rise = 0.24f;
+            var tilt = MathF.Atan2(rise, run) * 180f / MathF.PI;
+            for (var s = 0; s < strokes; s++)
             {
-                var line = Block(crack.Transform, "line" + s, "#2a201c", (s - 1) * 0.45f, (s % 2) * 0.35f - 0.15f, 0.9f, 0.11f, order: 3);
-                line.Transform.LocalRotation = s % 2 == 0 ? 35 + k * 10 : -40;
+                var x = (s + 0.5f - strokes / 2f) * run;
+                var line = Block(crack.Transform, "line" + s, "#2a201c", x, 0, MathF.Sqrt(run * run + rise * rise) + 0.06f, 0.1f, order: 3);
+                line.Transform.LocalRotation = s % 2 == 0 ? tilt : -tilt;
             }
         }
     }

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine;
-using static Game.SceneKit;
+using static Game.Scenes.Kit.SceneKit;
 
-namespace Game;
+namespace Game.Scenes;
 
 /// <summary>
 /// Level 1: the girl's bedroom. She stands in the middle thinking of what she has lost; her phone lies under
@@ -33,7 +33,8 @@ public static partial class Level1Scene
         h.pillow2.Item(tap: Level1Events.MovePillow2);
         Girl(t, h);
         Things(t, h);
-        Sprite(t, "heart", "heart", GirlX, GirlY - 0.2f, height: 1.2f, order: 20, Shown.Hidden);
+        // Beside her, not on her: the heart rises clear of her face.
+        Sprite(t, "heart", "heart", GirlX + 1.6f, GirlY + 0.2f, height: 1.2f, order: 20, Shown.Hidden);
 
         PlayScreenKit.Build(level: 1);
     }

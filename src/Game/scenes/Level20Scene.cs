@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine;
-using static Game.SceneKit;
+using static Game.Scenes.Kit.SceneKit;
 
-namespace Game;
+namespace Game.Scenes;
 
 /// <summary>
 /// The girl's dream, three views wide under the wave look: a moonlit cloud field (view 0), a candy garden
@@ -64,7 +64,8 @@ public static partial class Level20Scene
         for (var i = 0; i < 24; i++)
         {
             var x = -8.5f + i * 2.35f;
-            var y = 4.4f - (i * 37 % 11) * 0.22f;
+            // The sky's stars stay below the top bar, where the clock and the coins would hide them.
+            var y = 3.5f - (i * 37 % 11) * 0.16f;
             Sprite(t, "twinkle" + i, i % 3 == 0 ? "sparkles" : "star", x, y, height: 0.22f + (i % 4) * 0.08f, order: 1);
         }
     }
@@ -77,8 +78,8 @@ public static partial class Level20Scene
         Sprite(t, "cloud0b", "cloud", 4.8f, 2.5f, height: 1.2f, order: 2);
         Sprite(t, "cloud0c", "cloud", 6.3f, -1.0f, height: 1.8f, order: 3);
         Sprite(t, "cloud0d", "cloud", -6.6f, -1.3f, height: 1.6f, order: 3);
-        Sprite(t, "glowingStar", "star-glowing", 2.2f, 3.6f, height: 0.9f, order: 2);
-        Sprite(t, "sleepy", "zzz", -1.8f, 3.4f, height: 0.8f, order: 2);
+        Sprite(t, "glowingStar", "star-glowing", 2.6f, 3.0f, height: 0.9f, order: 2);
+        Sprite(t, "sleepy", "zzz", -1.8f, 3.0f, height: 0.8f, order: 2);
     }
 
     /// <summary>View 1: lollipop trees, mushrooms and balloons.</summary>

@@ -1,7 +1,7 @@
-using static Game.SceneKit;
+using static Game.Scenes.Kit.SceneKit;
 using Engine;
 
-namespace Game;
+namespace Game.Scenes;
 
 public static partial class Level20Scene
 {

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine;
-using static Game.SceneKit;
+using static Game.Scenes.Kit.SceneKit;
 
-namespace Game;
+namespace Game.Scenes;
 
 /// <summary>
 /// Level 2: the bedroom again. The cat sleeps on its cushion with her music player beside it; a wardrobe
@@ -29,7 +29,8 @@ public static partial class Level2Scene
         Girl(t, h);
         var ipod = Sprite(t, "ipod", "headphone", CatX + 1.65f, -2.5f, height: 0.75f, order: 9);
         ipod.Item(tap: Level2Events.TouchIpod, pickable: true, drops: InteractionKit.Drop(h.girlSearch!, Level2Events.GiveIpod));
-        Sprite(t, "heart", "heart", GirlX, GirlY - 0.2f, height: 1.2f, order: 20, Shown.Hidden);
+        // Beside her, not on her: the heart rises clear of her face.
+        Sprite(t, "heart", "heart", GirlX + 1.6f, GirlY + 0.2f, height: 1.2f, order: 20, Shown.Hidden);
 
         PlayScreenKit.Build(level: 2);
     }

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine;
-using static Game.SceneKit;
+using static Game.Scenes.Kit.SceneKit;
 
-namespace Game;
+namespace Game.Scenes;
 
 /// <summary>
 /// Level 3: the girl's room with a bird on the windowsill. A potted tree stands in the corner with a key in
@@ -28,7 +28,8 @@ public static partial class Level3Scene
         Worm(t, h);
         Tree(t, h);
         SideTable(t, h);
-        Sprite(t, "heart", "heart", GirlX, GirlY - 0.2f, height: 1.2f, order: 20, Shown.Hidden);
+        // Beside her, not on her: the heart rises clear of her face.
+        Sprite(t, "heart", "heart", GirlX + 1.6f, GirlY + 0.2f, height: 1.2f, order: 20, Shown.Hidden);
 
         PlayScreenKit.Build(level: 3);
     }

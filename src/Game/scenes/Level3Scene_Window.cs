@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine;
-using static Game.SceneKit;
+using static Game.Scenes.Kit.SceneKit;
 
-namespace Game;
+namespace Game.Scenes;
 
 public static partial class Level3Scene
 {

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine;
-using static Game.InteractionKit;
-using static Game.SceneKit;
+using static Game.Scenes.Kit.InteractionKit;
+using static Game.Scenes.Kit.SceneKit;
 
-namespace Game;
+namespace Game.Scenes;
 
 /// <summary>
 /// The living room: the girl by her broken TV on its cabinet, the vase in front of the wall socket, the plug

@@ -1,7 +1,7 @@
 using Engine;
-using static Game.SceneKit;
+using static Game.Scenes.Kit.SceneKit;
 
-namespace Game;
+namespace Game.Scenes;
 
 public static partial class Level6Scene
 {

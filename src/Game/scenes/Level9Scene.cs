@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine;
-using static Game.InteractionKit;
-using static Game.SceneKit;
+using static Game.Scenes.Kit.InteractionKit;
+using static Game.Scenes.Kit.SceneKit;
 
-namespace Game;
+namespace Game.Scenes;
 
 /// <summary>
 /// The flat in two views: the hall (view 0) with the front door, the portrait, the closet and the window on the

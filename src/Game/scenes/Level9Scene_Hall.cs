@@ -1,9 +1,9 @@
 using Engine;
-using static Game.GirlKit;
-using static Game.InteractionKit;
-using static Game.SceneKit;
+using static Game.Scenes.Kit.GirlKit;
+using static Game.Scenes.Kit.InteractionKit;
+using static Game.Scenes.Kit.SceneKit;
 
-namespace Game;
+namespace Game.Scenes;
 
 public static partial class Level9Scene
 {
@@ -52,7 +52,8 @@ public static partial class Level9Scene
     /// <summary>The portrait of a man with fine hair; the hair comes off.</summary>
     private static void Portrait(Transform t)
     {
-        const float x = 3.55f, y = 1.4f;
+        // Clear of the window's curtain and the closet, the board and its picture on one centre.
+        const float x = 3.8f, y = 1.4f;
         Framed(t, "portrait", "man", x, y, Shown.Visible);
         Framed(t, "portraitbuld", "man-bald", x, y, Shown.Hidden);
         Sprite(t, "hair", "shapes/hair", x, y + 0.36f, height: 0.42f, order: 9).Item(tap: Level9Events.GetHair, pickable: true,
@@ -64,7 +65,8 @@ public static partial class Level9Scene
     {
         var frame = Rounded(t, name, "#c98d5a", x, y, 1.5f, 1.8f, 0.1f, order: 6);
         frame.Start(shown);
-        Piece(frame, name + "Canvas", "shapes/panel", 0, 0, 1.5f, 7).Tint("#fdf1dc");
+        Rounded(frame.Transform, name + "Canvas", "#fdf1dc", 0, 0, 1.26f, 1.56f, 0.06f, order: 7)
+            .AddComponent<ShownWithParent>();
         Piece(frame, name + "Face", art, 0, -0.05f, 1.05f, 8);
     }
 

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Engine;
-using static Game.GirlKit;
-using static Game.InteractionKit;
-using static Game.SceneKit;
+using static Game.Scenes.Kit.GirlKit;
+using static Game.Scenes.Kit.InteractionKit;
+using static Game.Scenes.Kit.SceneKit;
 
-namespace Game;
+namespace Game.Scenes;
 
 public static partial class Level9Scene
 {

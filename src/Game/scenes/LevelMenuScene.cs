@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine;
-using static Game.UiKit;
+using static Game.Scenes.Kit.UiKit;
 
-namespace Game;
+namespace Game.Scenes;
 
 /// <summary>
 /// The level select: a header ribbon, the page strip with its first page holding the button template, the
@@ -26,7 +26,7 @@ public static class LevelMenuScene
         Label(header, "title", "", 0, 0, 400, 76, 44);
 
         var strip = Group(t, "mainContainer", 0, 10);
-        var firstPage = Group(strip.Transform, "page", 0, 0, Engine.Canvas.Size.X, 420);
+        var firstPage = Group(strip.Transform, "page", 0, 0, Engine.UI.Layout.Canvas.Size.X, 420);
         firstPage.AddComponent<PageGrid>();
         menu.levelButton = LevelButton(firstPage.Transform);
 

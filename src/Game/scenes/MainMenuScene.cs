@@ -1,8 +1,8 @@
 using Engine;
-using static Game.SceneKit;
-using static Game.UiKit;
+using static Game.Scenes.Kit.SceneKit;
+using static Game.Scenes.Kit.UiKit;
 
-namespace Game;
+namespace Game.Scenes;
 
 /// <summary>
 /// The start menu: the girl's living room with her walking loop, the title in the language in effect, the big
@@ -25,6 +25,8 @@ public static partial class MainMenuScene
         Buttons(t, panel);
         panel.panelSetting = SettingsPanel(t);
         panel.panelShop = ShopPanel(t);
+        var quit = QuitPanel.Build(t);
+        BackKeyClosesPanels.Attach(canvas, (panel.panelSetting, "btnNo"), (panel.panelShop, "btnClose"), (quit, "btnQuitNo"));
         panel.mask = Veil(t, "mask", 1f);
         panel.mask.GameObject.SetActive(false);
     }

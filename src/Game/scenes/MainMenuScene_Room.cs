@@ -1,7 +1,7 @@
 using Engine;
-using static Game.SceneKit;
+using static Game.Scenes.Kit.SceneKit;
 
-namespace Game;
+namespace Game.Scenes;
 
 public static partial class MainMenuScene
 {
@@ -46,7 +46,9 @@ public static partial class MainMenuScene
     {
         var girl = Empty(null, "StartMenuScene");
         var t = girl.Transform;
-        Sprite(t, "girlsitfront", "girl-sitting", SofaX + 0.1f, FloorY - 0.2f, height: 2.2f, order: 2);
+        var sitting = Sprite(t, "girlsitfront", "girl-sitting", SofaX + 0.1f, FloorY - 0.2f, height: 2.2f, order: 2);
+        // On the sofa she swings her feet, looks about and now and then waves: the menu's own loop.
+        GirlFigure.Of(sitting)?.Play("menu-sit");
         Sprite(t, "girlsitside", "girl-kneeling-right", SofaX, FloorY - 0.15f, height: 2.3f, order: 2, Shown.Hidden);
         Sprite(t, "girlwalk", "girl-walking-right", SofaX, FloorY - 0.3f, height: 3.1f, order: 3, Shown.Hidden);
         Sprite(t, "girlstandease", "girl-standing", 0, FloorY - 0.3f, height: 3.1f, order: 3, Shown.Hidden);
@@ -54,6 +56,13 @@ public static partial class MainMenuScene
         var hand = Sprite(hello.Transform, "wave", "hand-waving", 0.62f, 1.0f, height: 0.95f, order: 4, Shown.Hidden);
         hand.AddComponent<ShownWithParent>();
         hand.AddComponent<Waving>();
+        // Her own hand waves now; the old picture of a hand stays only as the wave's unseen marker.
+        if (GirlFigure.Of(hello) is { } figure)
+        {
+            figure.Play("wave");
+            figure.Face("happy");
+            hand.GetComponent<SpriteRenderer>()!.Color = Color.Clear;
+        }
         Empty(t, "pos0", -10.5f, FloorY);
         Empty(t, "pos1", 0.4f, FloorY);
         Empty(t, "pos2", 10.5f, FloorY);

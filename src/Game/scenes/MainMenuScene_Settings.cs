@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine;
-using static Game.UiKit;
+using static Game.Scenes.Kit.UiKit;
 
-namespace Game;
+namespace Game.Scenes;
 
 public static partial class MainMenuScene
 {
@@ -53,7 +53,7 @@ public static partial class MainMenuScene
         string[] keys = { "languageEnglish", "languageChinese" };
         for (var id = 0; id < keys.Length; id++)
         {
-            var radio = UIFactory.Toggle(card, "Radio " + id, new Vector2(-30 + id * 190, -205), look: ToggleLook.Radio, group: group, label: "");
+            var radio = UIFactory.Toggle(card, "Radio " + id, new Vector2(-120 + id * 200, -205), look: ToggleLook.Radio, group: group, label: "");
             if (radio.Graphic is Image mark) mark.Color = Color.FromHex(Leaf);
             if (radio.Transform.Find("Label")?.GameObject is { } label)
             {

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine;
-using static Game.UiKit;
+using static Game.Scenes.Kit.UiKit;
 
-namespace Game;
+namespace Game.Scenes;
 
 public static partial class MainMenuScene
 {

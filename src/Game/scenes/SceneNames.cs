@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Scenes;
 
 /// <summary>The scene names the game loads by.</summary>
 public static class SceneNames

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Scenes;
 
 /// <summary>Registers every scene of the game with the engine.</summary>
 public static class SceneRegistry
@@ -12,6 +12,8 @@ public static class SceneRegistry
         SceneManager.Register(SceneNames.StartCutScene, StartCutScene.Build);
         SceneManager.Register(SceneNames.LevelMenu, LevelMenuScene.Build);
         SceneManager.Register(SceneNames.Level0, Level0Scene.Build);
+        SceneManager.Register(Dev.GirlSheet.SceneName, Dev.GirlSheet.Build);
+        SceneManager.Register(Dev.GirlSheet.PageScene, Dev.GirlSheet.BuildPage);
         SceneManager.Register(SceneNames.Level1, Level1Scene.Build);
         SceneManager.Register(SceneNames.Level2, Level2Scene.Build);
         SceneManager.Register(SceneNames.Level3, Level3Scene.Build);

@@ -1,9 +1,9 @@
 using Engine;
 using Engine.Skeletal;
-using static Game.SceneKit;
-using static Game.UiKit;
+using static Game.Scenes.Kit.SceneKit;
+using static Game.Scenes.Kit.UiKit;
 
-namespace Game;
+namespace Game.Scenes;
 
 /// <summary>
 /// The skeleton viewer: a stage with a ground line, the skeleton on it, and the choosing buttons above

@@ -1,7 +1,7 @@
 using Engine;
-using static Game.UiKit;
+using static Game.Scenes.Kit.UiKit;
 
-namespace Game;
+namespace Game.Scenes;
 
 /// <summary>
 /// The opening comic: five pictures on a page (three across the top, two wide ones below), each with its
@@ -55,7 +55,7 @@ public static partial class StartCutScene
     {
         var h = w / 1.5f;
         var bubble = Group(pic, name, x, y, w, h).AddComponent<Image>();
-        bubble.Sprite = Engine.Art.Get("shapes/bubble");
+        bubble.Sprite = Engine.Assets.Art.Get("shapes/bubble");
         bubble.RaycastTarget = false;
         if (flipped) bubble.Transform.LocalScale = new System.Numerics.Vector3(-1, 1, 1);
         var text = Label(bubble.Transform, "Text", "", 0, h * 0.09f, w * 0.84f, h * 0.62f, w * 0.1f, Cocoa, outline: null);

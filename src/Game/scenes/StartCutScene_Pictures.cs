@@ -1,7 +1,7 @@
 using Engine;
-using static Game.UiKit;
+using static Game.Scenes.Kit.UiKit;
 
-namespace Game;
+namespace Game.Scenes;
 
 public static partial class StartCutScene
 {
@@ -13,7 +13,7 @@ public static partial class StartCutScene
         Piece(pic, "bed", "bed", -40, -70, 190);
         Piece(pic, "prankster", "face-grinning", -66, -30, 80);
         Piece(pic, "clock", "clock", 120, -80, 60);
-        Bubble(pic, "bubble", -40, 88, 240);
+        Bubble(pic, "bubble", -40, 72, 240);
     }
 
     /// <summary>A moving van and boxes at the house next door.</summary>
@@ -24,7 +24,7 @@ public static partial class StartCutScene
         Piece(pic, "box1", "package", 20, -105, 56);
         Piece(pic, "box2", "package", 70, -112, 44);
         Piece(pic, "peek", "eyes", -130, 14, 54);
-        Bubble(pic, "bubble", -44, 88, 240);
+        Bubble(pic, "bubble", -44, 72, 240);
     }
 
     /// <summary>The new girl next door, seen over the fence.</summary>
@@ -34,7 +34,7 @@ public static partial class StartCutScene
         Piece(pic, "girl", "girl-standing", 10, -46, 170);
         Piece(pic, "flowers", "tulip", -120, -106, 48);
         Piece(pic, "lens", "magnifying-glass", -124, 6, 64);
-        Bubble(pic, "bubble", -30, 88, 240);
+        Bubble(pic, "bubble", -30, 72, 240);
     }
 
     /// <summary>She rings at his door and says hello.</summary>
@@ -55,7 +55,7 @@ public static partial class StartCutScene
         Piece(pic, "popper", "party-popper", 40, -104, 64);
         Piece(pic, "spark", "sparkles", -80, 50, 56);
         Bubble(pic, "bubble0", 40, 74, 240);
-        Bubble(pic, "bubble1", 150, -50, 230);
+        Bubble(pic, "bubble1", 128, -50, 230);
     }
 
     /// <summary>The door bell that rings and drifts off over the first pictures.</summary>

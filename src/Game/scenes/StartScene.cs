@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Scenes;
 
 /// <summary>The start-up scene: a camera and the splash that moves on to the main menu.</summary>
 public static class StartScene

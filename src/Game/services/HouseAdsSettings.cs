@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>How the local house-ads network behaves: how long loads take, and whether they fail.</summary>
 public sealed record HouseAdsSettings

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// Build settings of the outside services: the save password, the ad units, the remote-configuration and

@@ -2,7 +2,7 @@ using System.Reflection;
 using System.Text.Json;
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// Reads a settings file field by field over a copy of the defaults: a field that does not fit its type is

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// The three services every launch starts once, right after the first scene has loaded: the save store,
@@ -27,10 +27,10 @@ public static class StartupServices
         SaveManager.instance = null;
         SaveManager.settings = null;
         GameDataManager.instance = null;
-        Services.SaveFileCipher.ForgetKeys();
+        SaveFileCipher.ForgetKeys();
         AdmobManager.instance = null;
         AdmobManager.inited = false;
-        Services.HouseAdsRuntime.Forget();
+        HouseAdsRuntime.Forget();
         FBApp.Forget();
         NTPConnector.Forget();
     }

@@ -128,8 +128,8 @@ public class MixerTests : EngineTest, IDisposable
         Assert.Equal(0f, Mix(64)[10]);
         Assert.True(src.IsPlaying);
         Assert.Equal(0f, src.Time);
-        clip.Fill(Enumerable.Repeat(0.25f, 44100).ToArray());
-        Assert.Equal(0.25f, Mix(64)[10]);
+        clip.Fill(Pcm.FromFloats(Enumerable.Repeat(0.25f, 44100).ToArray()));
+        Assert.Equal(0.25f, Mix(64)[10], 4);
         Assert.True(src.Time > 0);
     }
 
@@ -143,7 +143,7 @@ public class MixerTests : EngineTest, IDisposable
         Assert.True(src.IsPlaying);
         Run(Voice.OneShotPatience);
         Assert.False(src.IsPlaying);
-        clip.Fill(new float[4410]);
+        clip.Fill(new short[4410]);
         Assert.Empty(AudioSystem.Mixer.Voices);
     }
 }

@@ -15,6 +15,7 @@ public class RecipeLibraryTests : EngineTest, IDisposable
         Write("sound/broken.json", """{ "length": 0.5, "layers": [ { "wave": """);
         Write("sound/nolength.json", """{ "layers": [ { "wave": "sine" } ] }""");
         Write("sound/badvowel.json", """{ "length": 0.3, "layers": [ { "wave": "voice", "vowels": "0:zz", "dur": 0.2 } ] }""");
+        AudioClips.CacheFolder = Path.Combine(_root, "cache");
         AudioClips.RecipeRoot = _root;
     }
 
@@ -27,6 +28,7 @@ public class RecipeLibraryTests : EngineTest, IDisposable
 
     void IDisposable.Dispose()
     {
+        AudioClips.CacheFolder = null;
         AudioClips.RecipeRoot = _savedRoot;
         Directory.Delete(_root, recursive: true);
         base.Dispose();
@@ -52,12 +54,12 @@ public class RecipeLibraryTests : EngineTest, IDisposable
         Assert.Null(AudioClips.Get("sound", "nolength"));
         Assert.Contains(Log.Errors, e => e.Contains("sound/broken"));
         Assert.Contains(Log.Errors, e => e.Contains("sound/nolength"));
-        AudioClips.RenderAll();
+        AudioClips.LoadAll();
         var bad = AudioClips.Get("sound", "badvowel")!;
         Assert.True(bad.IsReady);
-        Assert.All(bad.Samples!, s => Assert.Equal(0f, s));
+        Assert.All(bad.CopySamples()!, s => Assert.Equal(0f, s));
         Assert.Contains(Log.Errors, e => e.Contains("badvowel") && e.Contains("zz"));
-        Assert.Contains(AudioClips.Get("sound", "beep")!.Samples!, s => s != 0);
+        Assert.Contains(AudioClips.Get("sound", "beep")!.CopySamples()!, s => s != 0);
     }
 
     [Fact]

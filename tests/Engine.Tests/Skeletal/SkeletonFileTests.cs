@@ -39,6 +39,11 @@ public class SkeletonFileTests : EngineTest
         { File(""" "a": { "drawOrder": [ { "time": 0, "order": [ "arm", "arm" ] } ] } """), "slot 'arm' is listed twice" },
         { File(""" "a": { "events": [ { "time": 0, "name": "roar" } ] } """), "event 'roar' is not declared under 'events'" },
         { File(""" "a": { "events": [ { "time": 0, "name": "hit", "int": 1.5 } ] } """), "events[0].int: should be a whole number" },
+        { File("", bones: """ "bones": [ { "name": "root", "rotaton": 5 } ] """), "bones[0] ('root'): unknown field 'rotaton' (known: name, parent, x, y, rotation, scaleX, scaleY)" },
+        { File(""" "a": { "bones": { "arm": { "rotate": [ { "time": 0, "angle": 5 } ] } } } """), "rotate[0]: unknown field 'angle'" },
+        { File(""" "a": { "bones": { "arm": { "translate": [ { "time": 0, "z": 5 } ] } } } """), "translate[0]: unknown field 'z'" },
+        { File(""" "a": { "length": 2 } """), "animations.a: unknown field 'length'" },
+        { File("", skins: """ "skins": { "default": { "arm": { "arm": { "art": "shapes/pole", "scale": 2 } } } } """), "skins.default.arm.arm: unknown field 'scale'" },
     };
 
     [Theory, MemberData(nameof(Damaged))]

@@ -29,4 +29,22 @@ public class SkeletonGraphicTests : DrawingTest
         Assert.Equal(128 / 255f * 0.5f, Backend.Tints[i].A, 3);
         Assert.False(graphic.RaycastTarget);
     }
+
+    [Fact]
+    public void Painting_allocates_nothing()
+    {
+        var canvas = UIFactory.Canvas();
+        var graphic = new GameObject("dino", canvas.Transform).AddComponent<SkeletonGraphic>();
+        graphic.Initialize(SkeletonFixtures.Walker());
+        graphic.AnimationState.SetAnimation(0, "attack", true);
+        var painter = new UiPainter(new NullDrawBackend());
+        for (var i = 0; i < 10; i++) graphic.Paint(painter, 1f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            graphic.Rig.Step(1f / 60);
+            graphic.Paint(painter, 1f);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

@@ -14,11 +14,30 @@ public class CommandLineTests : IDisposable
         var r = _game.Run("--frames", "10");
         Assert.Equal(0, r.ExitCode);
         var report = r.Report.AsObject();
-        foreach (var field in new[] { "scene", "frames", "time", "gameData", "prefs", "sounds", "scenes", "persistent", "log", "errors" })
+        foreach (var field in new[] { "scene", "frames", "time", "gameData", "prefs", "sounds", "scenes", "persistent", "log", "errors", "frameTime", "memory", "draws" })
             Assert.True(report.ContainsKey(field), $"no '{field}' in the report");
         Assert.Equal(SceneNames.Start, (string?)report["scenes"]![0]!["name"]);
         Assert.Equal(0, report["scenes"]![0]!["time"]!.GetValue<double>());
         Assert.Empty(r.Errors);
+    }
+
+    [Fact]
+    public void The_report_gives_the_run_s_frame_times_memory_and_the_last_frame_s_draws()
+    {
+        var report = _game.Run("--scene", "LevelMenu", "--seconds", "2").Report;
+        var t = report["frameTime"]!;
+        double Ms(string k) => t[k]!.GetValue<double>();
+        Assert.True(Ms("p50") > 0 && Ms("p50") <= Ms("p99") && Ms("p99") <= Ms("max"), t.ToJsonString());
+        var memory = report["memory"]!;
+        var peak = memory["peakResident"]!.GetValue<long>();
+        var heap = memory["managedHeap"]!.GetValue<long>();
+        Assert.InRange(heap, 100_000, peak);
+        // Headless, the last frame is drawn once into a backend that only counts: the level select's pages,
+        // buttons and texts are all there.
+        var draws = report["draws"]!;
+        Assert.True(draws["sprites"]!.GetValue<int>() > 20, draws.ToJsonString());
+        Assert.True(draws["fills"]!.GetValue<int>() > 0, draws.ToJsonString());
+        Assert.True(draws["texts"]!.GetValue<int>() > 10, draws.ToJsonString());
     }
 
     [Theory]
@@ -94,7 +113,8 @@ public class CommandLineTests : IDisposable
         {
             using var g = new GameProcess();
             var report = g.Run("--seed", "7", "--seconds", "2").Report;
-            foreach (var volatileField in new[] { "log" }) report.AsObject().Remove(volatileField);
+            // The log and the cost figures depend on the machine, not on the run.
+            foreach (var volatileField in new[] { "log", "frameTime", "memory" }) report.AsObject().Remove(volatileField);
             return report;
         }
         Assert.Equal(Once().ToJsonString(), Once().ToJsonString());

@@ -17,7 +17,12 @@ internal sealed class GameProcess : IDisposable
     }
 
     /// <summary>Run with --headless, --prefs and --report - added to `args`.</summary>
-    public Result Run(params string[] args)
+    public Result Run(params string[] args) => Start(new[] { "--headless" }.Concat(args), _ => { });
+
+    /// <summary>Run in a real window (a display is needed), with --prefs and --report - added; `whileRunning` gets the process.</summary>
+    public Result RunWindowed(Action<Process> whileRunning, params string[] args) => Start(args, whileRunning);
+
+    private Result Start(IEnumerable<string> args, Action<Process> whileRunning)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
         var psi = new ProcessStartInfo(dotnet)
@@ -27,14 +32,15 @@ internal sealed class GameProcess : IDisposable
             UseShellExecute = false,
             WorkingDirectory = AppContext.BaseDirectory,
         };
-        foreach (var a in new[] { GameDll, "--headless", "--prefs", PrefsDir, "--report", "-" }.Concat(args)) psi.ArgumentList.Add(a);
+        foreach (var a in new[] { GameDll, "--prefs", PrefsDir, "--report", "-" }.Concat(args)) psi.ArgumentList.Add(a);
         using var p = Process.Start(psi)!;
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
+        whileRunning(p);
         if (!p.WaitForExit(60_000))
         {
             p.Kill(entireProcessTree: true);
-            throw new TimeoutException($"the game did not stop: {string.Join(' ', args)}");
+            throw new TimeoutException($"the game did not stop: {string.Join(' ', psi.ArgumentList)}");
         }
         return new Result(p.ExitCode, stdout.Result, stderr.Result);
     }

@@ -1,5 +1,4 @@
 using Engine;
-using Game.GameSystem;
 
 namespace Game.Tests.Core;
 

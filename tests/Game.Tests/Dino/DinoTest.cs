@@ -11,20 +11,8 @@ public abstract class DinoTest : MenuTest
 {
     protected DinoTest()
     {
-        GameValue.Reset();
-        LocalizationManager.Reset();
         LocalizationManager.SystemIsKorean = false;
-        ResourcesManager.Loader = DinoResources.Load;
-        LoadingSceneManager.nextScene = DinoScenes.Title;
         Adverts(online: false);
-    }
-
-    public override void Dispose()
-    {
-        GameValue.Reset();
-        LocalizationManager.Reset();
-        ServiceSettings.Current = new ServiceSettings();
-        base.Dispose();
     }
 
     /// <summary>Offline adverts end at once; online ones load fast and show until their close button is tapped.</summary>

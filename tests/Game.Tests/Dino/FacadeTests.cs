@@ -69,6 +69,7 @@ public class FacadeTests : DinoTest
     {
         Open(DinoScenes.Title);
         var ui = Persistent;
+        Assert.Equal("Ver " + GameVersion.Text, ui.versionText!.Value);
         Open(DinoScenes.Select);
         Assert.Same(ui, Persistent);
         Assert.Single(World.Objects, o => o.Name == SystemInterface.PersistentUIName && !o.IsDestroyed);
@@ -119,5 +120,22 @@ public class FacadeTests : DinoTest
         RunUntil(DinoScenes.Title, 2);
         Run(0.2f);
         Assert.Equal(1f, Time.TimeScale);
+    }
+
+    [Fact]
+    public void A_rewarded_advert_silences_the_mode_shows_the_loading_window_and_reports_the_reward()
+    {
+        Adverts(online: true);
+        Open(DinoScenes.Title);
+        Run(0.5f);
+        var rewarded = new List<bool>();
+        Named("SystemInterface").GetComponent<SystemInterface>()!.ShowReward(rewarded.Add);
+        Assert.True(Persistent.loadingWindow!.ActiveSelf);
+        Assert.False(SoundManager.Instance.seSource.Enabled);
+        Run(6);
+        Assert.Equal(new[] { true }, rewarded);
+        Assert.False(Persistent.loadingWindow.ActiveSelf);
+        Run(0.3f);
+        Assert.True(SoundManager.Instance.seSource.Enabled);
     }
 }

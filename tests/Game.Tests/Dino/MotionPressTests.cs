@@ -1,4 +1,4 @@
-using static Game.MotionController;
+using static Game.Dino.Motion.MotionController;
 
 namespace Game.Tests.Dino;
 
@@ -68,7 +68,7 @@ public class MotionPressTests : MotionTest
         Assert.True(Mc.currentPlayRightUI!.AnchoredPosition.X > 70, "the skill panel slides out");
         RunUntilState(State.IDLE, 3);
         Assert.Equal(MODEAROUSAL, Mc.mode);
-        Assert.Equal(GameSystem.GameConst.SKIN_ROBOT, Mc.sk.Skeleton.Skin?.Name);
+        Assert.Equal(GameConst.SKIN_ROBOT, Mc.sk.Skeleton.Skin?.Name);
         Assert.Equal("R_stand", Animation);
         Run(1f);
         Assert.Equal(PanelShownX, Mc.currentPlayRightUI.AnchoredPosition.X, 2);
@@ -103,7 +103,7 @@ public class MotionPressTests : MotionTest
         Assert.Equal(State.TRANS, Mc.currentState);
         Assert.Equal(MODESKIN1, Mc.mode);
         RunUntilState(State.IDLE, 3);
-        Assert.Equal(GameSystem.GameConst.SKIN_S1, Mc.sk.Skeleton.Skin?.Name);
+        Assert.Equal(GameConst.SKIN_S1, Mc.sk.Skeleton.Skin?.Name);
         Assert.Equal("S1_stand", Animation);
     }
 

@@ -1,6 +1,6 @@
 using Engine;
 using Engine.Skeletal;
-using static Game.MotionController;
+using static Game.Dino.Motion.MotionController;
 
 namespace Game.Tests.Dino;
 

@@ -1,5 +1,5 @@
 using Engine;
-using static Game.MotionController;
+using static Game.Dino.Motion.MotionController;
 
 namespace Game.Tests.Dino;
 
@@ -171,6 +171,6 @@ public class MotionWalkTests : MotionTest
         Open(DinoScenes.Play, settle: 0.1f);
         Assert.Equal("R_cry", Animation);
         Assert.Equal(MODEAROUSAL, Mc.mode);
-        Assert.Equal(GameSystem.GameConst.SKIN_ROBOT, Mc.sk.Skeleton.Skin?.Name);
+        Assert.Equal(GameConst.SKIN_ROBOT, Mc.sk.Skeleton.Skin?.Name);
     }
 }

@@ -1,5 +1,5 @@
 using Engine;
-using static Game.MotionController;
+using static Game.Dino.Motion.MotionController;
 
 namespace Game.Tests.Dino;
 
@@ -13,12 +13,12 @@ public class PlayExitsTests : MotionTest
         Play("tap btnAddParts");
         Assert.Equal(State.ADDPARTS, Mc.currentState);
         Assert.True(IsActive("addPartsGuideMsg"));
-        Assert.Equal(ClipCatalog.ModeMusic.AddParts, GameSystem.SoundManager.Instance.BGM?.Name);
+        Assert.Equal(ClipCatalog.ModeMusic.AddParts, SoundManager.Instance.BGM?.Name);
         Play("tap dino");
         Assert.False(IsActive("addPartsGuideMsg"));
         Assert.Equal("N_addParts", Animation);
         RunUntilState(State.IDLE, 4);
-        Assert.Equal(ClipCatalog.ModeMusic.Play, GameSystem.SoundManager.Instance.BGM?.Name);
+        Assert.Equal(ClipCatalog.ModeMusic.Play, SoundManager.Instance.BGM?.Name);
         Play("tap dino");
         Assert.Equal("N_cry", Animation);
     }
@@ -31,14 +31,14 @@ public class PlayExitsTests : MotionTest
         OpenPlay();
         Play("tap btnBattle");
         Assert.True(IsActive("battleSelectWindow"));
-        Assert.Equal(ClipCatalog.ModeMusic.BattleSelect, GameSystem.SoundManager.Instance.BGM?.Name);
+        Assert.Equal(ClipCatalog.ModeMusic.BattleSelect, SoundManager.Instance.BGM?.Name);
         if (SceneManager.IsRegistered(DinoScenes.Battle)) return;
         Play("tap " + button);
         Assert.True(IsActive("alertGameObject"));
         Assert.Equal(LocalizationManager.GetTranslation("Private/WaitUpdate"), TextOf("alertText"));
         Play("tap btnBattleClose");
         Assert.False(IsActive("battleSelectWindow"));
-        Assert.Equal(ClipCatalog.ModeMusic.Play, GameSystem.SoundManager.Instance.BGM?.Name);
+        Assert.Equal(ClipCatalog.ModeMusic.Play, SoundManager.Instance.BGM?.Name);
         Run(1);
         Assert.Equal(DinoScenes.Play, Scene);
         Assert.False(GameValue.saveState);

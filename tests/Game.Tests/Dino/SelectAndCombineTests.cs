@@ -63,7 +63,7 @@ public class SelectAndCombineTests : DinoTest
         Run(0.5f);
         Play("tap " + button, "tap " + button);
         Assert.Equal(robot, GameValue.isCombineRobot);
-        Assert.Equal(robot ? "R_dash" : "N_cry", Get<Engine.Skeletal.SkeletonGraphic>(robot ? "robotSk" : "dinoSk").AnimationState.GetCurrent(0)?.Animation.Name);
+        Assert.Equal(robot ? "R_dash" : "N_cry", Get<Engine.Skeletal.Views.SkeletonGraphic>(robot ? "robotSk" : "dinoSk").AnimationState.GetCurrent(0)?.Animation.Name);
         RunUntil(DinoScenes.Combine, 4);
         RunUntil(DinoScenes.Play, 6);
         Run(0.1f);

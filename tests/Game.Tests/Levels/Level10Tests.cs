@@ -8,11 +8,7 @@ public class Level10Tests : LevelTest<level10Handler>
     /// <summary>From the scene's start the ghost needs about 12 s of its round to reach the window.</summary>
     private const float GhostArrives = 12f;
 
-    private static void Load()
-    {
-        Open(10);
-        Run(1.2f);
-    }
+    private static void Load() => Begin(10);
 
     private static void ChairTo(float fromWindow)
     {

@@ -6,11 +6,7 @@ namespace Game.Tests.Levels;
 
 public class Level11Tests : LevelTest<level11Handler>
 {
-    private static void Load()
-    {
-        Open(11);
-        Run(1.2f);
-    }
+    private static void Load() => Begin(11);
 
     /// <summary>To the garden, the first bush aside, the insecticide taken, and back to the spiders.</summary>
     private static readonly string[] TakeInsecticide =

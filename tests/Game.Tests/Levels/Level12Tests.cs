@@ -8,11 +8,7 @@ public class Level12Tests : LevelTest<level12Handler>
 {
     private static Transform Book => Named("booklv12").Transform;
 
-    private static void Load()
-    {
-        Open(12);
-        Run(1.2f);
-    }
+    private static void Load() => Begin(12);
 
     private static Vector3 Where(string name) => Named(name).Transform.Position;
 

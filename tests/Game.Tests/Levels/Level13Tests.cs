@@ -6,12 +6,7 @@ namespace Game.Tests.Levels;
 
 public class Level13Tests : LevelTest<level13Handler>
 {
-    private static void Load(int seed = 7)
-    {
-        GameRandom.Seed(seed);
-        Open(13);
-        Run(1.2f);
-    }
+    private static void Load(int seed = 7) => Begin(13, seed);
 
     /// <summary>The toys in the order that seats them all as they stood: seat by seat, slot by slot.</summary>
     private static List<Level13Items> AsTheyStood() =>

@@ -5,11 +5,7 @@ namespace Game.Tests.Levels;
 
 public class Level14Tests : LevelTest<level14Handler>
 {
-    private static void Load()
-    {
-        Open(14);
-        Run(1.2f);
-    }
+    private static void Load() => Begin(14);
 
     /// <summary>The jeans into the basket and the hot-water bag into the bar (slot 0).</summary>
     private static void TakeTheBag() => Play("dragto packupon laundry", "tap jeanspack");

@@ -6,12 +6,7 @@ namespace Game.Tests.Levels;
 
 public class Level15Tests : LevelTest<level15Handler>
 {
-    private static void Load(int seed = 7)
-    {
-        GameRandom.Seed(seed);
-        Open(15);
-        Run(1.2f);
-    }
+    private static void Load(int seed = 7) => Begin(15, seed);
 
     private static Rigidbody2D Body(int pole) => Script.poles[pole].GetComponent<Rigidbody2D>()!;
 

@@ -7,12 +7,7 @@ namespace Game.Tests.Levels;
 public class Level16Tests : LevelTest<level16Handler>
 {
     /// <summary>Load the level; `settle` false leaves the fade-in to a walkthrough, whose timing counts from the load.</summary>
-    private static void Load(int seed = 7, bool settle = true)
-    {
-        GameRandom.Seed(seed);
-        Open(16);
-        if (settle) Run(1.2f);
-    }
+    private static void Load(int seed = 7, bool settle = true) => Begin(16, seed, settle: settle ? 1.2f : 0);
 
     private static float Angle(GameObject? o) => level16Handler.ReportedAngle(o);
 

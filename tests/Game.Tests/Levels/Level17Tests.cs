@@ -8,11 +8,7 @@ public class Level17Tests : LevelTest<level17Handler>
     /// <summary>When the door has burst open and the arrows are back (seconds from the load).</summary>
     private const float Threat = 8.8f;
 
-    private static void Load(int seed = 7)
-    {
-        GameRandom.Seed(seed);
-        Open(17);
-    }
+    private static void Load(int seed = 7) => Begin(17, seed, settle: 0);
 
     /// <summary>Drawn, and quietly not when the object is not active at all.</summary>
     private static bool Drawn(string name) => GameObject.Find(name)?.GetComponent<SpriteRenderer>()?.Enabled == true;

@@ -6,11 +6,7 @@ namespace Game.Tests.Levels;
 public class Level18Tests : LevelTest<level18Handler>
 {
     /// <summary>Loaded with the walkthroughs' seed and played past the flare-up.</summary>
-    private static void Load()
-    {
-        Open(18);
-        Run(2.2f);
-    }
+    private static void Load() => Begin(18, settle: 2.2f);
 
     private static readonly string[] SendAway = { "tap girlfallback", "wait 1.2" };
     private static readonly string[] FetchExtinguisher = { "tap btnTurnRight", "wait 0.5", "tap Extinguisher", "tap btnTurnLeft", "wait 0.5" };

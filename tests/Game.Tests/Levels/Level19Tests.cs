@@ -5,11 +5,7 @@ namespace Game.Tests.Levels;
 
 public class Level19Tests : LevelTest<level19Handler>
 {
-    private static void Load()
-    {
-        Open(19);
-        Run(1.2f);
-    }
+    private static void Load() => Begin(19);
 
     private static void RunUntilFive() { for (var i = 0; i < 60 * 60 && Script.cantick; i++) Frame(); }
     private static int ReadySpot => Array.IndexOf(Script.damage, level19Handler.CracksToCollapse);

@@ -8,11 +8,7 @@ public class Level1Tests : LevelTest<level1Handler>
     private static readonly string[] Gives = { "giveCell", "giveLip", "giveLace" };
 
     /// <summary>Level 1 as the level select opens it; `settle` lets the fade-in finish first.</summary>
-    private static void Load(bool settle = true)
-    {
-        Open(1);
-        if (settle) Run(1.2f);
-    }
+    private static void Load(bool settle = true) => Begin(1, settle: settle ? 1.2f : 0);
 
     /// <summary>Run until she thinks of something new (the bubble appears).</summary>
     private static void UntilBubble()

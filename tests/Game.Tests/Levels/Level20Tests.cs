@@ -9,11 +9,7 @@ public class Level20Tests : LevelTest<level20Handler>
 
     private static FilterWave Wave => Named("Main Camera").GetComponent<FilterWave>()!;
 
-    private static void Load()
-    {
-        Open(20);
-        Run(1.2f);
-    }
+    private static void Load() => Begin(20);
 
     private static int LinesHeard() => SoundLog.Entries.Count(s => Lines.Contains(s.name));
 

@@ -5,11 +5,7 @@ namespace Game.Tests.Levels;
 
 public class Level2Tests : LevelTest<level2Handler>
 {
-    private static void Load(bool settle = true)
-    {
-        Open(2);
-        if (settle) Run(1.2f);
-    }
+    private static void Load(bool settle = true) => Begin(2, settle: settle ? 1.2f : 0);
 
     private static bool Holds(string item) => Data.itemPicked.Any(o => o.Name == item);
 

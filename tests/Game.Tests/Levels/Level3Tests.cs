@@ -9,11 +9,7 @@ public class Level3Tests : LevelTest<level3Handler>
         { "tap tree", "wait 0.35", "tap tree", "wait 0.35", "tap tree", "wait 0.35", "tap tree", "wait 0.35", "tap tree" };
     private static readonly string[] UnlockAndOpen = { "wait 1.5", "tap key", "slot 0 window", "tap window" };
 
-    private static void Load(bool settle = true)
-    {
-        Open(3);
-        if (settle) Run(1.2f);
-    }
+    private static void Load(bool settle = true) => Begin(3, settle: settle ? 1.2f : 0);
 
     private static bool ColliderOn(GameObject o) => o.GetComponent<Collider2D>()!.Enabled;
 

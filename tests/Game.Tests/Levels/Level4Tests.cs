@@ -6,11 +6,7 @@ namespace Game.Tests.Levels;
 
 public class Level4Tests : LevelTest<level4Handler>
 {
-    private static void Load()
-    {
-        Open(4);
-        Run(1.2f);
-    }
+    private static void Load() => Begin(4);
 
     // The steps of the room, played through the real input path.
     private static readonly string[] PushVase = { "tap vase", "wait 0.4" };

@@ -8,12 +8,7 @@ public class Level5Tests : LevelTest<level5Handler>
     /// <summary>The scene object of each food, food number n at index n - 1.</summary>
     private static readonly string[] FoodNames = { "cola", "carrot", "qiezi", "banana", "lajiao", "tomato", "wine" };
 
-    private static void Load(int seed = 7)
-    {
-        GameRandom.Seed(seed);
-        Open(5);
-        Run(1.2f);
-    }
+    private static void Load(int seed = 7) => Begin(5, seed);
 
     /// <summary>
     /// Drop foods into the pot through the fridge and the bar. Each letter is one drop: "0" to "3" the food of

@@ -5,11 +5,7 @@ namespace Game.Tests.Levels;
 
 public class Level6Tests : LevelTest<level6Handler>
 {
-    private static void Load()
-    {
-        Open(6);
-        Run(1.2f);
-    }
+    private static void Load() => Begin(6);
 
     private static string[] Held => Data.itemPicked.Select(o => o!.Name).ToArray();
 

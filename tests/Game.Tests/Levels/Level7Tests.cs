@@ -5,11 +5,7 @@ namespace Game.Tests.Levels;
 
 public class Level7Tests : LevelTest<level7Handler>
 {
-    private static void Load()
-    {
-        Open(7);
-        Run(1.2f);
-    }
+    private static void Load() => Begin(7);
 
     private static float Wetness => Named("waters").GetComponent<SpriteRenderer>()!.Color.A;
 

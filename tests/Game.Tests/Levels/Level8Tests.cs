@@ -5,11 +5,7 @@ namespace Game.Tests.Levels;
 
 public class Level8Tests : LevelTest<level8Handler>
 {
-    private static void Load()
-    {
-        Open(8);
-        Run(1.2f);
-    }
+    private static void Load() => Begin(8);
 
     /// <summary>Run until `seconds` after the first knock was heard.</summary>
     private static void RunToAfterFirstKnock(float seconds)

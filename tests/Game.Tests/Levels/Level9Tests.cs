@@ -6,11 +6,7 @@ namespace Game.Tests.Levels;
 
 public class Level9Tests : LevelTest<level9Handler>
 {
-    private static void Load()
-    {
-        Open(9);
-        Run(1.2f);
-    }
+    private static void Load() => Begin(9);
 
     private static void ToHall() => Play("tap btnTurnLeft", "wait 0.3");
 

@@ -78,7 +78,7 @@ public class LevelEventWiringTests : LevelTest<LevelScript>
 
     private static HashSet<string> NamedEvents(int level)
     {
-        var type = typeof(LevelScript).Assembly.GetType($"Game.Level{level}Events");
+        var type = typeof(LevelScript).Assembly.GetType($"{typeof(Level0Events).Namespace}.Level{level}Events");
         var names = type?.GetFields().Where(f => f.IsLiteral).Select(f => (string)f.GetRawConstantValue()!) ?? Enumerable.Empty<string>();
         return names.ToHashSet(StringComparer.Ordinal);
     }

@@ -17,6 +17,14 @@ public abstract class LevelTest<THandler> : PlayTest where THandler : LevelScrip
         SceneManager.LoadNow(level == 0 ? SceneNames.Level0 : "level" + level);
     }
 
+    /// <summary>Play `level` from its start (random draws seeded by `seed` when given), after `settle` seconds of its opening.</summary>
+    protected static void Begin(int level, int? seed = null, float settle = 1.2f)
+    {
+        if (seed is { } s) GameRandom.Seed(s);
+        Open(level);
+        if (settle > 0) Run(settle);
+    }
+
     protected static bool Heard(string name) => SoundLog.Entries.Any(s => s.name == name);
     protected static int TimesHeard(string name) => SoundLog.Entries.Count(s => s.name == name);
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine;
-using static Game.SceneKit;
+using static Game.Scenes.Kit.SceneKit;
 
 namespace Game.Tests.Play;
 

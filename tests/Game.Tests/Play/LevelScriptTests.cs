@@ -1,5 +1,5 @@
 using Engine;
-using static Game.SceneKit;
+using static Game.Scenes.Kit.SceneKit;
 
 namespace Game.Tests.Play;
 
@@ -61,15 +61,24 @@ public class LevelScriptTests : PlayTest
         probe.gameWin();
         Run(0.9f);
         Assert.False(Data.islock);
-        Run(0.2f);
         var heart = GameObject.Find("heart")!.GetComponent<SpriteRenderer>()!;
+        var start = heart.Transform.Position.Y;
+        Run(0.2f);
         Assert.True(heart.Enabled);
         Assert.True(Data.islock);
         Run(2f);
-        Assert.Equal(1f, heart.Transform.Position.Y, 2);
+        Assert.Equal(LevelScript.HeartTop(start), heart.Transform.Position.Y, 2);
+        Assert.True(heart.Transform.Position.Y > start);
         Assert.Equal(0f, heart.Color.A, 2);
         Assert.True(IsActive("panelWin"));
     }
+
+    [Theory]
+    [InlineData(-2f, 1f)]
+    [InlineData(0.5f, 2f)]
+    [InlineData(3f, 4.5f)]
+    public void A_heart_rises_to_y_one_or_higher_but_always_rises(float from, float to) =>
+        Assert.Equal(to, LevelScript.HeartTop(from), 3);
 
     [Fact]
     public void The_fail_step_opens_the_fail_panel_and_a_later_win_is_ignored()

@@ -1,5 +1,5 @@
 using Engine;
-using static Game.SceneKit;
+using static Game.Scenes.Kit.SceneKit;
 
 namespace Game.Tests.Play;
 

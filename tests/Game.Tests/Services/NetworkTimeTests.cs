@@ -70,7 +70,7 @@ public class NetworkTimeTests : ServiceTest
         Assert.False(c.Initialized);
         Assert.Equal(10, asked);
         Assert.Equal(Epoch, c.ServerTime.ToUniversalTime());
-        Assert.Equal(10, Engine.Log.Lines.Count(l => l.Contains("NTPConnector: attempt")));
+        Assert.Equal(10, Engine.Diagnostics.Log.Lines.Count(l => l.Contains("NTPConnector: attempt")));
     }
 
     [Fact]
@@ -95,7 +95,7 @@ public class NetworkTimeTests : ServiceTest
         Assert.Equal(3, attempts);
         Assert.Equal(1, silent.Requests);
         Assert.Equal(Epoch.AddSeconds(Seconds + 60), c.ServerTime.ToUniversalTime());
-        Assert.Equal(2, Engine.Log.Lines.Count(l => l.Contains("NTPConnector: attempt")));
+        Assert.Equal(2, Engine.Diagnostics.Log.Lines.Count(l => l.Contains("NTPConnector: attempt")));
     }
 
     /// <summary>Answers that carry no usable time, each a change to a good server's answer.</summary>
@@ -136,7 +136,7 @@ public class NetworkTimeTests : ServiceTest
         Assert.Equal(1, bad.Requests);
         Assert.True(c.Initialized);
         Assert.Equal(Epoch.AddSeconds(Seconds + 60), c.ServerTime.ToUniversalTime());
-        Assert.Contains(Engine.Log.Lines, l => l.Contains("NTPConnector: attempt 1") && l.Contains("rejected") && l.Contains(why));
+        Assert.Contains(Engine.Diagnostics.Log.Lines, l => l.Contains("NTPConnector: attempt 1") && l.Contains("rejected") && l.Contains(why));
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public class SoundNameTests(SoundSet set)
     [Fact]
     public void Every_member_of_the_mode_sound_list_has_a_clip()
     {
-        var names = Enum.GetNames<GameSystem.SoundList>().Where(n => !n.StartsWith("C_", StringComparison.Ordinal)).ToList();
+        var names = Enum.GetNames<SoundList>().Where(n => !n.StartsWith("C_", StringComparison.Ordinal)).ToList();
         Assert.Contains("bt_add", names);
         Assert.All(names, n => Assert.True(AudioClips.Exists(ClipCatalog.ModeFolder, n), n));
     }

@@ -22,10 +22,10 @@ public class SoundQualityTests(SoundSet set)
     {
         foreach (var c in set.Clips)
         {
-            var peak = Loudness.Peak(c.Samples!);
+            var peak = Loudness.Peak(c.CopySamples()!);
             Assert.True(peak <= Ceiling, $"{c} peaks at {Loudness.ToDb(peak):F1} dBFS");
             Assert.True(peak > 0.05f, $"{c} is nearly silent");
-            var offset = c.Samples!.Average(v => (double)v);
+            var offset = c.CopySamples()!.Average(v => (double)v);
             Assert.True(Math.Abs(offset) < 0.005, $"{c} sits off centre by {offset:F3}, so it thumps as it starts and stops");
         }
     }
@@ -34,14 +34,14 @@ public class SoundQualityTests(SoundSet set)
     public void Effects_sit_within_a_few_dB_of_each_other_and_music_well_below()
     {
         var effects = set.Clips.Except(Music).Where(c => !IsLoop(c))
-            .Select(c => (clip: c, db: Loudness.Measure(c.Samples!, c.SampleRate, whole: false))).ToList();
+            .Select(c => (clip: c, db: Loudness.Measure(c.CopySamples()!, c.SampleRate, whole: false))).ToList();
         var median = effects.Select(e => e.db).OrderBy(d => d).ElementAt(effects.Count / 2);
         foreach (var (clip, db) in effects)
             Assert.True(Math.Abs(db - median) <= 6f, $"{clip} is at {db:F1} dB, the effects' median is {median:F1}");
 
         foreach (var m in Music)
         {
-            var db = Loudness.Measure(m.Samples!, m.SampleRate, whole: true);
+            var db = Loudness.Measure(m.CopySamples()!, m.SampleRate, whole: true);
             Assert.True(db <= median - 6f, $"music {m} at {db:F1} dB is not well under the effects ({median:F1})");
             Assert.True(m.Length >= 10f, $"music {m} loops after only {m.Length:F1} s");
         }
@@ -55,7 +55,7 @@ public class SoundQualityTests(SoundSet set)
         Assert.Contains(loops, c => c.Name == "bgmusic1");
         foreach (var c in loops)
         {
-            var s = c.Samples!;
+            var s = c.CopySamples()!;
             var steps = new float[s.Length - 1];
             for (var i = 1; i < s.Length; i++) steps[i - 1] = MathF.Abs(s[i] - s[i - 1]);
             Array.Sort(steps);
@@ -76,8 +76,8 @@ public class SoundQualityTests(SoundSet set)
     [Fact]
     public void No_two_clips_sound_the_same()
     {
-        var prints = set.Clips.Select(c => (clip: c, print: Fingerprint(c.Samples!))).ToList();
-        var wow = AudioClips.Get("sound", "wow")!.Samples!;
+        var prints = set.Clips.Select(c => (clip: c, print: Fingerprint(c.CopySamples()!))).ToList();
+        var wow = AudioClips.Get("sound", "wow")!.CopySamples()!;
         Assert.True(Similarity(Fingerprint(wow), Fingerprint(wow.Select(v => v * 0.5f).ToArray())) > 0.99, "the comparison must see a copy as the same");
         for (var i = 0; i < prints.Count; i++)
         for (var j = i + 1; j < prints.Count; j++)
@@ -102,7 +102,7 @@ public class SoundQualityTests(SoundSet set)
             var (samples, rate) = WavFile.Read(Path.Combine(dir, "Audio", "SE", "SE_PAPER.wav"));
             Assert.Equal(clip.SampleRate, rate);
             Assert.Equal(clip.SampleCount, samples.Length);
-            Assert.Equal(clip.Samples![1000], samples[1000], 3);
+            Assert.Equal(clip.CopySamples()![1000], samples[1000], 3);
         }
         finally { Directory.Delete(dir, recursive: true); }
     }

@@ -8,7 +8,7 @@ public sealed class SoundSet
     public SoundSet()
     {
         AudioClips.RecipeRoot = Path.Combine(AppContext.BaseDirectory, "assets", "sound");
-        AudioClips.RenderAll();
+        AudioClips.LoadAll();
         Clips = AudioClips.Folders.SelectMany(AudioClips.InFolder).ToList();
     }
 

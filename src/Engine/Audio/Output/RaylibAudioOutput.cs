@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
-namespace Engine;
+namespace Engine.Audio.Output;
 
 /// <summary>
 /// The sound device: one raylib stream of mono float samples that the device's thread pulls from the mixer,
@@ -22,7 +22,10 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput
     {
         try
         {
+            // raylib writes its own warning to standard output, where a report may be going; ours goes to the log.
+            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
             Raylib.InitAudioDevice();
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             if (!Raylib.IsAudioDeviceReady())
             {
                 Log.Warn("no sound device; playing silently");

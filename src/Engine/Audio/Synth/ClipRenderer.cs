@@ -3,6 +3,10 @@ namespace Engine.Audio.Synth;
 /// <summary>Makes a clip's samples from its recipe: layers or song, room, seamless loop, level.</summary>
 internal static class ClipRenderer
 {
+    /// <summary>Raise whenever a change here or in the synthesiser changes what a recipe sounds like: every
+    /// cached render then counts as stale.</summary>
+    public const int Version = 1;
+
     /// <summary>Samples the recipe will render to, known without rendering.</summary>
     public static int SampleCount(ClipRecipe r) =>
         (int)Math.Round((r.Song != null ? r.Song.Seconds : r.Length) * r.Rate);

@@ -2,10 +2,18 @@ using System.Text.Json;
 
 namespace Engine.Audio.Synth;
 
-/// <summary>A recipe read from disk with the clip it will fill.</summary>
-internal sealed record LoadedRecipe(AudioClip Clip, ClipRecipe Recipe)
+/// <summary>A recipe read from disk with the clip it will fill and the key of what it renders to.</summary>
+internal sealed record LoadedRecipe(AudioClip Clip, ClipRecipe Recipe, string Key)
 {
-    public float[] Render() => ClipRenderer.Render(Recipe, Clip.Name);
+    public short[] Render() => Pcm.FromFloats(ClipRenderer.Render(Recipe, Clip.Name));
+
+    /// <summary>What the rendered samples depend on: the recipe's text, the clip's name (it seeds the noise) and
+    /// the synthesiser's version.</summary>
+    public static string KeyFor(string folder, string name, string text)
+    {
+        var bytes = System.Text.Encoding.UTF8.GetBytes($"{ClipRenderer.Version}\n{folder}/{name}\n{text}");
+        return Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(bytes), 0, 16);
+    }
 }
 
 /// <summary>
@@ -35,8 +43,10 @@ internal static class RecipeLibrary
             var name = Path.GetFileNameWithoutExtension(file);
             try
             {
-                var recipe = Parse(File.ReadAllText(file));
-                list.Add(new LoadedRecipe(new AudioClip(folder, name, ClipRenderer.SampleCount(recipe), recipe.Rate), recipe));
+                var text = File.ReadAllText(file);
+                var recipe = Parse(text);
+                var clip = new AudioClip(folder, name, ClipRenderer.SampleCount(recipe), recipe.Rate);
+                list.Add(new LoadedRecipe(clip, recipe, LoadedRecipe.KeyFor(folder, name, text)));
             }
             catch (Exception e) when (e is JsonException or FormatException or IOException)
             {

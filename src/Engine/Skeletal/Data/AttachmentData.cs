@@ -1,4 +1,4 @@
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Data;
 
 /// <summary>
 /// A picture on a slot: the `Art` picture `ArtName`, centred at (X, Y) in its bone's space, turned by Rotation

@@ -1,4 +1,4 @@
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Data;
 
 /// <summary>A bone's setup pose, local to its parent (world units, degrees counter-clockwise).</summary>
 public sealed class BoneData

@@ -1,4 +1,4 @@
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Data;
 
 /// <summary>A named event an animation can fire, with the values a key gives unless it overrides them.</summary>
 public sealed class EventData(string name)

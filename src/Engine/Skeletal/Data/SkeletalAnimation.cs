@@ -1,4 +1,4 @@
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Data;
 
 /// <summary>A named animation: its timelines, applied over the setup pose, and its events in time order.</summary>
 public sealed class SkeletalAnimation

@@ -1,4 +1,4 @@
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Data;
 
 /// <summary>Everything one skeleton file holds; shared, never changed, by every skeleton made from it.</summary>
 public sealed class SkeletonData

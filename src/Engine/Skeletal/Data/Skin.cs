@@ -1,4 +1,4 @@
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Data;
 
 /// <summary>Attachments by slot and name. The default skin always applies; a named skin overrides it name by name.</summary>
 public sealed class Skin

@@ -1,4 +1,4 @@
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Data;
 
 /// <summary>A place on a bone where one attachment at a time is drawn; slots are drawn in their setup order.</summary>
 public sealed class SlotData

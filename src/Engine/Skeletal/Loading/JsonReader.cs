@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Loading;
 
 /// <summary>Typed reads of JSON values that fail with the file and the value's path in it.</summary>
 internal readonly struct JsonReader(string file)
@@ -63,6 +63,14 @@ internal readonly struct JsonReader(string file)
         }
         if (required) throw Fail(where, $"'{key}' is missing");
         return null;
+    }
+
+    /// <summary>Every field of `e` is one of `names`: a misspelt field would otherwise be silently ignored.</summary>
+    public void OnlyKnown(JsonElement e, string where, params string[] names)
+    {
+        foreach (var p in e.EnumerateObject())
+            if (System.Array.IndexOf(names, p.Name) < 0)
+                throw Fail(where, $"unknown field '{p.Name}' (known: {string.Join(", ", names)})");
     }
 
     public static string Join(string where, string key) => where.Length == 0 ? key : $"{where}.{key}";

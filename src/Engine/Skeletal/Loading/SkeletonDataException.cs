@@ -1,4 +1,4 @@
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Loading;
 
 /// <summary>A skeleton file that cannot be used: names the file, where in it, and what is wrong.</summary>
 public sealed class SkeletonDataException : Exception

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Loading;
 
 /// <summary>
 /// Reads skeleton files (the format is described in assets/skeletons/README.md). Anything damaged or inconsistent is
@@ -34,6 +34,7 @@ public static partial class SkeletonJson
             var r = new JsonReader(file);
             var root = doc.RootElement;
             if (root.ValueKind != JsonValueKind.Object) throw r.Fail("", $"should hold an object, not {JsonReader.Kind(root)}");
+            r.OnlyKnown(root, "", "name", "bones", "slots", "skins", "events", "animations");
             var name = r.String(root, "name", "") ?? Path.GetFileNameWithoutExtension(file);
             var bones = ReadBones(r, root);
             var slots = ReadSlots(r, root, bones);
@@ -57,6 +58,7 @@ public static partial class SkeletonJson
             if (e.ValueKind != JsonValueKind.Object) throw r.Fail(where, $"should be an object, not {JsonReader.Kind(e)}");
             var name = r.String(e, "name", where, required: true)!;
             where = $"bones[{i}] ('{name}')";
+            r.OnlyKnown(e, where, "name", "parent", "x", "y", "rotation", "scaleX", "scaleY");
             if (byName.ContainsKey(name)) throw r.Fail(where, $"a second bone named '{name}'");
             var parentName = r.String(e, "parent", where);
             BoneData? parent = null;
@@ -86,6 +88,7 @@ public static partial class SkeletonJson
             if (e.ValueKind != JsonValueKind.Object) throw r.Fail(where, $"should be an object, not {JsonReader.Kind(e)}");
             var name = r.String(e, "name", where, required: true)!;
             where += $" ('{name}')";
+            r.OnlyKnown(e, where, "name", "bone", "attachment", "color");
             if (list.Any(s => s.Name == name)) throw r.Fail(where, $"a second slot named '{name}'");
             var boneName = r.String(e, "bone", where, required: true)!;
             var bone = bones.FirstOrDefault(b => b.Name == boneName) ?? throw r.Fail(where, $"bone '{boneName}' does not exist");
@@ -136,6 +139,7 @@ public static partial class SkeletonJson
     {
         var e = a.Value;
         if (e.ValueKind != JsonValueKind.Object) throw r.Fail(where, $"should be an object, not {JsonReader.Kind(e)}");
+        r.OnlyKnown(e, where, "art", "x", "y", "rotation", "width", "height");
         var width = r.Number(e, "width", where, 1);
         var height = r.Number(e, "height", where, 1);
         if (width <= 0 || height <= 0) throw r.Fail(where, $"size {width} x {height} should be above zero");
@@ -155,6 +159,7 @@ public static partial class SkeletonJson
         {
             var where = $"events.{p.Name}";
             if (p.Value.ValueKind != JsonValueKind.Object) throw r.Fail(where, $"should be an object, not {JsonReader.Kind(p.Value)}");
+            r.OnlyKnown(p.Value, where, "int", "float", "string");
             events[p.Name] = new EventData(p.Name)
             {
                 Int = r.Int(p.Value, "int", where, 0), Float = r.Number(p.Value, "float", where, 0), String = r.String(p.Value, "string", where) ?? "",

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Loading;
 
 public static partial class SkeletonJson
 {
@@ -23,6 +23,7 @@ public static partial class SkeletonJson
     {
         var r = b.R;
         if (e.ValueKind != JsonValueKind.Object) throw r.Fail(where, $"should be an object, not {JsonReader.Kind(e)}");
+        r.OnlyKnown(e, where, "duration", "bones", "slots", "drawOrder", "events");
         var timelines = new List<Timeline>();
         var lastKey = 0f;
         void Track(IReadOnlyList<Key> keys) { if (keys.Count > 0) lastKey = MathF.Max(lastKey, keys[^1].Time); }
@@ -35,14 +36,14 @@ public static partial class SkeletonJson
                 var bone = b.Bones.FirstOrDefault(x => x.Name == bp.Name) ?? throw r.Fail(bw, $"bone '{bp.Name}' does not exist");
                 foreach (var tp in Members(r, bp.Value, bw))
                 {
-                    var keys = Keys(r, bp.Value, tp, bw);
+                    if (tp is not ("rotate" or "translate" or "scale")) throw r.Fail($"{bw}.{tp}", "is not a bone timeline (rotate, translate or scale)");
+                    var keys = Keys(r, bp.Value, tp, bw, tp == "rotate" ? RotateFields : PairFields);
                     Track(keys);
                     timelines.Add(tp switch
                     {
                         "rotate" => new RotateTimeline(bone.Index, Times(keys), Shapes(r, keys), Values(r, keys, "value", 0)),
                         "translate" => new TranslateTimeline(bone.Index, Times(keys), Shapes(r, keys), Values(r, keys, "x", 0), Values(r, keys, "y", 0)),
-                        "scale" => new ScaleTimeline(bone.Index, Times(keys), Shapes(r, keys), Values(r, keys, "x", 1), Values(r, keys, "y", 1)),
-                        _ => throw r.Fail($"{bw}.{tp}", "is not a bone timeline (rotate, translate or scale)"),
+                        _ => new ScaleTimeline(bone.Index, Times(keys), Shapes(r, keys), Values(r, keys, "x", 1), Values(r, keys, "y", 1)),
                     });
                 }
             }
@@ -55,22 +56,22 @@ public static partial class SkeletonJson
                 var slot = b.Slots.FirstOrDefault(x => x.Name == sp.Name) ?? throw r.Fail(sw, $"slot '{sp.Name}' does not exist");
                 foreach (var tp in Members(r, sp.Value, sw))
                 {
-                    var keys = Keys(r, sp.Value, tp, sw);
+                    if (tp is not ("attachment" or "alpha")) throw r.Fail($"{sw}.{tp}", "is not a slot timeline (attachment or alpha)");
+                    var keys = Keys(r, sp.Value, tp, sw, tp == "attachment" ? AttachmentFields : RotateFields);
                     Track(keys);
                     timelines.Add(tp switch
                     {
                         "attachment" => new AttachmentTimeline(slot.Index, Times(keys), AttachmentNames(b, slot, keys)),
-                        "alpha" => new AlphaTimeline(slot.Index, Times(keys), Shapes(r, keys), Values(r, keys, "value", 1)),
-                        _ => throw r.Fail($"{sw}.{tp}", "is not a slot timeline (attachment or alpha)"),
+                        _ => new AlphaTimeline(slot.Index, Times(keys), Shapes(r, keys), Values(r, keys, "value", 1)),
                     });
                 }
             }
 
-        var order = Keys(r, e, "drawOrder", where);
+        var order = Keys(r, e, "drawOrder", where, "time", "order");
         Track(order);
         if (order.Count > 0) timelines.Add(new DrawOrderTimeline(Times(order), order.Select(k => DrawOrder(b, k)).ToArray()));
 
-        var eventKeys = Keys(r, e, "events", where);
+        var eventKeys = Keys(r, e, "events", where, "time", "name", "int", "float", "string");
         Track(eventKeys);
         var events = new EventTimeline(eventKeys.Select(k => Event(b, k)).ToArray());
 
@@ -87,8 +88,12 @@ public static partial class SkeletonJson
         return e.EnumerateObject().Select(p => p.Name).ToList();
     }
 
+    private static readonly string[] RotateFields = ["time", "value", "ease"];
+    private static readonly string[] PairFields = ["time", "x", "y", "ease"];
+    private static readonly string[] AttachmentFields = ["time", "name"];
+
     /// <summary>The keys of an array, in time order (keys at equal times keep their file order).</summary>
-    private static List<Key> Keys(JsonReader r, JsonElement parent, string name, string where)
+    private static List<Key> Keys(JsonReader r, JsonElement parent, string name, string where, params string[] fields)
     {
         var keys = new List<Key>();
         var array = r.Array(parent, name, where);
@@ -98,6 +103,7 @@ public static partial class SkeletonJson
         {
             var kw = $"{where}.{name}[{i++}]";
             if (k.ValueKind != JsonValueKind.Object) throw r.Fail(kw, $"should be an object, not {JsonReader.Kind(k)}");
+            r.OnlyKnown(k, kw, fields);
             var time = r.Number(k, "time", kw, 0);
             if (time < 0) throw r.Fail(kw, $"time {time} is below zero");
             keys.Add(new Key(time, kw, k));

@@ -1,4 +1,4 @@
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Loading;
 
 /// <summary>
 /// The skeleton files under assets/skeletons, loaded once each by name and shared. This is the one place the

@@ -1,4 +1,4 @@
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Runtime;
 
 /// <summary>
 /// Which animations play on a skeleton, on numbered tracks (track 0 is the one the game uses; higher tracks pose on

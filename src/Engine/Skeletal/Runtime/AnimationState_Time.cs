@@ -1,4 +1,4 @@
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Runtime;
 
 public sealed partial class AnimationState
 {

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Runtime;
 
 /// <summary>A bone's current local pose and, after UpdateWorldTransform, where it stands in the skeleton's space.</summary>
 public sealed class Bone

@@ -1,4 +1,4 @@
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Runtime;
 
 /// <summary>
 /// One posable copy of a skeleton's data: bones, slots, the draw order, the skin and the skeleton's own alpha.

@@ -1,4 +1,4 @@
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Runtime;
 
 /// <summary>A slot's current attachment, colour and alpha.</summary>
 public sealed class Slot

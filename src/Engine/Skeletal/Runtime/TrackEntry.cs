@@ -1,4 +1,4 @@
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Runtime;
 
 /// <summary>One animation playing (or queued) on a track of an animation state.</summary>
 public sealed class TrackEntry

@@ -1,4 +1,4 @@
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Timelines;
 
 /// <summary>Degrees added to a bone's setup rotation.</summary>
 public sealed class RotateTimeline(int bone, float[] times, KeyShape[] shapes, float[] degrees) : CurveTimeline(times, shapes)

@@ -1,4 +1,4 @@
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Timelines;
 
 /// <summary>The events of an animation in time order (equal times keep their file order).</summary>
 public sealed class EventTimeline(SkeletonEvent[] events)

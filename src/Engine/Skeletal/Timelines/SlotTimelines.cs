@@ -1,4 +1,4 @@
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Timelines;
 
 /// <summary>Which attachment a slot shows (null: none), held from key to key.</summary>
 public sealed class AttachmentTimeline(int slot, float[] times, string?[] names) : Timeline(times)

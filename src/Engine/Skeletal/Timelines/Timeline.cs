@@ -1,4 +1,4 @@
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Timelines;
 
 /// <summary>How the way from one key to the next is shaped: an engine ease, or held until the next key.</summary>
 public readonly record struct KeyShape(Ease Ease, bool Stepped = false)

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Views;
 
 /// <summary>
 /// A skeleton on the UI canvas, drawn in hierarchy order with the other graphics and faded by canvas groups.

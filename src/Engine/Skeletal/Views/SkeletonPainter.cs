@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Views;
 
 /// <summary>Draws a posed skeleton's attachments through the sprite path, and measures them.</summary>
 public static class SkeletonPainter

@@ -1,4 +1,4 @@
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Views;
 
 /// <summary>
 /// A skeleton with its animation state, as both views carry it: time goes in, a posed skeleton comes out.

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine.Skeletal;
+namespace Engine.Skeletal.Views;
 
 /// <summary>
 /// A skeleton in the world, drawn like a sprite at its object's transform: at its sorting order among the sprites,
@@ -30,12 +30,20 @@ public sealed class SkeletonView : Component, IWorldDrawable
 
     protected override void Start() => Rig.BeginPlaying();
 
-    protected override void LateUpdate() => Rig.StepFrame(UnscaledTime);
+    protected override void LateUpdate()
+    {
+        Rig.StepFrame(UnscaledTime);
+        Posed?.Invoke(this);
+    }
+
+    /// <summary>After each frame's pose: what follows a bone moves then, so it never lags a frame behind.</summary>
+    public event Action<SkeletonView>? Posed;
 
     // A copy animates on its own: sharing the original's state would move both as one.
     protected override void OnCloned()
     {
         Rig = Rig.Copy();
+        Posed = null;
     }
 
     /// <summary>Skeleton space to the object's own space: the mirror for facing.</summary>

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.UI.Building;
 
 /// <summary>A small downward triangle (a dropdown's arrow), in Color.</summary>
 internal sealed class ArrowGraphic : Graphic

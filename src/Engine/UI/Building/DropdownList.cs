@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.UI.Building;
 
 /// <summary>
 /// The open list of a dropdown: a canvas of its own above every other (so no screen covers it), holding a

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.UI.Building;
 
 /// <summary>The default on/off switch: a pill whose knob slides across and whose track lights up while on.</summary>
 internal sealed class SwitchGraphic : Graphic

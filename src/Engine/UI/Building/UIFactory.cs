@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.UI.Building;
 
 /// <summary>
 /// Builds standard widget objects with the default look (UiStyle). Positions and sizes are canvas units;
@@ -34,7 +34,7 @@ public static partial class UIFactory
         var r = Rect(parent, name, position, size ?? (sprite != null ? new Vector2(sprite.Width, sprite.Height) : new Vector2(100, 100)));
         var img = r.GameObject.AddComponent<Image>();
         img.Sprite = sprite;
-        img.Color = color ?? Engine.Color.White;
+        img.Color = color ?? Engine.Core.Color.White;
         return img;
     }
 
@@ -62,7 +62,7 @@ public static partial class UIFactory
     /// <summary>A button with a label in its child "Text"; without a sprite, a rounded accent-coloured face.</summary>
     public static Button Button(Transform parent, string name, string label, Vector2 position, Vector2 size, Sprite? sprite = null)
     {
-        var img = Image(parent, name, position, size, sprite, sprite == null ? UiStyle.Accent : Engine.Color.White);
+        var img = Image(parent, name, position, size, sprite, sprite == null ? UiStyle.Accent : Engine.Core.Color.White);
         if (sprite == null)
         {
             img.CornerRadius = UiStyle.ButtonRadius;
@@ -80,7 +80,7 @@ public static partial class UIFactory
     /// <summary>A full-screen image of one colour (fade masks, dimmers); it catches the pointer while shown.</summary>
     public static Image Mask(Transform parent, string name = "mask", Color? color = null)
     {
-        var img = Image(parent, name, Vector2.Zero, color: color ?? Engine.Color.Black);
+        var img = Image(parent, name, Vector2.Zero, color: color ?? Engine.Core.Color.Black);
         img.Rect.Stretch();
         return img;
     }

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.UI.Building;
 
 public enum ToggleLook { Switch, Check, Radio }
 
@@ -78,7 +78,7 @@ public static partial class UIFactory
     /// <summary>A dropdown: a rounded box with its caption ("Label") and an arrow ("Arrow").</summary>
     public static Dropdown Dropdown(Transform parent, string name, Vector2 position, Vector2 size, IEnumerable<string> options, int value = 0)
     {
-        var box = Image(parent, name, position, size, color: Engine.Color.White);
+        var box = Image(parent, name, position, size, color: Engine.Core.Color.White);
         box.CornerRadius = UiStyle.ButtonRadius;
         box.ShadowColor = UiStyle.Shadow;
         var caption = Text(box.Transform, "Label", "", Vector2.Zero, Vector2.Zero, alignment: TextAnchor.MiddleLeft);

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.UI.Building;
 
 /// <summary>The default look of widgets built by UIFactory: warm, rounded, softly shadowed. The game may restyle it.</summary>
 public static class UiStyle

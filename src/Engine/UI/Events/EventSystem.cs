@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.UI.Events;
 
 /// <summary>
 /// What lies under a screen point: UI graphics first (topmost canvas, then the last drawn), then the 2D
@@ -13,8 +13,31 @@ public static class EventSystem
 
     public static bool IsPointerOverUI(Vector2 screen) => RaycastUI(screen) != null;
 
-    /// <summary>The topmost graphic that takes the pointer at `screen`, or null.</summary>
-    public static Graphic? RaycastUI(Vector2 screen) => RaycastAllUI(screen).FirstOrDefault();
+    /// <summary>The topmost graphic that takes the pointer at `screen`, or null. The pointer asks every frame, so
+    /// this walks the canvases without building any list: the last hit of the highest canvas wins.</summary>
+    public static Graphic? RaycastUI(Vector2 screen)
+    {
+        Graphic? best = null;
+        var bestOrder = int.MinValue;
+        var objects = World.Objects;
+        for (var i = 0; i < objects.Count; i++)
+        {
+            var o = objects[i];
+            if (!o.ActiveInHierarchy) continue;
+            var comps = o.Components;
+            for (var k = 0; k < comps.Count; k++)
+            {
+                // Equal sort orders: the later canvas is drawn over the earlier one.
+                if (comps[k] is not Canvas { Destroyed: false, IsActiveAndEnabled: true, IsRoot: true } c || c.SortOrder < bestOrder) continue;
+                Graphic? top = null;
+                Collect(c.GameObject, screen, true, null, ref top);
+                if (top == null) continue;
+                best = top;
+                bestOrder = c.SortOrder;
+            }
+        }
+        return best;
+    }
 
     /// <summary>Every graphic that takes the pointer at `screen`, topmost first.</summary>
     public static List<Graphic> RaycastAllUI(Vector2 screen)
@@ -24,7 +47,8 @@ public static class EventSystem
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
             var inCanvas = new List<Graphic>();
-            Collect(canvases[i].GameObject, screen, true, inCanvas);
+            Graphic? last = null;
+            Collect(canvases[i].GameObject, screen, true, inCanvas, ref last);
             inCanvas.Reverse();
             hits.AddRange(inCanvas);
         }
@@ -37,21 +61,30 @@ public static class EventSystem
         var cam = Camera.Main;
         if (cam == null) return null;
         var world = cam.ScreenToWorld(screen);
-        return Physics2D.OverlapPointAll(new Vector2(world.X, world.Y)).FirstOrDefault()?.GameObject;
+        return Physics2D.OverlapPoint(new Vector2(world.X, world.Y))?.GameObject;
     }
 
     /// <summary>What the pointer would hit at `screen`: the topmost UI graphic's object, else the topmost collider's.</summary>
     public static GameObject? Raycast(Vector2 screen) => RaycastUI(screen)?.GameObject ?? RaycastWorld(screen);
 
-    private static void Collect(GameObject o, Vector2 screen, bool blocks, List<Graphic> into)
+    /// <summary>The graphics under `screen` in drawing order into `into` (when given); `last` ends as the topmost.</summary>
+    private static void Collect(GameObject o, Vector2 screen, bool blocks, List<Graphic>? into, ref Graphic? last)
     {
         if (!o.ActiveSelf || o.IsDestroyed) return;
         if (o.GetComponent<CanvasGroup>() is { Enabled: true } group)
             blocks = group.BlocksRaycasts && (blocks || group.IgnoreParentGroups);
         if (blocks)
-            foreach (var c in o.Components)
-                if (c is Graphic { Enabled: true, RaycastTarget: true } g && !g.IsDestroyed && g.HitTest(screen)) into.Add(g);
+        {
+            var comps = o.Components;
+            for (var i = 0; i < comps.Count; i++)
+                if (comps[i] is Graphic { Enabled: true, RaycastTarget: true } g && !g.IsDestroyed && g.HitTest(screen))
+                {
+                    into?.Add(g);
+                    last = g;
+                }
+        }
         if (RectMask2D.On(o) is { } mask && !mask.Contains(screen)) return;
-        foreach (var child in o.Transform.Children) Collect(child.GameObject, screen, blocks, into);
+        var children = o.Transform.Children;
+        for (var i = 0; i < children.Count; i++) Collect(children[i].GameObject, screen, blocks, into, ref last);
     }
 }

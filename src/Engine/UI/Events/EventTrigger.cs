@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.UI.Events;
 
 public enum EventTriggerType { PointerEnter, PointerExit, PointerDown, PointerUp, PointerClick, BeginDrag, Drag, EndDrag, Drop }
 

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.UI.Events;
 
 /// <summary>Delivers an event to the receivers on an object, or on the first ancestor that has one.</summary>
 public static class ExecuteEvents

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.UI.Events;
 
 /// <summary>A receiver that implements many handler interfaces but takes only some kinds of event.</summary>
 internal interface ISelectiveHandler

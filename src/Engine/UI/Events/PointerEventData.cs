@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.UI.Events;
 
 /// <summary>The pointer as one event sees it. Positions are design-screen pixels (top-left origin, y down).</summary>
 public sealed class PointerEventData

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.UI.Events;
 
 // Pointer events a component can take by implementing the interface. The router delivers each one to the
 // object under the pointer, or to the first of its ancestors that has a receiver; drags go to the object

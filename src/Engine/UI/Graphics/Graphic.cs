@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.UI.Graphics;
 
 /// <summary>
 /// Something a canvas draws in its object's rectangle: an image or a text. Graphics are drawn in hierarchy

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.UI.Graphics;
 
 public enum ImageType { Simple, Filled }
 public enum FillMethod { Horizontal, Vertical, Radial360 }

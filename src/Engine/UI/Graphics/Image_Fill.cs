@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.UI.Graphics;
 
 public sealed partial class Image
 {

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Engine;
+namespace Engine.UI.Graphics;
 
 /// <summary>
 /// Breaks text into lines that fit a width: Latin words wrap at spaces (a word too long for a line is

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.UI.Graphics;
 
 /// <summary>
 /// Draws every canvas over the world, lowest sort order first; within a canvas, in hierarchy order
@@ -7,10 +7,14 @@ namespace Engine;
 /// </summary>
 internal sealed class UIRenderSystem
 {
+    private readonly List<Canvas> _canvases = new();
+
     public void Draw()
     {
-        var painter = new UiPainter(Engine.Draw.Backend);
-        foreach (var canvas in Canvas.Roots()) DrawTree(painter, canvas.GameObject, 1f);
+        var painter = new UiPainter(Engine.Rendering.Draw.Backend);
+        Canvas.Roots(_canvases);
+        foreach (var canvas in _canvases) DrawTree(painter, canvas.GameObject, 1f);
+        _canvases.Clear();
     }
 
     private static void DrawTree(UiPainter painter, GameObject o, float alpha)
@@ -19,9 +23,10 @@ internal sealed class UIRenderSystem
         if (o.GetComponent<CanvasGroup>() is { Enabled: true } group)
             alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
         if (alpha <= 0f) return;
-        foreach (var c in o.Components)
+        var comps = o.Components;
+        for (var i = 0; i < comps.Count; i++)
         {
-            if (c is not Graphic { Enabled: true } g || g.IsDestroyed) continue;
+            if (comps[i] is not Graphic { Enabled: true } g || g.IsDestroyed) continue;
             try { g.Paint(painter, alpha); }
             catch (Exception e) { Log.Exception($"drawing {g.GetType().Name} on '{o.Name}'", e); }
         }

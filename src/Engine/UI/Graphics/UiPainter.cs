@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.UI.Graphics;
 
 /// <summary>
 /// Flat shapes, sprites and text for UI graphics, laid out in a graphic's own space (canvas units) and
@@ -18,13 +18,22 @@ public sealed class UiPainter(IDrawBackend backend)
         Backend.FillQuad(CanvasSpace.ScreenQuad(toScreen, min, size), color);
     }
 
-    /// <summary>A rectangle with round corners of `radius` (shrunk to fit), built from quads and corner fans.</summary>
+    /// <summary>A rectangle with round corners of `radius` (shrunk to fit): one backend call when it stands upright
+    /// on screen (nearly always), else built from quads and corner fans.</summary>
     public void RoundedRect(Matrix3x2 toScreen, Vector2 min, Vector2 size, float radius, Color color)
     {
         var r = MathF.Min(radius, MathF.Min(size.X, size.Y) / 2);
         if (r <= 0.5f) { Rect(toScreen, min, size, color); return; }
         if (color.A <= 0) return;
         var max = min + size;
+        if (toScreen.M12 == 0 && toScreen.M21 == 0)
+        {
+            var a = Vector2.Transform(min, toScreen);
+            var b = Vector2.Transform(max, toScreen);
+            var scale = MathF.Min(MathF.Abs(toScreen.M11), MathF.Abs(toScreen.M22));
+            Backend.FillRoundedRect(Vector2.Min(a, b), Vector2.Abs(b - a), r * scale, color);
+            return;
+        }
         Rect(toScreen, new Vector2(min.X + r, min.Y), new Vector2(size.X - 2 * r, size.Y), color);
         Rect(toScreen, new Vector2(min.X, min.Y + r), new Vector2(r, size.Y - 2 * r), color);
         Rect(toScreen, new Vector2(max.X - r, min.Y + r), new Vector2(r, size.Y - 2 * r), color);

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.UI.Layout;
 
 /// <summary>
 /// The root of a screen-overlay UI, drawn after the world. Its space is in canvas units: 640 units match the
@@ -48,8 +48,31 @@ public sealed class Canvas : Component
     public static List<Canvas> Roots()
     {
         var list = new List<Canvas>();
-        foreach (var c in GameObject.FindObjectsOfType<Canvas>())
-            if (c.IsActiveAndEnabled && c.IsRoot) list.Add(c);
-        return list.Select((c, i) => (c, i)).OrderBy(p => p.c.SortOrder).ThenBy(p => p.i).Select(p => p.c).ToList();
+        Roots(list);
+        return list;
+    }
+
+    /// <summary>The root canvases into `into` (cleared first), in drawing order: sort order, then creation.
+    /// Allocates nothing, so it can run every frame.</summary>
+    public static void Roots(List<Canvas> into)
+    {
+        into.Clear();
+        var objects = World.Objects;
+        for (var i = 0; i < objects.Count; i++)
+        {
+            var o = objects[i];
+            if (!o.ActiveInHierarchy) continue;
+            var comps = o.Components;
+            for (var k = 0; k < comps.Count; k++)
+                if (comps[k] is Canvas { Destroyed: false, IsActiveAndEnabled: true, IsRoot: true } c) into.Add(c);
+        }
+        // A stable insertion sort: there are only ever a few canvases.
+        for (var i = 1; i < into.Count; i++)
+        {
+            var c = into[i];
+            var j = i - 1;
+            for (; j >= 0 && into[j].SortOrder > c.SortOrder; j--) into[j + 1] = into[j];
+            into[j + 1] = c;
+        }
     }
 }

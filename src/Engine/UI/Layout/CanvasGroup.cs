@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.UI.Layout;
 
 /// <summary>Fades, disables or lets pointer hits through a whole UI subtree at once.</summary>
 public sealed class CanvasGroup : Component, IAlphaTarget

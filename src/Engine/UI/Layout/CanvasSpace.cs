@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.UI.Layout;
 
 /// <summary>Where UI objects are in canvas units: the anchor arithmetic shared by layout, drawing and hits.</summary>
 internal static class CanvasSpace

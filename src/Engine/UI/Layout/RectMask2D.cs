@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.UI.Layout;
 
 /// <summary>
 /// Clips its children to its object's rectangle (its screen-aligned bounds), for drawing and for pointer

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.UI.Layout;
 
 /// <summary>
 /// The rectangle of a UI object, in canvas units. Its position is the object's Transform local position

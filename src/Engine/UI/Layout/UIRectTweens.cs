@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.UI.Layout;
 
 /// <summary>Slides of UI rectangles: the anchored position is the Transform's local position, so these are local moves.</summary>
 public static class UIRectTweens

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.UI.Widgets;
 
 /// <summary>A pressable widget: OnClick runs when the pointer is released over the button it pressed.</summary>
 public sealed class Button : Selectable, IPointerClickHandler

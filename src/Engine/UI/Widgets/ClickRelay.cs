@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.UI.Widgets;
 
 /// <summary>Turns a click on its object into a call (a dropdown's blocker, behind its open list).</summary>
 internal sealed class ClickRelay : Component, IPointerClickHandler

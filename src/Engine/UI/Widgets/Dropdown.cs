@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.UI.Widgets;
 
 /// <summary>
 /// A choice among text options: a click opens the list over everything on the canvas; picking an option

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.UI.Widgets;
 
 public enum JoystickAxes { Both, Horizontal, Vertical }
 

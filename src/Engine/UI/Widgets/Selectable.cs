@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.UI.Widgets;
 
 /// <summary>
 /// The base of pressable widgets: an interactable switch (also governed by canvas groups) and the colour

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.UI.Widgets;
 
 public enum SliderDirection { LeftToRight, BottomToTop }
 

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.UI.Widgets;
 
 /// <summary>
 /// An on/off switch: a click flips IsOn and raises OnValueChanged; its Graphic (a check mark) shows while on.

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.UI.Widgets;
 
 /// <summary>Radio behaviour: turning one of its toggles on turns the others off.</summary>
 public sealed class ToggleGroup : Component

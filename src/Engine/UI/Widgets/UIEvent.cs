@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.UI.Widgets;
 
 /// <summary>
 /// A widget's event (a click, a value change): listeners run in the order added; one that throws is logged

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Core.Audio;
 
 /// <summary>
 /// Where the game's clips live and the names of the robot-dinosaur mode's scene music (the level game's clips

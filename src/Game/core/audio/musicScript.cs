@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game;
+namespace Game.Core.Audio;
 
 /// <summary>
 /// The persistent player object "music": makes the players, trims old one-shot players, and handles the

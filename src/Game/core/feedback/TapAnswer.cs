@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Core.Feedback;
 
 /// <summary>
 /// How the game answers a tap on something that cannot be used now (a locked level, an offer this platform

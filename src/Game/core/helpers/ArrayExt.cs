@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Core.Helpers;
 
 public static class ArrayExt
 {

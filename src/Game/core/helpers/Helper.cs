@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Core.Helpers;
 
 /// <summary>Which pointer axis to read.</summary>
 public enum MouseAxis

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Core.Helpers;
 
 /// <summary>A set of object layers, one bit per layer.</summary>
 public readonly record struct LayerMask(int value)

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Core.Helpers;
 
 /// <summary>
 /// Base of a component of which the game uses one per type. The first one found in the loaded scenes is used;

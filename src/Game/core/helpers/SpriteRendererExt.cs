@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Core.Helpers;
 
 /// <summary>Walks a sprite's child sprites and measures what they cover (for the outline effect).</summary>
 public static class SpriteRendererExt

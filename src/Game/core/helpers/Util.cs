@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game;
+namespace Game.Core.Helpers;
 
 /// <summary>Small sequencing helpers for level scripts and cut scenes.</summary>
 public static class Util

@@ -1,4 +1,4 @@
-namespace Game.GameSystem;
+namespace Game.Core.ModeSound;
 
 /// <summary>The mode's effect clips; a member's name is the clip's name.</summary>
 public enum SoundList

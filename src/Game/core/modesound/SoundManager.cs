@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.GameSystem;
+namespace Game.Core.ModeSound;
 
 /// <summary>
 /// The robot-dinosaur mode's sound: effects by clip name from "Audio/SE" on one player, music on a second,

@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game.GameSystem;
+namespace Game.Core.ModeSound;
 
 /// <summary>The "C_" commands: the two mute switches, silence around adverts, and muting everything.</summary>
 public sealed partial class SoundManager

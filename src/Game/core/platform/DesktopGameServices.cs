@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Core.Platform;
 
 /// <summary>The desktop has no game services: nobody is ever signed in, so every dependent call does nothing.</summary>
 public sealed class DesktopGameServices : IGameServices

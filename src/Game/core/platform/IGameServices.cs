@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Core.Platform;
 
 /// <summary>The platform's game services: local-player sign-in, achievements and the leaderboard view.</summary>
 public interface IGameServices

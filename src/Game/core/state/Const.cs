@@ -1,5 +1,5 @@
 using Engine;
-namespace Game;
+namespace Game.Core.State;
 
 /// <summary>Platform constants of the level game.</summary>
 public static class Const

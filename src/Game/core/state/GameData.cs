@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Core.State;
 
 /// <summary>
 /// The level game's run-time state: which level is played, what is unlocked, coins, stars, the held items,

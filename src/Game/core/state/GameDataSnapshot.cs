@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Core.State;
 
 /// <summary>The game state's fields by name, with objects written as their names (the run report's "gameData").</summary>
 public sealed record GameDataSnapshot(

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Core.State;
 
 /// <summary>
 /// Loads the stored progress into the game state, signs in to the platform's game services,

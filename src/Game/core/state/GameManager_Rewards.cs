@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Core.State;
 
 /// <summary>Rewards for watched adverts, and the advert hooks the level game keeps but does not use.</summary>
 public sealed partial class GameManager

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Core.State;
 
 /// <summary>The stored progress rules: what a win unlocks and records, what is unlocked, and coin payments.</summary>
 public static class GameProgress

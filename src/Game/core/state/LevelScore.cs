@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Core.State;
 
 /// <summary>How a win's time turns into score, stars and the time text of the win panel.</summary>
 public static class LevelScore

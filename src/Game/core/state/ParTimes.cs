@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Core.State;
 
 /// <summary>Seconds within which a level earns three stars, by scene name.</summary>
 public static class ParTimes

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Core.State;
 
 /// <summary>Every preferences key the level game stores, written exactly as the store holds them.</summary>
 public static class PrefKeys

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine;
 
-namespace Game;
+namespace Game.Core.State;
 
 /// <summary>The device's language as the string table's id: 1 on a Chinese system, else 0.</summary>
 public static class SystemLanguage

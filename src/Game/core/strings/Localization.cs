@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Core.Strings;
 
 /// <summary>
 /// The string table: one table per language resource (the id is the index in `languages`), the current one

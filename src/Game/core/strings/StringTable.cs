@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Core.Strings;
 
 /// <summary>
 /// Reads a language text: one "key = value" per line (lines split at line feeds only), lines without "=" ignored,

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Core.Strings;
 
 /// <summary>Shows the string of a fixed key on the text widget beside it, and follows every language change.</summary>
 public sealed class TextLocalizer : Component

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Core.Strings;
 
 /// <summary>A named text of the game's assets (a language table); its name names the table.</summary>
 public sealed record TextResource(string name, string text)

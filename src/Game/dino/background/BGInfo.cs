@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Background;
 
 /// <summary>One background tile of the play scene and its drifting-leaves effect.</summary>
 public sealed class BGInfo : Component

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Background;
 
 /// <summary>
 /// The play scene's endless background: a row of tiles 17.92 units wide under this object. While the scroll runs,

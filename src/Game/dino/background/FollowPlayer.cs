@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Background;
 
 /// <summary>
 /// Keeps this object (the camera, scenery) at its starting horizontal offset from the dinosaur, plus an offset

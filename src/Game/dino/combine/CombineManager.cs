@@ -1,7 +1,7 @@
 using Engine;
 using Engine.Skeletal;
 
-namespace Game;
+namespace Game.Dino.Combine;
 
 /// <summary>The combination scene: the chosen form assembles with a flash, then the play scene follows an interstitial.</summary>
 public sealed class CombineManager : Component

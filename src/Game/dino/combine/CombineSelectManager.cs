@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Skeletal;
 
-namespace Game;
+namespace Game.Dino.Combine;
 
 /// <summary>
 /// The combination screen: the animal or the robot form is chosen; the robot dashes off and back, the animal
@@ -57,7 +57,7 @@ public sealed class CombineSelectManager : Component
     {
         if (_chosen) return false;
         _chosen = true;
-        si.PlaySound(GameSystem.SoundList.sysClick.ToString());
+        si.PlaySound(SoundList.sysClick.ToString());
         return true;
     }
 

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Dino.Data;
 
 /// <summary>
 /// One dinosaur of the robot-dinosaur mode as the scenes read it: which skeleton to show, which background tiles

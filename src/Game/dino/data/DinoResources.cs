@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.RegularExpressions;
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Data;
 
 /// <summary>
 /// Reads dinosaur records by resource path: "Dino/dino46" is assets/dino/dino46.json. A record that is not there

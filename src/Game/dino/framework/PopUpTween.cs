@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Framework;
 
 /// <summary>A pop-up that plays its "Hide" animation two seconds after it is shown (or at once when asked).</summary>
 public sealed class PopUpTween : Component

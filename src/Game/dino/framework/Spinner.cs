@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Framework;
 
 /// <summary>Turns its object steadily on real time, so it keeps turning while the clock is stopped.</summary>
 public sealed class Spinner : Component

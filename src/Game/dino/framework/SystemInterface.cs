@@ -1,9 +1,8 @@
 using System.Collections;
 using System.Numerics;
 using Engine;
-using Game.GameSystem;
 
-namespace Game;
+namespace Game.Dino.Framework;
 
 /// <summary>
 /// The facade every scene of the robot-dinosaur mode carries: it finds or makes the persistent interface, sets
@@ -17,7 +16,7 @@ public sealed partial class SystemInterface : UIWindowManage
     public const string PersistentUIName = "PersistentUI";
 
     public List<GameObject> uiHideList = new();
-    public List<GameSystem.PositionInfo> positionInfoList = new();
+    public List<PositionInfo> positionInfoList = new();
     public AudioClip? bgm;
     public bool isBGMPersist;
     /// <summary>Seconds until the scene's timed notification; 0 for none.</summary>

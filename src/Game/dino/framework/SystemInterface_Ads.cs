@@ -1,8 +1,7 @@
 using System.Collections;
 using Engine;
-using Game.GameSystem;
 
-namespace Game;
+namespace Game.Dino.Framework;
 
 /// <summary>Adverts, sounds and the scrolling scene's controls, as the scene's scripts ask for them.</summary>
 public sealed partial class SystemInterface

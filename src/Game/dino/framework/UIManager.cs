@@ -1,7 +1,6 @@
 using Engine;
-using Game.GameSystem;
 
-namespace Game;
+namespace Game.Dino.Framework;
 
 /// <summary>
 /// The mode's persistent interface "PersistentUI": the settings, credits, loading, exit and game-info windows,
@@ -30,15 +29,12 @@ public sealed partial class UIManager : UIWindowManage
     public SystemInterface? SI;
     public bool LiteMode;
 
-    protected override void Awake()
-    {
-        // The screen never dims; the target frame rate is the engine's 60.
-        if (versionText != null) versionText.Value = "Ver " + GameVersion.Text;
-        SceneManager.SceneLoaded += OnSceneLoaded;
-    }
+    protected override void Awake() => SceneManager.SceneLoaded += OnSceneLoaded;
 
     protected override void Start()
     {
+        // The screen never dims; the target frame rate is the engine's 60.
+        if (versionText != null) versionText.Value = "Ver " + GameVersion.Text;
         toGame?.OnClick.AddListener(() => HideWindow(settingsWindow));
         toTitle?.OnClick.AddListener(() =>
         {

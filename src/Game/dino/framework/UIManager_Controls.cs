@@ -1,7 +1,6 @@
 using Engine;
-using Game.GameSystem;
 
-namespace Game;
+namespace Game.Dino.Framework;
 
 /// <summary>What the persistent interface's windows and the scenes ask of it: banners, alerts, language, leaving.</summary>
 public sealed partial class UIManager

@@ -1,7 +1,6 @@
 using Engine;
-using Game.GameSystem;
 
-namespace Game;
+namespace Game.Dino.Framework;
 
 /// <summary>Base of the mode's window owners: opening and closing windows with their sounds, and finding managers.</summary>
 public abstract class UIWindowManage : Component

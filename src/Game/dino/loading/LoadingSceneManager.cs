@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Loading;
 
 /// <summary>
 /// The loading screen: the next scene loads in the background with activation held while the bar eases

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Skeletal;
 
-namespace Game;
+namespace Game.Dino.MiniGame;
 
 /// <summary>
 /// Hit effects made once and reused: each shown effect takes the next of a few places around the case, and

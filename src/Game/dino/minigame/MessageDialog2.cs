@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Dino.MiniGame;
 
 /// <summary>What a speech bubble of the mini games says, where, and for how long.</summary>
 public sealed record DinoMsgData(string msgTermName, float fontSizeKr, float fontSizeEn, float lineSpacingKr,
@@ -24,7 +24,7 @@ public sealed class MessageDialog2 : Component
         var bubble = Transform.Parent?.GameObject ?? GameObject;
         bubble.SetActive(true);
         if (bubble.GetComponent<UIRect>() is { } rect) rect.AnchoredPosition = msgInfo.location;
-        if (myText != null) myText.Term = GameSystem.GameConst.LOCALLIZE_MINIGAME + msgInfo.msgTermName;
+        if (myText != null) myText.Term = GameConst.LOCALLIZE_MINIGAME + msgInfo.msgTermName;
         currenTween?.Kill();
         currenTween = Tweens.DelayedCall(msgInfo.hideTime, () => bubble.SetActive(false));
         // The Korean sizes serve both languages: the bubbles were laid out for them.

@@ -1,7 +1,7 @@
 using Engine;
 using Engine.Skeletal;
 
-namespace Game;
+namespace Game.Dino.MiniGame;
 
 /// <summary>A decorative animation of the mini games: its "SE" events sound, and its end cries.</summary>
 public sealed class MiniGame4AnimController : Component

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Skeletal;
 
-namespace Game;
+namespace Game.Dino.MiniGame;
 
 /// <summary>
 /// The watch-and-strike mini game: the player's dinosaur breaks a treasure case by tapping while a guard turns

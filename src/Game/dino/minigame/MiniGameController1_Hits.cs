@@ -1,7 +1,7 @@
 using Engine;
 using Engine.Skeletal;
 
-namespace Game;
+namespace Game.Dino.MiniGame;
 
 /// <summary>The player's blows: the hit from the animation's event, the case's flash and shake, the scars.</summary>
 public sealed partial class MiniGameController1

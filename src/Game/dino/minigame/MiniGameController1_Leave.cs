@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.MiniGame;
 
 /// <summary>The continue through a rewarded advert, the restart and the way to the mini-game list.</summary>
 public sealed partial class MiniGameController1
@@ -29,7 +29,7 @@ public sealed partial class MiniGameController1
 
     public void OnClickReStart()
     {
-        GameSystem.SoundManager.Instance.PlaySound("SE_CLICK");
+        SoundManager.Instance.PlaySound("SE_CLICK");
         GameValue.isContinue = false;
         si.LoadScene(DinoScenes.MiniGame);
     }
@@ -37,6 +37,6 @@ public sealed partial class MiniGameController1
     public void OnClickSelectScene()
     {
         si.LoadScene(DinoScenes.MiniGameSelect);
-        GameSystem.SoundManager.Instance.PlaySound("SE_CLICK");
+        SoundManager.Instance.PlaySound("SE_CLICK");
     }
 }

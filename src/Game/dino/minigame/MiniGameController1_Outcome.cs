@@ -1,7 +1,6 @@
 using Engine;
-using Game.GameSystem;
 
-namespace Game;
+namespace Game.Dino.MiniGame;
 
 /// <summary>
 /// The lost and won sequences, step by step: most steps are started by events of the skeleton animations and of

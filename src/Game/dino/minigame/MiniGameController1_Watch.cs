@@ -2,7 +2,7 @@ using System.Collections;
 using Engine;
 using Engine.Skeletal;
 
-namespace Game;
+namespace Game.Dino.MiniGame;
 
 /// <summary>The guard's watch cycle: turned away for a while, the spoken warning, then the look.</summary>
 public sealed partial class MiniGameController1

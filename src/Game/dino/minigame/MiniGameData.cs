@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.MiniGame;
 
 /// <summary>One mini game as the list shows it: its name and description terms and its icon.</summary>
 public sealed record MiniGameData(string gameNameTerm, string gameInfoTerm, string gameInfoIcon, string scene)

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.MiniGame;
 
 /// <summary>The result window: the dinosaur's picture, the result text and the window's entrance.</summary>
 public sealed class MiniGameEndManager : Component

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.MiniGame;
 
 /// <summary>The mini game's way back to the play scene.</summary>
 public sealed class MiniGameManager : Component

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.MiniGame;
 
 /// <summary>
 /// Hands the animation events of an animated piece of the mini game (the siren, the case, the iron bars) on to

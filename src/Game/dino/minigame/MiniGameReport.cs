@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.MiniGame;
 
 /// <summary>The mini game's part of the run report's "dino" section, while the mini game runs.</summary>
 public static class MiniGameReport

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.MiniGame;
 
 /// <summary>The intro panel: a tap begins play; a replay or a continue skips it.</summary>
 public sealed class MiniGameStart1 : Component

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Dino.Motion;
 
 /// <summary>Where the play scene's dinosaur draws, and which way its art looks before any mirroring.</summary>
 public static class DinoLayers

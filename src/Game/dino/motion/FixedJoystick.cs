@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Motion;
 
 /// <summary>The on-screen stick: pressing it starts the walk, the drag steers it, letting go stops.</summary>
 public sealed class FixedJoystick : Joystick

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Skeletal;
 
-namespace Game;
+namespace Game.Dino.Motion;
 
 /// <summary>
 /// The play scene's dinosaur: which animation plays, how a skill press is answered in each state, walking while a
@@ -54,6 +54,8 @@ public sealed partial class MotionController : Component
     public GameObject? addPartsGuideMsg;
     public AudioClip? addPartsBGM, battleSelectBGM, playBGM;
     public GameObject? miniGameBtn;
+    /// <summary>A white veil that flashes when plates go on or come off, so a transformation reads as one.</summary>
+    public Image? transformFlash;
     /// <summary>Facing right: a half turn about the vertical axis. Facing left is no rotation.</summary>
     public Quaternion rotationValue = Quaternion.Normalize(new Quaternion(0, 180, 0, 0));
     public string mode = MODENORMAL;
@@ -134,7 +136,7 @@ public sealed partial class MotionController : Component
         {
             mode = MODEAROUSAL;
             Play("cry", false);
-            sk.Skeleton.SetSkin(GameSystem.GameConst.SKIN_ROBOT);
+            sk.Skeleton.SetSkin(GameConst.SKIN_ROBOT);
         }
         else
         {
@@ -163,9 +165,9 @@ public sealed partial class MotionController : Component
     /// <summary>The skin a form wears; null for the animal form and for anything unknown.</summary>
     public static string? SkinOf(string? form) => form switch
     {
-        MODEAROUSAL => GameSystem.GameConst.SKIN_ROBOT,
-        MODESKIN1 => GameSystem.GameConst.SKIN_S1,
-        MODESKIN2 => GameSystem.GameConst.SKIN_S2,
+        MODEAROUSAL => GameConst.SKIN_ROBOT,
+        MODESKIN1 => GameConst.SKIN_S1,
+        MODESKIN2 => GameConst.SKIN_S2,
         _ => null,
     };
 }

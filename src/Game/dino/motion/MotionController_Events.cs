@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Skeletal;
 
-namespace Game;
+namespace Game.Dino.Motion;
 
 /// <summary>What the animations' events do: sounds, moving by itself, camera moves, skins, and "motionEnd".</summary>
 public sealed partial class MotionController
@@ -44,13 +44,23 @@ public sealed partial class MotionController
             case DINO_SKIN_ADD:
                 sk.Skeleton.SetSkin(e.String);
                 sk.Skeleton.SetSlotsToSetupPose();
+                Flash();
                 break;
             case DINO_SKIN_REMOVE:
                 sk.Skeleton.SetSkin(null);
                 sk.Skeleton.SetSlotsToSetupPose();
+                Flash();
                 break;
             case MOTIONEND: MotionEnd(); break;
         }
+    }
+
+    private void Flash()
+    {
+        if (transformFlash == null) return;
+        Tweens.Kill(transformFlash);
+        transformFlash.Color = Color.White.WithAlpha(0.8f);
+        transformFlash.DOFade(0, 0.45f);
     }
 
     private void StartSelfMove(float speed, float followOffset)

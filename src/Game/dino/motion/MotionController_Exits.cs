@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Motion;
 
 /// <summary>Add parts, the battle-select window, and the ways out, with the form and facing kept for the return.</summary>
 public sealed partial class MotionController
@@ -26,20 +26,20 @@ public sealed partial class MotionController
     public void ShowBattleSelectWindow()
     {
         uiController.SetBGM(battleSelectBGM);
-        uiController.PlaySound(GameSystem.SoundList.sysClick.ToString());
+        uiController.PlaySound(SoundList.sysClick.ToString());
         GameValue.isOnbattleSelectWindow = true;
     }
 
     public void HideBattleSelectWindow()
     {
         uiController.SetBGM(playBGM);
-        uiController.PlaySound(GameSystem.SoundList.sysCancel.ToString());
+        uiController.PlaySound(SoundList.sysCancel.ToString());
         GameValue.isOnbattleSelectWindow = false;
     }
 
     public void SetBattleDino(int targetNum)
     {
-        uiController.PlaySound(GameSystem.SoundList.sysClick.ToString());
+        uiController.PlaySound(SoundList.sysClick.ToString());
         if (!Leave(DinoScenes.Battle)) return;
         GameValue.battleTargetNum = targetNum;
         SaveState();

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Motion;
 
 /// <summary>Skill presses by state, and the transformations by the "trans" skill and by the form buttons.</summary>
 public sealed partial class MotionController
@@ -88,8 +88,8 @@ public sealed partial class MotionController
             (mode, skinName) = tempSkill switch
             {
                 "trans1" => (MODEAROUSAL, ""),
-                "trans2" => (MODESKIN1, GameSystem.GameConst.SKIN_S1),
-                _ => (MODESKIN2, GameSystem.GameConst.SKIN_S2),
+                "trans2" => (MODESKIN1, GameConst.SKIN_S1),
+                _ => (MODESKIN2, GameConst.SKIN_S2),
             };
             currentSkill = tempSkill;
         }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Motion;
 
 /// <summary>Walking: starting and stopping, and the per-frame step along the strip, scaled to the frame's time.</summary>
 public sealed partial class MotionController

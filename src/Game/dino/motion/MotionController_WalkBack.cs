@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Motion;
 
 /// <summary>After a camera move the dinosaur runs back under the camera while the background slides the other way.</summary>
 public sealed partial class MotionController

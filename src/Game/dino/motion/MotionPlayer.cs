@@ -1,7 +1,7 @@
 using Engine;
 using Engine.Skeletal;
 
-namespace Game;
+namespace Game.Dino.Motion;
 
 /// <summary>A tool for checking animations: plays the animation named in a text field once on track 0.</summary>
 public sealed class MotionPlayer : Component

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Motion;
 
 /// <summary>One button of the pad: held down it presses its direction, let go it releases the pad.</summary>
 public sealed class PadButton : Component, IPointerDownHandler, IPointerUpHandler

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Motion;
 
 /// <summary>
 /// The four-button pad. Left and right walk the dinosaur while held; up and down choose the depth on the strip

@@ -1,6 +1,6 @@
 using Engine.Skeletal;
 
-namespace Game;
+namespace Game.Dino.Motion;
 
 /// <summary>
 /// The skill buttons of the play scene: every animal-form animation of the dinosaur that is not one of the

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Motion;
 
 /// <summary>A tap on the dinosaur: it cries, or, while the add-parts hint shows, it takes its parts.</summary>
 public sealed class SkeletonCryButtonAction : Component

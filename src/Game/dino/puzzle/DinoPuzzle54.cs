@@ -3,7 +3,7 @@ using System.Numerics;
 using Engine;
 using Engine.Skeletal;
 
-namespace Game;
+namespace Game.Dino.Puzzle;
 
 /// <summary>
 /// The item puzzle of the dinosaur mode: after the opening (a friend runs in, the broken robot arrives), the

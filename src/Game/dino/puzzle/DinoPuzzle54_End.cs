@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Puzzle;
 
 /// <summary>The gate: too early it only shows what is missing; with the pond filled both dinosaurs run off.</summary>
 public sealed partial class DinoPuzzle54

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Puzzle;
 
 /// <summary>The events the scene's items send, in the order the puzzle is usually solved.</summary>
 public sealed partial class DinoPuzzle54

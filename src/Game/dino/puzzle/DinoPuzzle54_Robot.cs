@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Puzzle;
 
 /// <summary>The robot: its parts and oil, the walk into place once it is whole, and the sand it pours.</summary>
 public sealed partial class DinoPuzzle54

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Puzzle;
 
 /// <summary>The speech bubbles that show what the robot (or the well) still wants.</summary>
 public sealed partial class DinoPuzzle54

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Puzzle;
 
 /// <summary>A white flash over the view: each time it is shown it fades away and hides itself.</summary>
 public sealed class FlashOnShow : Component

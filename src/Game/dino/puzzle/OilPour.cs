@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Puzzle;
 
 /// <summary>The oil can over the robot: it tips, pours a few drops, and goes away again.</summary>
 public sealed class OilPour : Component

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Puzzle;
 
 /// <summary>A scene object's own little animation, set up with the scene and played by the puzzle script.</summary>
 public sealed class PreparedTween : Component

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Puzzle;
 
 /// <summary>The puzzle's part of the run report's "dino" section, while the puzzle runs.</summary>
 public static class PuzzleReport

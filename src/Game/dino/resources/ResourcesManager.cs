@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Resources;
 
 /// <summary>
 /// Loads dinosaur records ("Dino/" + name) and keeps the chosen one as the current dinosaur for the scenes that

@@ -1,11 +1,11 @@
 using System.Numerics;
 using Engine;
 using Engine.Skeletal;
-using static Game.DinoKit;
-using static Game.SceneKit;
-using static Game.UiKit;
+using static Game.Dino.Scenes.DinoKit;
+using static Game.Scenes.Kit.SceneKit;
+using static Game.Scenes.Kit.UiKit;
 
-namespace Game;
+namespace Game.Dino.Scenes;
 
 /// <summary>The combination scene: the dinosaur on a glowing pad in the jungle, assembling into the chosen form.</summary>
 public static class CombineScene

@@ -1,9 +1,9 @@
 using Engine;
-using static Game.DinoKit;
-using static Game.SceneKit;
-using static Game.UiKit;
+using static Game.Dino.Scenes.DinoKit;
+using static Game.Scenes.Kit.SceneKit;
+using static Game.Scenes.Kit.UiKit;
 
-namespace Game;
+namespace Game.Dino.Scenes;
 
 /// <summary>The combination screen: the title lettering, the robot and the animal side by side, a button under each.</summary>
 public static class CombineSelectScene
@@ -30,7 +30,7 @@ public static class CombineSelectScene
         Stage(t, "dinoStage", 265, Jungle, "#23805a");
         forms.SetAsLastSibling();
         m.robotSk = SkeletonUi.View(forms, "robotSk", DinoSelectManager.FirstDino, -65, -150, DinoScale,
-            skin: GameSystem.GameConst.SKIN_ROBOT, animation: "R_stand");
+            skin: GameConst.SKIN_ROBOT, animation: "R_stand");
         m.dinoSk = SkeletonUi.View(t, "dinoSk", DinoSelectManager.FirstDino, 265, -150, DinoScale, animation: "N_stand");
 
         var robot = TermButton(t, "btnRobotForm", "Combine/Robot", -265, -245, 260, 72, Sky, icon: "robot", onTap: m.OnClickRobot);

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Scenes;
 
 /// <summary>The mode's own pictures under assets/art/dinomode.</summary>
 public static class DinoArt

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine;
-using static Game.UiKit;
+using static Game.Scenes.Kit.UiKit;
 
-namespace Game;
+namespace Game.Dino.Scenes;
 
 /// <summary>
 /// Building blocks of the dinosaur mode's screens: the mode's colours, buttons and texts bound to terms of its

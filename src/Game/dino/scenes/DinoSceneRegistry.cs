@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Scenes;
 
 /// <summary>Registers the dinosaur mode's scenes.</summary>
 public static class DinoSceneRegistry
@@ -14,6 +14,8 @@ public static class DinoSceneRegistry
         SceneManager.Register(DinoScenes.Combine, CombineScene.Build);
         SceneManager.Register(DinoScenes.Play, PlayScene.Build);
         SceneManager.Register(DinoScenes.Story, StoryScene.Build);
+        SceneManager.Register(DinoScenes.Battle, NewBattleScene.Build);
+        SceneManager.Register(DinoScenes.Animation, AnimationScene.Build);
         SceneManager.Register(DinoScenes.MiniGame, MiniGameScene.Build);
         SceneManager.Register(DinoScenes.MiniGameSelect, MiniGameSelectScene.Build);
         SceneManager.Register(DinoScenes.Puzzle, PuzzleScene.Build);

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine;
-using static Game.SceneKit;
+using static Game.Scenes.Kit.SceneKit;
 
-namespace Game;
+namespace Game.Dino.Scenes;
 
 /// <summary>
 /// The mode's world backdrop drawn in flat shapes: a sky band, a smoking volcano between far hills, palm trees

@@ -1,9 +1,9 @@
 using Engine;
-using static Game.DinoKit;
-using static Game.SceneKit;
-using static Game.UiKit;
+using static Game.Dino.Scenes.DinoKit;
+using static Game.Scenes.Kit.SceneKit;
+using static Game.Scenes.Kit.UiKit;
 
-namespace Game;
+namespace Game.Dino.Scenes;
 
 /// <summary>The loading screen: a dinosaur trotting over the progress bar, which fills as the next scene loads.</summary>
 public static class LoadingScene

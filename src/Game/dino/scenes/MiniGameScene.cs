@@ -1,10 +1,10 @@
 using System.Numerics;
 using Engine;
 using Engine.Skeletal;
-using static Game.DinoKit;
-using static Game.UiKit;
+using static Game.Dino.Scenes.DinoKit;
+using static Game.Scenes.Kit.UiKit;
 
-namespace Game;
+namespace Game.Dino.Scenes;
 
 /// <summary>
 /// The mini game: a museum hall at night, the guard on the left, the jewel in its glass case in the middle and

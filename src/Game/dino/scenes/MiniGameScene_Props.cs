@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine;
-using static Game.UiKit;
+using static Game.Scenes.Kit.UiKit;
 
-namespace Game;
+namespace Game.Dino.Scenes;
 
 /// <summary>
 /// The animated pieces of the mini game: the case (it opens when broken), the iron bars (they drop on a thief)

@@ -1,8 +1,8 @@
 using Engine;
-using static Game.DinoKit;
-using static Game.UiKit;
+using static Game.Dino.Scenes.DinoKit;
+using static Game.Scenes.Kit.UiKit;
 
-namespace Game;
+namespace Game.Dino.Scenes;
 
 /// <summary>The intro panel, the continue offer, the final failure view and the result window.</summary>
 public static partial class MiniGameScene

@@ -1,8 +1,8 @@
 using Engine;
-using static Game.DinoKit;
-using static Game.UiKit;
+using static Game.Dino.Scenes.DinoKit;
+using static Game.Scenes.Kit.UiKit;
 
-namespace Game;
+namespace Game.Dino.Scenes;
 
 /// <summary>The list of mini games over the jungle: a card for each with its icon, name and description.</summary>
 public static class MiniGameSelectScene

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Scenes;
 
 /// <summary>Puts the mode's facade on a scene: the object "SystemInterface" with the scene's music and rules.</summary>
 public static class ModeFacade

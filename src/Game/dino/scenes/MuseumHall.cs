@@ -1,7 +1,7 @@
 using Engine;
-using static Game.SceneKit;
+using static Game.Scenes.Kit.SceneKit;
 
-namespace Game;
+namespace Game.Dino.Scenes;
 
 /// <summary>
 /// The mini game's world: a museum hall at night in flat shapes, a dark blue wall with pillars, framed

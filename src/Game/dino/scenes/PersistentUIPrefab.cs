@@ -1,8 +1,8 @@
 using Engine;
-using static Game.DinoKit;
-using static Game.UiKit;
+using static Game.Dino.Scenes.DinoKit;
+using static Game.Scenes.Kit.UiKit;
 
-namespace Game;
+namespace Game.Dino.Scenes;
 
 /// <summary>
 /// The persistent interface as the first facade of the mode makes it: one canvas above every scene with the

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine;
 using Engine.Skeletal;
-using static Game.SceneKit;
+using static Game.Scenes.Kit.SceneKit;
 
-namespace Game;
+namespace Game.Dino.Scenes;
 
 /// <summary>
 /// The play scene: the chosen dinosaur on its endless jungle strip, the camera following it, and over them the

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Engine;
 using Engine.Skeletal;
-using static Game.DinoKit;
-using static Game.UiKit;
+using static Game.Dino.Scenes.DinoKit;
+using static Game.Scenes.Kit.UiKit;
 
-namespace Game;
+namespace Game.Dino.Scenes;
 
 public static partial class PlayScene
 {
@@ -12,6 +12,10 @@ public static partial class PlayScene
     {
         var canvas = Canvas("PlayCanvas");
         var t = canvas.Transform;
+        var flash = Veil(t, "transformFlash", 0);
+        flash.Color = Color.White.WithAlpha(0);
+        flash.RaycastTarget = false;
+        mc.transformFlash = flash;
         Pad(t, mc);
         Stick(t, mc);
         SkillPanel(t, mc, data);

@@ -1,8 +1,8 @@
 using Engine;
-using static Game.DinoKit;
-using static Game.UiKit;
+using static Game.Dino.Scenes.DinoKit;
+using static Game.Scenes.Kit.UiKit;
 
-namespace Game;
+namespace Game.Dino.Scenes;
 
 public static partial class PlayScene
 {
@@ -20,6 +20,12 @@ public static partial class PlayScene
             window.SetActive(true);
             mc.ShowBattleSelectWindow();
         });
+        // Back from a battle, the player lands where they left: the battle window, open, with its music.
+        if (GameValue.isOnbattleSelectWindow)
+        {
+            window.SetActive(true);
+            si.bgm = mc.battleSelectBGM;
+        }
     }
 
     private static GameObject BattleWindow(Transform t, MotionController mc)
@@ -29,12 +35,24 @@ public static partial class PlayScene
         TermButton(card, "btnEasy", "Battle/Easy", -200, -10, 180, 80, Leaf, icon: "t-rex", onTap: () => mc.SetBattleDino(0));
         TermButton(card, "btnNormal", "Battle/Normal", 0, -10, 180, 80, Sun, icon: "t-rex", onTap: () => mc.SetBattleDino(1));
         TermButton(card, "btnHard", "Battle/Hard", 200, -10, 180, 80, Berry, icon: "t-rex", onTap: () => mc.SetBattleDino(2));
-        IconButton(card, "btnBattleClose", "cross", 0, -140, 72, Cream, () =>
+        var records = window.AddComponent<BattleSelectManager>();
+        records.easyRecord = Record(card, "easyRecord", -200);
+        records.nomalRecord = Record(card, "nomalRecord", 0);
+        records.hardRecord = Record(card, "hardRecord", 200);
+        IconButton(card, "btnBattleClose", "cross", 0, -150, 64, Cream, () =>
         {
             window.SetActive(false);
             mc.HideBattleSelectWindow();
         });
         return window;
+    }
+
+    /// <summary>A difficulty's record under its button: plays, wins and losses.</summary>
+    private static TermFormat Record(Transform card, string name, float x)
+    {
+        var text = Label(card, name, "", x, -78, 190, 54, 19, Cocoa, outline: null);
+        text.LineSpacing = 1.1f;
+        return TermFormat.Attach(text.GameObject, "Battle/Record");
     }
 
     private static void AddPartsHint(Transform t, MotionController mc)

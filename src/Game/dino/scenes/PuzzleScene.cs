@@ -1,10 +1,10 @@
 using System.Numerics;
 using Engine;
 using Engine.Skeletal;
-using static Game.SceneKit;
-using static Game.UiKit;
+using static Game.Scenes.Kit.SceneKit;
+using static Game.Scenes.Kit.UiKit;
 
-namespace Game;
+namespace Game.Dino.Scenes;
 
 /// <summary>
 /// The item puzzle: a jungle valley in three views side by side: the camp by the pond and the gate (view 0),

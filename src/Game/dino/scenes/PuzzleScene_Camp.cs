@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine;
-using static Game.InteractionKit;
-using static Game.SceneKit;
+using static Game.Scenes.Kit.InteractionKit;
+using static Game.Scenes.Kit.SceneKit;
 
-namespace Game;
+namespace Game.Dino.Scenes;
 
 /// <summary>View 0: the gate in the cliff, the pond with the wood in it, and the broken robot with its pail.</summary>
 public static partial class PuzzleScene
@@ -42,7 +42,7 @@ public static partial class PuzzleScene
         var robotCamp = Empty(t, "loc1").Transform;
         p.loc1 = robotCamp.GameObject;
         var robot = Dino(robotCamp, "robot", record.dinoSkeletonData, 5.4f, -2.8f, 1.15f, 10);
-        robot.Skeleton.SetSkin(GameSystem.GameConst.SKIN_ROBOT);
+        robot.Skeleton.SetSkin(GameConst.SKIN_ROBOT);
         robot.FitCollider(robot.GameObject.AddComponent<BoxCollider2D>());
         robot.GameObject.Item(tap: "clickDino");
         p.sk = robot;

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine;
-using static Game.InteractionKit;
-using static Game.SceneKit;
+using static Game.Scenes.Kit.InteractionKit;
+using static Game.Scenes.Kit.SceneKit;
 
-namespace Game;
+namespace Game.Dino.Scenes;
 
 /// <summary>View 1: the bush hiding a part and the well; view 2: the crates over the sandbags, and the third part.</summary>
 public static partial class PuzzleScene

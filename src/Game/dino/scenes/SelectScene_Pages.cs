@@ -1,9 +1,9 @@
 using Engine;
 using Engine.Skeletal;
-using static Game.DinoKit;
-using static Game.UiKit;
+using static Game.Dino.Scenes.DinoKit;
+using static Game.Scenes.Kit.UiKit;
 
-namespace Game;
+namespace Game.Dino.Scenes;
 
 public static partial class SelectScene
 {
@@ -14,7 +14,7 @@ public static partial class SelectScene
         m.velociraptorEffect = Glow(page.Transform, "velociraptorEffect");
         m.velociraptorN = SkeletonUi.View(page.Transform, "velociraptorN", DinoSelectManager.FirstDino, -170, -110, DinoScale);
         m.velociraptorR = SkeletonUi.View(page.Transform, "velociraptorR", DinoSelectManager.FirstDino, 170, -110, DinoScale,
-            skin: GameSystem.GameConst.SKIN_ROBOT);
+            skin: GameConst.SKIN_ROBOT);
         (m.velociraptorTextBG, m.velociraptorText) = NamePlate(page.Transform, "velociraptor", "Common/Name_" + DinoSelectManager.FirstDino);
     }
 
@@ -28,13 +28,13 @@ public static partial class SelectScene
         dinoPage.mask = Group(page.Transform, "mask", 0, 20, 700, 380).AddComponent<Image>();
         dinoPage.dino = SkeletonUi.View(page.Transform, "parasauN", DinoSelectManager.SecondDino, -170, -110, DinoScale);
         dinoPage.dinoVehicle = SkeletonUi.View(page.Transform, "parasauR", DinoSelectManager.SecondDino, 170, -110, DinoScale,
-            skin: GameSystem.GameConst.SKIN_ROBOT);
+            skin: GameConst.SKIN_ROBOT);
         (m.parasauTextBG, m.parasauText) = NamePlate(page.Transform, "parasau", "");
         dinoPage.dinoName = m.parasauText.GetComponent<Localize>();
         dinoPage.Initialize("Common/Name_" + DinoSelectManager.SecondDino, dinoPage.bg?.Sprite, null,
             SkeletonLibrary.Shared.TryLoad(DinoSelectManager.SecondDino));
         dinoPage.dino?.AnimationState.SetAnimation(0, "N_stand", true);
-        dinoPage.dinoVehicle?.Skeleton.SetSkin(GameSystem.GameConst.SKIN_ROBOT);
+        dinoPage.dinoVehicle?.Skeleton.SetSkin(GameConst.SKIN_ROBOT);
         dinoPage.dinoVehicle?.AnimationState.SetAnimation(0, "R_stand", true);
         page.SetActive(false);
     }

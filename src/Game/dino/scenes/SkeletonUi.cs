@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Skeletal;
 
-namespace Game;
+namespace Game.Dino.Scenes;
 
 /// <summary>Dinosaur skeletons placed on the UI canvas, standing on a soft shadow.</summary>
 public static class SkeletonUi

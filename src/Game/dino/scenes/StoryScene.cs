@@ -1,10 +1,10 @@
 using System.Numerics;
 using Engine;
-using static Game.DinoKit;
-using static Game.SceneKit;
-using static Game.UiKit;
+using static Game.Dino.Scenes.DinoKit;
+using static Game.Scenes.Kit.SceneKit;
+using static Game.Scenes.Kit.UiKit;
 
-namespace Game;
+namespace Game.Dino.Scenes;
 
 /// <summary>The story viewer: an open storybook over the jungle, a picture and a text per page, and its buttons.</summary>
 public static class StoryScene

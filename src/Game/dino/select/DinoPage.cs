@@ -1,7 +1,7 @@
 using Engine;
 using Engine.Skeletal;
 
-namespace Game;
+namespace Game.Dino.Select;
 
 /// <summary>A dinosaur's page: its name, backdrop and mask, and its animal and vehicle skeletons.</summary>
 public sealed class DinoPage : Component

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Skeletal;
 
-namespace Game;
+namespace Game.Dino.Select;
 
 /// <summary>
 /// The dinosaur selection: two pages that slide in with their name plate, name and glow; the start button plays

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Select;
 
 /// <summary>The pages' entries: each slides in, its plate fills, its name and glow fade up, then the glow breathes.</summary>
 public sealed partial class DinoSelectManager

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Shared;
 
 /// <summary>The chosen dinosaur for a scene that shows it; a scene opened without one plays the first dinosaur.</summary>
 public static class CurrentDino

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Dino.Shared;
 
 /// <summary>The names the robot-dinosaur mode's scenes are loaded by.</summary>
 public static class DinoScenes

@@ -1,4 +1,4 @@
-namespace Game.GameSystem;
+namespace Game.Dino.Shared;
 
 /// <summary>The robot-dinosaur mode's fixed values: term prefixes, dinosaur and skin names, mini-game economy.</summary>
 public static class GameConst

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Shared;
 
 /// <summary>
 /// Values the robot-dinosaur mode's scenes hand to one another. One holder for the whole run; `Reset` puts every

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Game;
+namespace Game.Dino.Shared;
 
 /// <summary>The application's version string ("1.0.0"), without the build's source stamp.</summary>
 public static class GameVersion

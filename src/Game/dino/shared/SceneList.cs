@@ -1,4 +1,4 @@
-namespace Game.GameSystem;
+namespace Game.Dino.Shared;
 
 /// <summary>The mode's scenes by number; a member's name is the scene's name.</summary>
 public enum SceneList

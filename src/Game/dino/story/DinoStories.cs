@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Dino.Story;
 
 /// <summary>The dinosaurs' stories the viewer can show.</summary>
 public static class DinoStories

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Dino.Story;
 
 /// <summary>A dinosaur's story as the viewer shows it: a title term and its illustrated pages.</summary>
 public sealed record StoryData(string title, IReadOnlyList<StoryPage> pages);

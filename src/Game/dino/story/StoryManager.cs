@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Story;
 
 /// <summary>
 /// The story viewer: one illustrated page at a time with its text, paged with next and previous, and a way back

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Dino.Title;
 
 /// <summary>The mode's title screen: a touch anywhere goes on to the dinosaur selection after an interstitial.</summary>
 public sealed class TitleManager : Component

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Engine;
 using Engine.Skeletal;
-using Game.GameSystem;
 
-namespace Game;
+namespace Game.Dino.Viewer;
 
 /// <summary>
 /// The art check screen: any skeleton under assets/skeletons in any skin and animation, picked with the on-screen

@@ -1,7 +1,7 @@
 using Engine;
 using Engine.Skeletal;
 
-namespace Game;
+namespace Game.Dino.Viewer;
 
 public sealed partial class SkeletonViewer
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Levels.Components;
 
 /// <summary>A hint arrow that glides by its offset every second and jumps back to glide again, as long as it exists.</summary>
 public sealed class ArrowMove : Component

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Levels.Components;
 
 /// <summary>A hint arrow that fills its image from empty over 50 physics steps, starting over each time it is shown.</summary>
 public sealed class ArrowPush : Component

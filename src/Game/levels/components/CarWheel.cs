@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Levels.Components;
 
 /// <summary>A wheel that spins by a fixed turn every drawn frame (so it spins faster on a faster screen).</summary>
 public sealed class CarWheel : Component

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Levels.Components;
 
 /// <summary>
 /// Watches the device's acceleration on every physics step and sends "shake" to its own object when it changes

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Levels.Components;
 
 /// <summary>The girl's cough, for a pose's animation to call: heard only while the pose is drawn.</summary>
 public sealed class GirlCough : Component

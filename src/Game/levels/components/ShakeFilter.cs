@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Levels.Components;
 
 /// <summary>
 /// The shake test the shaking levels share: the device's acceleration against its slow-moving average. Each

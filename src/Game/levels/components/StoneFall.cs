@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Levels.Components;
 
 /// <summary>
 /// A falling stone of the collapse: it falls under gravity, and once it has dropped out of sight below the room

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Levels.Components;
 
 /// <summary>An object that throbs: it shrinks to four fifths of its size and back, ten times a second, for as long as it exists.</summary>
 public sealed class shrinkEffect : Component

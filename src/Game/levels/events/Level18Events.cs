@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Levels.Events;
 
 /// <summary>The events of level 18: its scene sends them and its script answers them.</summary>
 public static class Level18Events

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Levels.Events;
 
 /// <summary>The events of level 9: its scene sends them and its script answers them.</summary>
 public static class Level9Events

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Menus.Filters;
 
 /// <summary>Flames licking up over the scene; `Switch` and `Fade` say how much of them shows.</summary>
 public sealed class FilterFire : ScreenFilter

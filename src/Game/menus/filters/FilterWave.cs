@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Menus.Filters;
 
 /// <summary>The whole scene swimming in waves, as if seen through water or heat.</summary>
 public sealed class FilterWave : ScreenFilter
@@ -14,6 +14,6 @@ public sealed class FilterWave : ScreenFilter
     {
         m.SetFloat("_WaveIntensity", WaveIntensity);
         m.SetFloat("_TimeX", TimeX);
-        m.SetVector("_ScreenResolution", new Vector4(Engine.Screen.Width, Engine.Screen.Height, 0, 0));
+        m.SetVector("_ScreenResolution", new Vector4(Engine.Rendering.Screen.Width, Engine.Rendering.Screen.Height, 0, 0));
     }
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Menus.Filters;
 
 /// <summary>An old film over the scene: flicker, contrast, burnt edges and the odd jumpy cut.</summary>
 public sealed class MovieNoise : ScreenFilter

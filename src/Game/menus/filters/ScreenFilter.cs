@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Menus.Filters;
 
 /// <summary>
 /// A full-screen look on the main camera: each drawn frame goes to the screen through a material made from the

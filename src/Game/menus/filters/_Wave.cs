@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Menus.Filters;
 
 /// <summary>
 /// A wave through one sprite or UI picture: its wave values go to the picture's material every frame, and the

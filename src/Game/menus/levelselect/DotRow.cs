@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Menus.LevelSelect;
 
 /// <summary>Lines the page dots up side by side, centred, in child order (inactive templates take no place).</summary>
 public sealed class DotRow : Component
@@ -10,8 +10,15 @@ public sealed class DotRow : Component
 
     protected override void LateUpdate()
     {
-        var dots = Transform.Children.Where(c => c.GameObject.ActiveSelf).ToList();
-        for (var i = 0; i < dots.Count; i++)
-            dots[i].LocalPosition = new Vector3((i - (dots.Count - 1) / 2f) * spacing, 0, 0);
+        // Every frame, so without building a list: count the shown dots, then place them.
+        var shown = 0;
+        foreach (var dot in Transform.Children) if (dot.GameObject.ActiveSelf) shown++;
+        var i = 0;
+        foreach (var dot in Transform.Children)
+        {
+            if (!dot.GameObject.ActiveSelf) continue;
+            dot.LocalPosition = new Vector3((i - (shown - 1) / 2f) * spacing, 0, 0);
+            i++;
+        }
     }
 }

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Menus.LevelSelect;
 
 /// <summary>
 /// The level select: the twenty levels on pages of eight with page dots, stars earned and locks on the levels

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Menus.LevelSelect;
 
 public sealed partial class LevelMenu
 {

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Menus.LevelSelect;
 
 /// <summary>Hands the level select the mouse drags over its pages: steps while dragging, the speed on release.</summary>
 public sealed class LevelPageDrag : Component, IBeginDragHandler, IDragHandler, IEndDragHandler

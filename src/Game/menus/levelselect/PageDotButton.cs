@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Menus.LevelSelect;
 
 /// <summary>The clickable part of a page dot: turns to the page its dot is named after.</summary>
 public sealed class PageDotButton : Component, IPointerClickHandler

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Menus.LevelSelect;
 
 /// <summary>Lays a page's level buttons out in a fixed grid, in child order, from the top row (inactive templates take no place).</summary>
 public sealed class PageGrid : Component
@@ -12,14 +12,17 @@ public sealed class PageGrid : Component
 
     protected override void LateUpdate()
     {
-        var buttons = Transform.Children.Where(c => c.GameObject.ActiveSelf).ToList();
-        for (var i = 0; i < buttons.Count; i++)
+        // Every frame, so without building a list: the i-th shown button takes the i-th place.
+        var i = 0;
+        foreach (var button in Transform.Children)
         {
+            if (!button.GameObject.ActiveSelf) continue;
             var col = i % columns;
             var row = i / columns;
             var x = (col - (columns - 1) / 2f) * spacing.X;
             var y = ((rows - 1) / 2f - row) * spacing.Y;
-            buttons[i].LocalPosition = new Vector3(x, y, 0);
+            button.LocalPosition = new Vector3(x, y, 0);
+            i++;
         }
     }
 }

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Menus.Panels;
 
 /// <summary>
 /// A question that costs coins ("btnYes" pays, "btnCancel" does not). With too few coins the not-enough panel opens

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Menus.Panels;
 
 /// <summary>Asks whether to pay for skipping the level; "yes" goes on to the next level without winning this one.</summary>
 public sealed class PanelAskSkip : CoinAskPanel

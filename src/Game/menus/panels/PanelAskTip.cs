@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Menus.Panels;
 
 /// <summary>Asks whether to pay for the level's hint; once it was shown in this play it opens again for free.</summary>
 public sealed class PanelAskTip : CoinAskPanel

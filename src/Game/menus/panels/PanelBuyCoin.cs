@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Menus.Panels;
 
 /// <summary>
 /// The coin shop: four coin offers and a watch-an-advert row. This platform sells nothing, so the offers show

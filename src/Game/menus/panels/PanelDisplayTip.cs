@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Menus.Panels;
 
 /// <summary>Shows the level's hint; from then on, asking for it again in this play is free.</summary>
 public sealed class PanelDisplayTip : SlidingPanel

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Menus.Panels;
 
 /// <summary>A notice over the hint list that no hint can be given now (an advert that did not play).</summary>
 public sealed class PanelNoTip : Component

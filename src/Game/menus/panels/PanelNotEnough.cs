@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Menus.Panels;
 
 /// <summary>Tells the player the balance is too low and offers the coin shop; going to the shop keeps play locked.</summary>
 public sealed class PanelNotEnough : SlidingPanel

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Menus.Panels;
 
 /// <summary>Finding a panel's parts by name and giving them their strings from the string table.</summary>
 public static class PanelText

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Menus.Panels;
 
 /// <summary>
 /// The level's list of three hints, unlocked one at a time. Time stands still while the list is open; the input

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Menus.Panels;
 
 /// <summary>
 /// A panel button's rewarded house advert: plays the video and runs the reward only when it was watched to the

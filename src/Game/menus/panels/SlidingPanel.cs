@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Menus.Panels;
 
 /// <summary>
 /// A panel whose inner `panel` slides down into view and back up out of it, whatever the time scale, while the

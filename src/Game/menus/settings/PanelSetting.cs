@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Menus.Settings;
 
 /// <summary>
 /// The main menu's settings: music and effect switches, the volume slider and the language choice. The panel's

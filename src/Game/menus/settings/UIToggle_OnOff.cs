@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Menus.Settings;
 
 /// <summary>
 /// The look of an on/off switch: the track shows `m_ActiveSprite` while on, and the knob with its press glow

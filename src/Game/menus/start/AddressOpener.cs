@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Engine;
 
-namespace Game;
+namespace Game.Menus.Start;
 
 /// <summary>
 /// Opens a web address in the system browser. Only absolute http(s) addresses are handed over, as the

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Menus.Start;
 
 /// <summary>A gentle, endless swell of a button that asks to be pressed.</summary>
 public sealed class Breathing : Component

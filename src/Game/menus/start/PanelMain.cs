@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Menus.Start;
 
 /// <summary>
 /// The start menu's panel: reloads the progress and the language, shows the title in that language, plays the

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Menus.Start;
 
 /// <summary>
 /// The start menu's living background: the girl sits, gets up, walks off (sometimes stopping to wave or to

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Menus.Start;
 
 /// <summary>
 /// The start-up scene's one job: go on to the main menu at once, without fade or delay. The build's scene

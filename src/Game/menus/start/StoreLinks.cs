@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Engine;
 
-namespace Game;
+namespace Game.Menus.Start;
 
 /// <summary>
 /// The store pages the start menu links to. The addresses are build settings ("store.json" in the config

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Menus.Start;
 
 /// <summary>A hand that waves to and fro for as long as it exists.</summary>
 public sealed class Waving : Component

@@ -1,11 +1,11 @@
 using Engine;
-using static Game.SceneKit;
+using static Game.Scenes.Kit.SceneKit;
 
-namespace Game;
+namespace Game.Scenes.Kit;
 
 /// <summary>
-/// The girl's poses as scene objects: one figure (the same hair, skin and purple top) drawn from the emoji set,
-/// with the few poses the set lacks (seen from behind, slapping) composed from pieces that show with the pose.
+/// The girl's poses as scene objects, one object per pose: each shows the one rigged figure (the same hair, face,
+/// purple top and blue trousers) in that pose's look, standing where the pose's picture used to stand.
 /// </summary>
 public static class GirlKit
 {
@@ -38,12 +38,12 @@ public static class GirlKit
         int order = 10, bool active = false)
     {
         var pose = Pose(parent, name, "girl-angry", x, y, order, active);
-        if (frame == 1) Piece(pose, "hand", "hand-raised", -1.35f, 0.9f, 1.3f, order + 1);
-        else
+        if (GirlFigure.Of(pose) is { } figure)
         {
-            Piece(pose, "hand", "hand-pushing-left", -1.55f, 0.1f, 1.3f, order + 1);
-            Piece(pose, "smack", "collision", -2.35f, 0.35f, 1.3f, order + 2);
+            figure.Play(frame == 1 ? "slap-raised" : "slap-swung");
+            figure.Face("slapping");
         }
+        if (frame != 1) Piece(pose, "smack", "collision", -1.75f, 0.35f, 1.1f, order + 2);
         return pose;
     }
 
@@ -78,6 +78,27 @@ public static class GirlKit
     {
         var piece = Sprite(pose.Transform, name, art, x, y, height, order);
         piece.AddComponent<ShownWithParent>();
+        // A prop the picture pose had pasted beside her goes into her hand instead; the piece stays, unseen.
+        if (GirlFigure.Of(pose) is { } figure && Carried(name, art, figure) && piece.GetComponent<SpriteRenderer>() is { } r)
+            r.Color = Color.Clear;
         return piece;
+    }
+
+    private static bool Carried(string name, string art, GirlFigure figure)
+    {
+        if (art is "headphone" or "headphones")
+        {
+            figure.WearHeadphones();
+            return true;
+        }
+        if (art is "glasses" or "eyeglasses")
+        {
+            figure.WearGlasses();
+            return true;
+        }
+        if (GirlLook.PropForArt(art) is not { } prop) return false;
+        // A phone "at her ear" is held up to it; anything else in front of her.
+        figure.Hold(prop, name.Contains("Ear") ? "call" : "hold");
+        return true;
     }
 }

@@ -1,7 +1,7 @@
 using Engine;
-using static Game.UiKit;
+using static Game.Scenes.Kit.UiKit;
 
-namespace Game;
+namespace Game.Scenes.Kit;
 
 /// <summary>
 /// The hint, coin and skip panels of the play screen: the hint list (opened by "btnTips"), the paid hint's

@@ -1,7 +1,7 @@
 using Engine;
-using static Game.UiKit;
+using static Game.Scenes.Kit.UiKit;
 
-namespace Game;
+namespace Game.Scenes.Kit;
 
 public static partial class HintPanels
 {

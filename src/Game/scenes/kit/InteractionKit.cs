@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Scenes.Kit;
 
 /// <summary>Item records, drags and trigger zones on scene objects, written as the level's rules read.</summary>
 public static class InteractionKit

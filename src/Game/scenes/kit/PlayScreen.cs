@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Scenes.Kit;
 
 /// <summary>The play-screen interface of one level scene, as built by <see cref="PlayScreenKit"/>.</summary>
 public sealed class PlayScreen

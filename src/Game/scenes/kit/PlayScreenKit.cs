@@ -1,7 +1,7 @@
 using Engine;
-using static Game.UiKit;
+using static Game.Scenes.Kit.UiKit;
 
-namespace Game;
+namespace Game.Scenes.Kit;
 
 /// <summary>
 /// The play-screen interface every level scene carries: top bar (pause, restart, clock, coins, hint, skip),

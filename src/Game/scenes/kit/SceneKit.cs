@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Scenes.Kit;
 
 /// <summary>
 /// Small helpers a level scene is written with, so that a builder reads like the level's layout:
@@ -32,6 +32,8 @@ public static class SceneKit
         var sr = o.AddComponent<SpriteRenderer>();
         sr.Sprite = Art.Get(art, height);
         sr.SortingOrder = order;
+        // Every pose drawn from one of her pictures shows her one rigged figure instead.
+        if (GirlLook.ForArt(art) is { } look) GirlFigure.Replace(o, look);
         return o.Start(shown);
     }
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.Scenes.Kit;
 
 /// <summary>
 /// Building blocks of the game's screens in canvas units (640 tall, origin at the centre, y up):

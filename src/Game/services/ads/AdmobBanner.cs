@@ -1,6 +1,6 @@
 using Game.Services;
 
-namespace Game;
+namespace Game.Services.Ads;
 
 /// <summary>A banner slot: one banner view, loaded once and shown or hidden by callers.</summary>
 public class AdmobBanner : AdmobCommon

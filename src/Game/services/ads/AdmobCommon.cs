@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game;
+namespace Game.Services.Ads;
 
 /// <summary>
 /// What the ad slots share. Ad events may come on the network's thread, so they only set the volatile flags
@@ -37,6 +37,6 @@ public abstract class AdmobCommon : Component
     }
 
     /// <summary>The manager's shared request (event handlers reload with it from the network thread).</summary>
-    private protected static Services.AdRequest Request =>
-        AdmobManager.instance is { } m ? m.GetRequest() : new Services.AdRequest.Builder().Build();
+    private protected static AdRequest Request =>
+        AdmobManager.instance is { } m ? m.GetRequest() : new AdRequest.Builder().Build();
 }

@@ -2,7 +2,7 @@ using System.Collections;
 using Engine;
 using Game.Services;
 
-namespace Game;
+namespace Game.Services.Ads;
 
 /// <summary>The interstitial slot: shows a loaded interstitial and calls the caller's completion once it is over.</summary>
 public sealed class AdmobIntersitial : AdmobCommon

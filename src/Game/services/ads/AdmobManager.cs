@@ -1,7 +1,7 @@
 using Engine;
 using Game.Services;
 
-namespace Game;
+namespace Game.Services.Ads;
 
 /// <summary>
 /// The ad service: one persistent manager ("@ADManager") with its four slots. At launch it starts the ads

@@ -1,6 +1,6 @@
 using Game.Services;
 
-namespace Game;
+namespace Game.Services.Ads;
 
 /// <summary>The top banner: an anchored adaptive banner across the full screen width, kept hidden until shown.</summary>
 public sealed class AdmobRectBanner : AdmobBanner

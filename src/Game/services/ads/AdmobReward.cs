@@ -2,7 +2,7 @@ using System.Collections;
 using Engine;
 using Game.Services;
 
-namespace Game;
+namespace Game.Services.Ads;
 
 /// <summary>The rewarded-video slot: shows the video and tells the caller once whether the reward was earned.</summary>
 public sealed class AdmobReward : AdmobCommon

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game.Services;
+namespace Game.Services.HouseAds;
 
 /// <summary>The top banner strip: full width, the banner's own height, promoting the robot-dinosaur mode.</summary>
 internal sealed class AdBannerView
@@ -35,7 +35,7 @@ internal sealed class AdBannerView
         if (banner != _shown)
         {
             // Height as the banner's size says, along the top edge.
-            var h = banner.Size.Height / Engine.Canvas.Scale;
+            var h = banner.Size.Height / Engine.UI.Layout.Canvas.Scale;
             _strip.Rect.SizeDelta = new Vector2(AdOverlay.CanvasSize.X, h);
             _strip.Rect.AnchoredPosition = new Vector2(0, AdOverlay.CanvasSize.Y / 2 - h / 2);
             _shown = banner;

@@ -1,4 +1,4 @@
-namespace Game.Services;
+namespace Game.Services.HouseAds;
 
 /// <summary>
 /// What a house ad shows: the game promoting its own modes. Texts in the level game's two languages

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game.Services;
+namespace Game.Services.HouseAds;
 
 /// <summary>
 /// Draws the house ads in front of everything: the top banner strip, and the full-screen interstitial or

@@ -1,4 +1,4 @@
-namespace Game.Services;
+namespace Game.Services.HouseAds;
 
 /// <summary>An ad request; the house network needs no targeting, so it carries nothing.</summary>
 public sealed class AdRequest
@@ -24,7 +24,7 @@ public sealed record AdSize(int Width, int Height)
 
     /// <summary>An anchored banner whose height follows its width, as adaptive banners do.</summary>
     public static AdSize GetCurrentOrientationAnchoredAdaptiveBannerAdSizeWithWidth(int width) =>
-        new(width, Math.Clamp((width == FullWidth ? Engine.Screen.Width : width) / 14, 50, 90));
+        new(width, Math.Clamp((width == FullWidth ? Engine.Rendering.Screen.Width : width) / 14, 50, 90));
 }
 
 /// <summary>What the network reports when it is ready.</summary>

@@ -1,4 +1,4 @@
-namespace Game.Services;
+namespace Game.Services.HouseAds;
 
 /// <summary>
 /// A full-screen ad on the screen, as a clock: an interstitial may be closed once its countdown has run out;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game.Services;
+namespace Game.Services.HouseAds;
 
 /// <summary>
 /// One full-screen ad: a dimmed cover that catches every press, a card with the creative, a countdown, and

@@ -1,4 +1,4 @@
-namespace Game.Services;
+namespace Game.Services.HouseAds;
 
 /// <summary>A banner strip; drawn while loaded and shown.</summary>
 public sealed class BannerView : HouseAd

@@ -1,4 +1,4 @@
-namespace Game.Services;
+namespace Game.Services.HouseAds;
 
 /// <summary>
 /// What the house ads share: a load state safe to touch from any thread (event handlers reload from the

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using Engine;
 
-namespace Game.Services;
+namespace Game.Services.HouseAds;
 
 /// <summary>
 /// The house-ads network. Loads take the configured time on the engine's unscaled clock (so a run repeats

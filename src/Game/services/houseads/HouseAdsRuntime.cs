@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Services;
+namespace Game.Services.HouseAds;
 
 /// <summary>
 /// The house-ads network's home in the game ("@HouseAds", persistent): once a frame it finishes due loads,

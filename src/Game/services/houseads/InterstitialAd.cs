@@ -1,4 +1,4 @@
-namespace Game.Services;
+namespace Game.Services.HouseAds;
 
 /// <summary>A full-screen house ad; the player closes it once its countdown allows.</summary>
 public sealed class InterstitialAd(string adUnitId) : HouseAd(adUnitId)

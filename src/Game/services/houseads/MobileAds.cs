@@ -1,5 +1,5 @@
 using Engine;
-namespace Game.Services;
+namespace Game.Services.HouseAds;
 
 /// <summary>Start-up of the house-ads network.</summary>
 public static class MobileAds

@@ -1,5 +1,5 @@
 using Engine;
-namespace Game.Services;
+namespace Game.Services.HouseAds;
 
 /// <summary>
 /// The network's single rewarded video. Watching its countdown to the end earns the reward and closes it;

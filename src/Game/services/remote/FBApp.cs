@@ -1,7 +1,7 @@
 using Engine;
 using Game.Services;
 
-namespace Game;
+namespace Game.Services.Remote;
 
 /// <summary>
 /// The link to remote configuration and the realtime database. At launch only the dependency check runs; the

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services.Remote;
 
 /// <summary>The two languages of a notice.</summary>
 public enum Locale

@@ -1,4 +1,4 @@
-namespace Game.Services;
+namespace Game.Services.RemoteClient;
 
 public enum DependencyStatus { Available, UnavailableOther }
 

@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Engine;
 
-namespace Game.Services;
+namespace Game.Services.RemoteClient;
 
 /// <summary>
 /// The realtime database at the configured root address. With persistence on, what was read is kept in a local

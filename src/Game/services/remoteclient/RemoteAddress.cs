@@ -1,6 +1,6 @@
 using System.Net;
 
-namespace Game.Services;
+namespace Game.Services.RemoteClient;
 
 /// <summary>
 /// Addresses the remote services may be reached at: HTTPS anywhere, plain HTTP only on this machine (tests and

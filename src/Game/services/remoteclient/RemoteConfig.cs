@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Engine;
 
-namespace Game.Services;
+namespace Game.Services.RemoteClient;
 
 /// <summary>
 /// Remote configuration: in-app defaults, overlaid by values fetched from the configured address (a JSON object

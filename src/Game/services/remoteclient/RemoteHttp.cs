@@ -3,7 +3,7 @@ using System.Net.Sockets;
 using System.Text;
 using Engine;
 
-namespace Game.Services;
+namespace Game.Services.RemoteClient;
 
 /// <summary>
 /// The one HTTP client of the remote services. Every hop of a redirect passes the address rule again, a body is

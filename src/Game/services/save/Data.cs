@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services.Save;
 
 /// <summary>The save store's record in memory.</summary>
 public sealed class Data

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Services.Save;
 
 /// <summary>
 /// Owner of the battle record: seeds the save file on first use, loads the record, and writes the whole record

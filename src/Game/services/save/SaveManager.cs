@@ -1,7 +1,7 @@
 using Engine;
 using Game.Services;
 
-namespace Game;
+namespace Game.Services.Save;
 
 /// <summary>
 /// The encrypted save store: a persistent component ("@SaveManager") that saves, loads and tests keys in

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using Engine;
 
-namespace Game.Services;
+namespace Game.Services.Threading;
 
 /// <summary>
 /// Runs work handed over from background tasks on the engine's main thread, once a frame, from a persistent

@@ -1,0 +1,60 @@
+using System.Diagnostics;
+
+namespace Engine.App;
+
+/// <summary>The figures a run's report gives about its cost: frame times, the last frame's draws, memory.</summary>
+public sealed record RunFigures((double p50, double p99, double max) FrameMs, DrawCounts Draws, long PeakResidentBytes, long ManagedBytes);
+
+/// <summary>
+/// Measures a run for its report: times each frame, counts what the frames draw (through a counting wrapper
+/// around the drawing backend) and reads the process's memory at the end.
+/// </summary>
+internal sealed class RunMeter
+{
+    private readonly Stopwatch _frame = new();
+    private readonly FrameTimes _times = new();
+    private CountingDrawBackend? _draws;
+    private DrawCounts? _lastDraws;
+
+    /// <summary>Count from here on what is drawn into the current backend.</summary>
+    public void Attach()
+    {
+        _draws = new CountingDrawBackend(Draw.Backend);
+        Draw.Backend = _draws;
+    }
+
+    public void Detach()
+    {
+        if (_draws != null && ReferenceEquals(Draw.Backend, _draws)) Draw.Backend = _draws.Inner;
+    }
+
+    public void BeginFrame()
+    {
+        _draws?.BeginFrame();
+        _frame.Restart();
+    }
+
+    public void EndFrame() => _times.Add(_frame.Elapsed.TotalMilliseconds, Time.UnscaledTime);
+
+    /// <summary>Keep what the last frame drew; without a window, draw it once into a backend that only counts.</summary>
+    public void TakeLastDraws()
+    {
+        if (EngineLoop.Rendering && _draws != null)
+        {
+            _lastDraws = _draws.Current;
+            return;
+        }
+        var saved = Draw.Backend;
+        var counter = new CountingDrawBackend(new NullDrawBackend());
+        Draw.Backend = counter;
+        try { EngineLoop.DrawNow(); }
+        finally { Draw.Backend = saved; }
+        _lastDraws = counter.Current;
+    }
+
+    public RunFigures Figures()
+    {
+        using var self = Process.GetCurrentProcess();
+        return new RunFigures(_times.Summary(), _lastDraws ?? default, self.PeakWorkingSet64, GC.GetTotalMemory(forceFullCollection: true));
+    }
+}

@@ -1,0 +1,54 @@
+using System.Numerics;
+
+namespace Engine.Inputs;
+
+/// <summary>
+/// One frame of input as named actions. Pointer positions are in design-screen pixels
+/// (1280x720, origin top-left, y down), whatever the window size.
+/// </summary>
+public sealed class InputFrame
+{
+    public Vector2 PointerPosition;
+    public Vector2 PointerDelta;
+    public bool PointerHeld;
+    public bool PointerPressed;
+    public bool PointerReleased;
+    public float Wheel;
+    public readonly HashSet<Key> KeysHeld = new();
+    public readonly HashSet<Key> KeysPressed = new();
+    /// <summary>Device acceleration in units of gravity; at rest about (0, -1, 0).</summary>
+    public Vector3 Acceleration = new(0, -1, 0);
+
+    /// <summary>Carry the held state into a new frame and clear the one-frame events.</summary>
+    public void BeginFrame()
+    {
+        PointerPressed = PointerReleased = false;
+        PointerDelta = Vector2.Zero;
+        Wheel = 0;
+        KeysPressed.Clear();
+    }
+
+    public void MovePointer(Vector2 to)
+    {
+        PointerDelta += to - PointerPosition;
+        PointerPosition = to;
+    }
+
+    public void PressPointer()
+    {
+        if (!PointerHeld) PointerPressed = true;
+        PointerHeld = true;
+    }
+
+    public void ReleasePointer()
+    {
+        if (PointerHeld) PointerReleased = true;
+        PointerHeld = false;
+    }
+
+    public void PressKey(Key k)
+    {
+        KeysPressed.Add(k);
+        KeysHeld.Add(k);
+    }
+}

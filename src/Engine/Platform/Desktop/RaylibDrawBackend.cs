@@ -1,0 +1,197 @@
+using System.Numerics;
+using Raylib_cs;
+using Color = Engine.Core.Color;
+using Material = Engine.Rendering.Material;
+using RlColor = Raylib_cs.Color;
+
+namespace Engine.Platform.Desktop;
+
+/// <summary>
+/// Drawing on raylib, in design pixels: a translate-and-scale matrix maps the design screen straight onto the
+/// window's letterboxed area, so art and text are rasterised at the window's real resolution and no extra
+/// full-screen copy is paid (only camera filters draw the world off screen first).
+/// Everything is drawn with premultiplied alpha (art rasters, the font atlas and colours alike).
+/// </summary>
+internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
+{
+    private readonly SpriteTextures _textures = new(RasterStore.Shared);
+    private readonly Lazy<GameFont> _font;
+    private readonly ShaderPrograms _shaders = new();
+    private readonly ClipStack _clips = new();
+    private readonly FrameTargets _targets;
+
+    public RaylibDrawBackend(FrameTargets targets, WindowStyle style)
+    {
+        _targets = targets;
+        _font = new(() => new GameFont(style));
+        Art.Prefetch = _textures.Prefetch;
+    }
+
+    public GameFont Font => _font.Value;
+    public int TextureCount => _textures.Count;
+
+    private DrawSurface _surface = DrawSurface.Frame(1);
+    private DrawSurface _outer;
+
+    /// <summary>Framebuffer pixels per design pixel.</summary>
+    public float Scale => _surface.Scale;
+    public Vector2 FrameSize => new(_surface.PixelWidth, _surface.PixelHeight);
+
+    /// <summary>Start drawing a frame in design pixels onto the bound framebuffer.</summary>
+    public void BeginFrame(DrawSurface surface)
+    {
+        _surface = surface;
+        _textures.TargetScale = surface.Scale;
+        _textures.BeginFrame();
+        BeginDesignSpace();
+    }
+
+    public void OnSceneUnloading() => _textures.SceneLeft();
+
+    internal bool HoldsTexture(Sprite sprite) => _textures.Holds(sprite.Source);
+
+    public void EndFrame()
+    {
+        _clips.Clear();
+        EndDesignSpace();
+    }
+
+    /// <summary>Fill the whole design screen (not the bars) with one colour, as a clear rather than a blended pass.</summary>
+    public void Clear(Color color)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var c = ToRl(color with { A = 1 });
+        Raylib.ClearBackground(c);
+    }
+
+    public void Sprite(Sprite sprite, in Quad quad, Vector4 uv, Color tint) => Sprite(sprite, quad, uv, tint, null);
+
+    public void Sprite(Sprite sprite, in Quad q, Vector4 uv, Color tint, Material? material)
+    {
+        var source = sprite.Source;
+        if (source.FlatColor is { } flat) { FillQuad(q, flat * tint); return; }
+        // Wanted raster scale: how many framebuffer pixels one SVG unit covers.
+        var wide = Vector2.Distance(q.TopLeft, q.TopRight) / MathF.Max(1e-3f, source.Width);
+        var tall = Vector2.Distance(q.TopLeft, q.BottomLeft) / MathF.Max(1e-3f, source.Height);
+        var shader = material != null && _shaders.Begin(material, _textures);
+        var texture = _textures.For(source, MathF.Max(wide, tall) * Scale, _textures.NaturalScale(sprite), alone: shader);
+        TexturedQuad(texture, q, uv, ToRl(tint));
+        if (shader) _shaders.End();
+    }
+
+    public void FillQuad(in Quad q, Color color)
+    {
+        var c = ToRl(color);
+        Raylib.DrawTriangle(q.TopLeft, q.BottomLeft, q.BottomRight, c);
+        Raylib.DrawTriangle(q.TopLeft, q.BottomRight, q.TopRight, c);
+    }
+
+    /// <summary>Segments of each rounded corner: smooth at the radii the interface uses, and few triangles.</summary>
+    private const int CornerSegments = 8;
+
+    public void FillRoundedRect(Vector2 position, Vector2 size, float radius, Color color)
+    {
+        var shortSide = MathF.Min(size.X, size.Y);
+        if (shortSide <= 0) return;
+        var roundness = Math.Clamp(2 * radius / shortSide, 0, 1);
+        Raylib.DrawRectangleRounded(new Rectangle(position, size), roundness, CornerSegments, ToRl(color));
+    }
+
+    public void Text(string text, Vector2 position, float size, Color color) => Font.Draw(text, position, size, ToRl(color));
+
+    public Vector2 MeasureText(string text, float size) => Font.Measure(text, size);
+
+    public void PushClip(Vector2 position, Vector2 size) => ApplyClip(_clips.Push(position, size));
+
+    public void PopClip() => ApplyClip(_clips.Pop());
+
+    public void BeginScreenFilters()
+    {
+        EndDesignSpace();
+        _outer = _surface;
+        _surface = DrawSurface.Frame(_outer.Scale);
+        _targets.BeginCapture(_surface.PixelWidth, _surface.PixelHeight);
+        BeginDesignSpace();
+    }
+
+    public void EndScreenFilters(IReadOnlyList<Material> materials)
+    {
+        EndDesignSpace();
+        var frame = _targets.EndCapture((texture, material) => Blit(texture, new Rectangle(0, 0, texture.Width, texture.Height), material), materials);
+        _outer.Rebind();
+        _surface = _outer;
+        var area = new Rectangle(_surface.Offset, Screen.Size * _surface.Scale);
+        Blit(frame, area, materials.Count > 0 ? materials[^1] : null);
+        BeginDesignSpace();
+    }
+
+    /// <summary>A whole off-screen frame copied into `area` of the bound framebuffer, through a material if given.</summary>
+    private void Blit(Texture2D frame, Rectangle area, Material? material)
+    {
+        var shader = material != null && _shaders.Begin(material, _textures);
+        // Render targets are stored upside down; the source rectangle flips them back.
+        Raylib.DrawTexturePro(frame, new Rectangle(0, 0, frame.Width, -frame.Height), area, Vector2.Zero, 0, RlColor.White);
+        if (shader) _shaders.End();
+    }
+
+    private void BeginDesignSpace()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(_surface.Offset.X, _surface.Offset.Y, 0);
+        Rlgl.Scalef(Scale, Scale, 1);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        ApplyClip(_clips.Current);
+    }
+
+    private void EndDesignSpace()
+    {
+        Raylib.EndScissorMode();
+        Raylib.EndBlendMode();
+        Rlgl.PopMatrix();
+    }
+
+    /// <summary>Scissor to the innermost clip, and always to the design screen when the window has bars.</summary>
+    private void ApplyClip(Rectangle? clip)
+    {
+        if (clip == null && _surface.Bounds == null) { Raylib.EndScissorMode(); return; }
+        var r = _surface.ToPixels(clip ?? new Rectangle(0, 0, Screen.Width, Screen.Height));
+        int x = (int)MathF.Floor(r.X), y = (int)MathF.Floor(r.Y);
+        int w = (int)MathF.Ceiling(r.X + r.Width) - x, h = (int)MathF.Ceiling(r.Y + r.Height) - y;
+        Raylib.BeginScissorMode(x, y, Math.Max(0, w), Math.Max(0, h));
+    }
+
+    /// <summary>A quad of a picture; `uv` (0..1 of the picture, negative sizes flip) is mapped into its rectangle on the texture.</summary>
+    private static void TexturedQuad(SpriteTexture t, in Quad q, Vector4 picture, RlColor c)
+    {
+        var r = t.Uv;
+        var uv = new Vector4(r.X + picture.X * r.Width, r.Y + picture.Y * r.Height, picture.Z * r.Width, picture.W * r.Height);
+        Rlgl.SetTexture(t.Texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Rlgl.Normal3f(0, 0, 1);
+        // Counter-clockwise from the top-left, as raylib's own textured quads.
+        Rlgl.TexCoord2f(uv.X, uv.Y); Rlgl.Vertex2f(q.TopLeft.X, q.TopLeft.Y);
+        Rlgl.TexCoord2f(uv.X, uv.Y + uv.W); Rlgl.Vertex2f(q.BottomLeft.X, q.BottomLeft.Y);
+        Rlgl.TexCoord2f(uv.X + uv.Z, uv.Y + uv.W); Rlgl.Vertex2f(q.BottomRight.X, q.BottomRight.Y);
+        Rlgl.TexCoord2f(uv.X + uv.Z, uv.Y); Rlgl.Vertex2f(q.TopRight.X, q.TopRight.Y);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    /// <summary>A colour as raylib bytes, premultiplied by its alpha.</summary>
+    internal static RlColor ToRl(Color c)
+    {
+        var a = Math.Clamp(c.A, 0, 1);
+        static byte B(float v) => (byte)MathF.Round(Math.Clamp(v, 0, 1) * 255);
+        return new RlColor(B(c.R * a), B(c.G * a), B(c.B * a), B(a));
+    }
+
+    public void Dispose()
+    {
+        Art.Prefetch = null;
+        _textures.Dispose();
+        _shaders.Dispose();
+        if (_font.IsValueCreated) _font.Value.Dispose();
+    }
+}

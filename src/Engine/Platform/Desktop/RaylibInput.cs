@@ -1,0 +1,46 @@
+using System.Numerics;
+using Raylib_cs;
+using Key = Engine.Inputs.Key;
+
+namespace Engine.Platform.Desktop;
+
+/// <summary>Mouse and keyboard of the window as the game's input actions; the mouse is the finger.</summary>
+internal sealed unsafe class RaylibInput : IInputSource
+{
+    private static readonly (KeyboardKey raylib, Key key)[] Keys =
+    {
+        (KeyboardKey.Escape, Key.Escape), (KeyboardKey.F11, Key.F11), (KeyboardKey.S, Key.S),
+        (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right), (KeyboardKey.Up, Key.Up),
+        (KeyboardKey.Down, Key.Down), (KeyboardKey.Space, Key.Space), (KeyboardKey.Enter, Key.Enter),
+        (KeyboardKey.Tab, Key.Tab), (KeyboardKey.Backspace, Key.Backspace),
+    };
+
+    private readonly AccelerationEmulator _accel = new();
+    private readonly bool _hearsEveryChange = NativeMouseButtons.TryInstall((IntPtr)Raylib.GetWindowHandle());
+
+    public void Poll(InputFrame frame, float deltaSeconds)
+    {
+        var window = WindowMode.DrawableSize;
+        var p = LetterboxMath.WindowToDesign(window, Raylib.GetMousePosition());
+        frame.MovePointer(p);
+        PointerEdges.Apply(frame, ButtonChanges(), Raylib.IsMouseButtonDown(MouseButton.Left));
+        frame.Wheel = Raylib.GetMouseWheelMove();
+        frame.KeysHeld.Clear();
+        foreach (var (rk, k) in Keys)
+        {
+            if (Raylib.IsKeyDown(rk)) frame.KeysHeld.Add(k);
+            if (Raylib.IsKeyPressed(rk)) frame.KeysPressed.Add(k);
+        }
+        frame.Acceleration = _accel.Next(frame, deltaSeconds);
+    }
+
+    private IEnumerable<bool> ButtonChanges()
+    {
+        if (_hearsEveryChange) return NativeMouseButtons.Drain().Where(c => c.button == 0).Select(c => c.down);
+        // Without the listener, the library's own edges still catch a press or a release held over a frame.
+        var changes = new List<bool>();
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) changes.Add(false);
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) changes.Add(true);
+        return changes;
+    }
+}

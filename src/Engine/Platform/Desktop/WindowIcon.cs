@@ -1,0 +1,36 @@
+using Raylib_cs;
+using RlImage = Raylib_cs.Image;
+
+namespace Engine.Platform.Desktop;
+
+/// <summary>The window's icon, drawn from one of the game's pictures.</summary>
+internal static unsafe class WindowIcon
+{
+    public const int Size = 64;
+
+    /// <summary>Start drawing the icon (no window needed).</summary>
+    public static Task<Raster?> Prepare(string artName)
+    {
+        var source = Art.SourceFor(artName);
+        return RasterStore.Shared.Request(source, Size / MathF.Max(source.Width, source.Height));
+    }
+
+    public static void Set(Task<Raster?> prepared)
+    {
+        var raster = prepared.GetAwaiter().GetResult();
+        if (raster == null) return;
+        // The window system wants straight alpha; our rasters are premultiplied.
+        var pixels = (byte[])raster.Pixels.Clone();
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            var a = pixels[i + 3];
+            if (a is 0 or 255) continue;
+            for (var k = 0; k < 3; k++) pixels[i + k] = (byte)Math.Min(255, pixels[i + k] * 255 / a);
+        }
+        fixed (byte* p = pixels)
+        {
+            var image = new RlImage { Data = p, Width = raster.Width, Height = raster.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            Raylib.SetWindowIcon(image);
+        }
+    }
+}

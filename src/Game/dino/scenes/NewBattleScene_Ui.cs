@@ -1,0 +1,87 @@
+using Engine;
+using static Game.Dino.Scenes.DinoKit;
+using static Game.Scenes.Kit.UiKit;
+
+namespace Game.Dino.Scenes;
+
+public static partial class NewBattleScene
+{
+    /// <summary>Canvas units of a behaviour icon before its pop (it shows at 2.5 times this).</summary>
+    public const float IconSize = 44;
+
+    private static void Interface(BattleManager battle)
+    {
+        var t = Canvas("BattleCanvas").Transform;
+        battle.enemyGageBar = Gauge(t, "enemyGage", -250, "#a77bd6", "dragon");
+        battle.playerGageBar = Gauge(t, "playerGage", 250, Leaf, "t-rex");
+        battle.enemyIcon = Icon(t, "enemyIcon", -330);
+        battle.playerIcon = Icon(t, "playerIcon", 330);
+        battle.enemybehaviorPerText = Hint(t);
+        battle.battleLoading = Banner(t);
+        BehaviourButtons(t, battle);
+        IconButton(t, "btnExitPopup", "arrow-left", -515, 262, 80, Cream, battle.ShowExitPopup);
+        ModeFacade.SettingsButton(t, battle.si);
+        ResultWindows(t, battle);
+        battle.exitPopup = ExitPopup(t, battle);
+    }
+
+    /// <summary>A life gauge: a dark track, the filled bar, and the fighter's badge at its outer end.</summary>
+    private static Image Gauge(Transform t, string name, float x, string color, string badge)
+    {
+        var track = Panel(t, name, x, 262, 330, 40, Night, radius: 20).Transform;
+        var bar = Panel(track, name + "Bar", 0, 0, 314, 26, color, radius: 13, shadow: false);
+        bar.Type = ImageType.Filled;
+        bar.FillMethod = FillMethod.Horizontal;
+        // Both bars drain away from the badges, which meet in the middle of the screen.
+        bar.FillOrigin = x < 0 ? 1 : 0;
+        bar.RaycastTarget = false;
+        var badgeX = x < 0 ? 180 : -180;
+        Panel(track, name + "Badge", badgeX, 0, 64, 64, Cream, radius: 32);
+        Picture(track, name + "BadgeIcon", badge, badgeX, 0, 44);
+        return bar;
+    }
+
+    private static Image Icon(Transform t, string name, float x)
+    {
+        var icon = Picture(t, name, "crossed-swords", x, 70, IconSize);
+        icon.Transform.LocalScale = new System.Numerics.Vector3(2.5f, 2.5f, 1);
+        icon.GameObject.SetActive(false);
+        return icon;
+    }
+
+    private static TermFormat Hint(Transform t)
+    {
+        var pill = Panel(t, "hintPill", 0, -168, 560, 56, Cream, radius: 28).Transform;
+        Picture(pill, "hintIcon", "crystal-ball", -250, 0, 40);
+        var text = Label(pill, "enemybehaviorPerText", "", 20, 0, 500, 50, 26, Cocoa, outline: null);
+        return TermFormat.Attach(text.GameObject, "");
+    }
+
+    /// <summary>The exchange banner: it waits above the screen and drops in with its two halves while a turn plays.</summary>
+    private static UIRect Banner(Transform t)
+    {
+        var banner = Group(t, "battleLoading", 0, BattleManager.BannerHiddenY, 600, 110);
+        var ribbon = Panel(banner.Transform, "bannerRibbon", 0, 0, 600, 96, Berry, radius: 48);
+        Picture(ribbon.Transform, "bannerSwordsLeft", "crossed-swords", -230, 0, 70);
+        Picture(ribbon.Transform, "bannerSwordsRight", "crossed-swords", 230, 0, 70);
+        Term(ribbon.Transform, "bannerText", "Battle/Fight", 0, 0, 360, 80, 52, outline: Cocoa);
+        var sparks = Group(banner.Transform, "bannerSparks", 0, 0, 600, 110);
+        Picture(sparks.Transform, "spark1", "sparkles", -320, 30, 60);
+        Picture(sparks.Transform, "spark2", "electric", 320, -20, 60);
+        ribbon.GameObject.SetActive(false);
+        sparks.SetActive(false);
+        return banner.GetComponent<UIRect>()!;
+    }
+
+    private static void BehaviourButtons(Transform t, BattleManager battle)
+    {
+        var names = new[] { ("btnAttack", "Battle/Attack", Sun), ("btnSmash", "Battle/Smash", Lava), ("btnDefense", "Battle/Defense", Sky) };
+        for (var i = 0; i < names.Length; i++)
+        {
+            var index = i;
+            var (name, term, color) = names[i];
+            TermButton(t, name, term, -270 + 270 * i, -258, 240, 84, color, icon: IconOf(battle.behaviors[i].type),
+                onTap: () => battle.SelectBehavior(index));
+        }
+    }
+}

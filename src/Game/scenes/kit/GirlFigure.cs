@@ -1,0 +1,122 @@
+using System.Numerics;
+using Engine;
+using Engine.Skeletal;
+
+namespace Game.Scenes.Kit;
+
+/// <summary>
+/// The rigged girl drawn for one pose object. The pose keeps its own (now clear) sprite, so every level still
+/// shows, hides, fades, flips and hit-tests the pose through it as before; the figure, a child standing at the
+/// pose's feet, copies that state each frame and draws her in the look of the pose.
+/// </summary>
+public sealed class GirlFigure : Component
+{
+    public const string ObjectName = "figure", SkeletonName = "girl";
+    /// <summary>Her size in every world scene: the same girl whatever room she is in.</summary>
+    public const float Scale = 1f;
+
+    public GirlLook Look { get; private set; } = new("stand", "calm");
+    private SpriteRenderer? _pose;
+    private SkeletonView? _view;
+    private string? _prop;
+    private bool _headphones, _glasses;
+
+    /// <summary>
+    /// Turn the pose object `pose`, drawn so far from one of her pictures, into her figure in `look`: the picture's
+    /// box stays as a clear sprite (taps, drops, show and hide work on it as before) and her feet stand on its
+    /// lower edge.
+    /// </summary>
+    public static GirlFigure? Replace(GameObject pose, GirlLook look)
+    {
+        if (pose.GetComponent<SpriteRenderer>() is not { Sprite: { } picture } renderer) return null;
+        var size = picture.WorldSize;
+        renderer.Sprite = Art.RoundedRect(Color.Clear, size.X, size.Y, 0);
+        return Dress(pose, look, -size.Y / 2);
+    }
+
+    /// <summary>Give the pose object `pose` her figure, feet at `feetY` in its own space; null when she cannot be loaded.</summary>
+    public static GirlFigure? Dress(GameObject pose, GirlLook look, float feetY)
+    {
+        if (SkeletonLibrary.Shared.TryLoad(SkeletonName) is not { } data) return null;
+        var o = new GameObject(ObjectName, pose.Transform);
+        o.Transform.LocalPosition = new Vector3(0, feetY, 0);
+        o.Transform.LocalScale = new Vector3(Scale, Scale, 1);
+        var view = o.AddComponent<SkeletonView>();
+        view.Initialize(data);
+        var figure = o.AddComponent<GirlFigure>();
+        figure._view = view;
+        figure._pose = pose.GetComponent<SpriteRenderer>();
+        figure.Look = look;
+        figure._prop = look.Prop;
+        figure.Follow();
+        return figure;
+    }
+
+    /// <summary>The figure of a pose object, if it has one.</summary>
+    public static GirlFigure? Of(GameObject pose) => pose.Transform.Find(ObjectName)?.GameObject.GetComponent<GirlFigure>();
+
+    /// <summary>Put `prop` ("phone", "book", "remote", "spray") in her right hand, in the pose's holding animation.</summary>
+    public void Hold(string prop, string animation = "hold")
+    {
+        _prop = prop;
+        Look = Look with { Animation = animation };
+        Apply();
+    }
+
+    /// <summary>Change her face ("happy", "angry", "slapping"...).</summary>
+    public void Face(string face)
+    {
+        Look = Look with { Face = face };
+        Apply();
+    }
+
+    public void WearHeadphones() { _headphones = true; Apply(); }
+    public void WearGlasses() { _glasses = true; Apply(); }
+
+    /// <summary>What she holds in her right hand (null: nothing).</summary>
+    public string? Prop => _prop;
+    public bool Headphones => _headphones;
+    public bool Glasses => _glasses;
+
+    /// <summary>Dress `other` exactly as this figure is dressed (the pose sheet's copies).</summary>
+    public void CopyTo(GirlFigure other)
+    {
+        other.Look = Look;
+        other._prop = _prop;
+        other._headphones = _headphones;
+        other._glasses = _glasses;
+        other.Apply();
+    }
+
+    /// <summary>Play `animation` instead of the look's own (a slap's frames).</summary>
+    public void Play(string animation, bool loop = true)
+    {
+        Look = Look with { Animation = animation, Loop = loop };
+        Apply();
+    }
+
+    protected override void Start() => Apply();
+
+    private void Apply()
+    {
+        if (_view == null) return;
+        _view.AnimationState.SetAnimation(0, Look.Animation, Look.Loop);
+        var skeleton = _view.Skeleton;
+        skeleton.SetAttachment("head", Look.Face);
+        skeleton.SetAttachment("propR", _prop);
+        skeleton.SetAttachment("headphones", _headphones ? "headphones" : null);
+        skeleton.SetAttachment("glasses", _glasses ? "glasses" : null);
+    }
+
+    protected override void LateUpdate() => Follow();
+
+    /// <summary>Shown, faded, flipped and layered exactly as the pose's own sprite.</summary>
+    private void Follow()
+    {
+        if (_view == null || _pose == null) return;
+        _view.Enabled = _pose.Enabled;
+        _view.Color = Color.White.WithAlpha(_pose.Color.A);
+        _view.FlipX = _pose.FlipX != Look.Flip;
+        _view.SortingOrder = _pose.SortingOrder;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Game.Scenes.Kit;
+
+/// <summary>
+/// How the rigged girl shows one of her poses: the animation her body plays (looping), her face, what her right
+/// hand holds, and whether she faces the other way.
+/// </summary>
+public sealed record GirlLook(string Animation, string Face, string? Prop = null, bool Flip = false, bool Loop = true)
+{
+    /// <summary>The look for a pose first drawn as the picture `art`; null when `art` is not one of hers.</summary>
+    public static GirlLook? ForArt(string art) => art switch
+    {
+        "girl-ok" => new("cheer", "happy"),
+        "girl-angry" => new("hands-hips", "angry"),
+        "girl-tipping-hand" => new("point", "calm"),
+        "girl-shrugging" => new("shrug", "unhappy"),
+        "girl-running-right" => new("run", "surprised"),
+        "girl-running" => new("run", "surprised", Flip: true),
+        "girl-walking-right" => new("walk", "calm"),
+        "girl-walking" => new("walk", "calm", Flip: true),
+        "girl-waving" => new("wave", "happy"),
+        "girl-sad" => new("stand", "unhappy"),
+        "girl-no" => new("no", "angry"),
+        "girl-standing" => new("stand", "calm"),
+        "girl-kneeling" or "girl-kneeling-right" => new("kneel", "calm"),
+        "girl-sitting" => new("sit", "calm"),
+        "girl-facepalm" => new("facepalm", "dizzy"),
+        "girl-sleeping" or "shapes/girl-asleep" => new("lie", "sleeping"),
+        "girl-cartwheeling" => new("cartwheel", "happy"),
+        "girl-bowing" => new("cheer", "happy"),
+        "shapes/girl-back" => new("back", "back"),
+        _ => null,
+    };
+
+    /// <summary>The prop a pose's piece stood for (a phone pasted beside her), now held in her hand.</summary>
+    public static string? PropForArt(string art) => art switch
+    {
+        "phone" or "mobile-phone" => "phone",
+        "book" or "open-book" => "book",
+        "remote" or "shapes/remote" => "remote",
+        "spray" or "spray-can" => "spray",
+        _ => null,
+    };
+}

@@ -1,0 +1,89 @@
+using System.Collections;
+
+namespace Engine.Tests;
+
+public class FrameOrderTests : EngineTest
+{
+    private static readonly List<string> Seen = new();
+
+    private sealed class Counter : Component
+    {
+        public int Updates, LateUpdates, FixedUpdates;
+        protected override void Update() => Updates++;
+        protected override void LateUpdate() => LateUpdates++;
+        protected override void FixedUpdate() => FixedUpdates++;
+    }
+
+    private sealed class Waiter : Component
+    {
+        protected override void Start() => StartCoroutine(Wait());
+
+        private static IEnumerator Wait()
+        {
+            while (true) yield return new WaitForSeconds(100f);
+        }
+    }
+
+    /// <summary>Notes each point of the frame it is called at, as the frame reaches it.</summary>
+    private sealed class Witness : Component
+    {
+        protected override void Start()
+        {
+            StartCoroutine(AtEndOfFrame());
+            Transform.DOMoveX(1f, 10f).OnUpdate(() => Seen.Add("tween"));
+        }
+
+        protected override void FixedUpdate() => Seen.Add("fixed");
+        protected override void Update() => Seen.Add("update");
+        protected override void LateUpdate() => Seen.Add("late");
+
+        private static IEnumerator AtEndOfFrame()
+        {
+            while (true)
+            {
+                yield return WaitForEndOfFrame.Instance;
+                Seen.Add("end of frame");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_frame_runs_fixed_steps_then_update_tweens_late_update_and_the_end_of_frame_in_that_order()
+    {
+        lock (Seen)
+        {
+            Seen.Clear();
+            new GameObject("witness").AddComponent<Witness>();
+            Frame();
+            Seen.Clear();
+            Frame(0.02f);
+            Assert.Equal(new[] { "fixed", "update", "tween", "late", "end of frame" }, Seen);
+        }
+    }
+
+    [Fact]
+    public void The_update_passes_allocate_nothing_however_many_objects_there_are()
+    {
+        var counters = Enumerable.Range(0, 300).Select(i =>
+        {
+            var o = new GameObject("o" + i);
+            o.AddComponent<Waiter>();
+            return o.AddComponent<Counter>();
+        }).ToList();
+        Run(0.2f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 60; i++)
+        {
+            Lifecycle.RunUpdates(Lifecycle.Phase.FixedUpdate);
+            Lifecycle.RunUpdates(Lifecycle.Phase.Update);
+            CoroutineScheduler.Resume(Coroutine.WaitKind.NextFrame);
+            Lifecycle.RunUpdates(Lifecycle.Phase.LateUpdate);
+            CoroutineScheduler.Resume(Coroutine.WaitKind.EndOfFrame);
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.All(counters, c => Assert.True(c.Updates >= 60 && c.LateUpdates >= 60 && c.FixedUpdates >= 60));
+    }
+}

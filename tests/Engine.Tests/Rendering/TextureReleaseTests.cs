@@ -1,0 +1,89 @@
+using System.Numerics;
+
+namespace Engine.Tests.Rendering;
+
+/// <summary>Pictures on the GPU live as long as a scene draws them; the raster disk cache outlives them.</summary>
+/// <remarks>It swaps the process-wide raster store and counts its files, so it runs apart from every other window.</remarks>
+[Collection(ProcessWide.Name)]
+public class TextureReleaseTests : EngineTest
+{
+    private static SpriteRenderer Place(string art, float x, string name)
+    {
+        var r = new GameObject(name).AddComponent<SpriteRenderer>();
+        r.Sprite = Art.Get(art, 2f);
+        r.Transform.LocalPosition = new Vector3(x, 0, 0);
+        return r;
+    }
+
+    private static void Frames(RaylibPlatform platform, int n)
+    {
+        for (var i = 0; i < n; i++)
+        {
+            platform.BeginFrame();
+            EngineLoop.RunFrame(1f / 60f);
+            platform.EndFrame();
+        }
+    }
+
+    [WindowFact]
+    public void A_left_scene_s_textures_are_released_and_what_goes_on_showing_is_kept()
+    {
+        var dir = Directory.CreateTempSubdirectory("texture-release-");
+        var oldStore = RasterStore.Shared;
+        RasterStore.Shared = new RasterStore(new RasterCache(Path.Combine(dir.FullName, "raster")));
+        Art.Reset();
+        var platform = new RaylibPlatform(TestWindow.Style);
+        try
+        {
+            EngineLoop.Rendering = true;
+            Sprite cat = null!, ghost = null!, dog = null!, girl = null!;
+            SceneManager.Register("Kitchen", () =>
+            {
+                new GameObject("Main Camera").AddComponent<Camera>();
+                cat = Place("cat", -3, "cat").Sprite!;
+                // Asked for (so rasterised ahead) but hidden all the time the scene runs.
+                var hidden = Place("ghost", 0, "ghost");
+                ghost = hidden.Sprite!;
+                hidden.GameObject.SetActive(false);
+            });
+            SceneManager.Register("Garden", () =>
+            {
+                new GameObject("Main Camera").AddComponent<Camera>();
+                dog = Place("dog", 3, "dog").Sprite!;
+            });
+            SceneManager.LoadNow("Kitchen");
+            var keeper = Place("girl-waving", 0, "keeper");
+            GameObject.DontDestroyOnLoad(keeper.GameObject);
+            girl = keeper.Sprite!;
+            Frames(platform, 3);
+            var backend = platform.Backend;
+            Assert.True(backend.HoldsTexture(cat));
+            Assert.True(backend.HoldsTexture(girl));
+
+            SceneManager.LoadScene("Garden");
+            Frames(platform, 4);
+            Assert.False(backend.HoldsTexture(cat));
+            Assert.False(backend.HoldsTexture(ghost));
+            Assert.True(backend.HoldsTexture(dog));
+            Assert.True(backend.HoldsTexture(girl));
+            // The rasters stay on disk: going back reads them instead of drawing the SVGs again.
+            var cached = Directory.GetFiles(Path.Combine(dir.FullName, "raster")).ToHashSet();
+            Assert.True(cached.Count >= 3, $"{cached.Count} rasters cached");
+
+            SceneManager.LoadScene("Kitchen");
+            Frames(platform, 4);
+            Assert.True(backend.HoldsTexture(cat));
+            Assert.False(backend.HoldsTexture(dog));
+            // Letting go of textures never throws away the disk cache (a bigger raster may have joined it).
+            Assert.Superset(cached, Directory.GetFiles(Path.Combine(dir.FullName, "raster")).ToHashSet());
+            Assert.Empty(Log.Errors);
+        }
+        finally
+        {
+            platform.Dispose();
+            RasterStore.Shared = oldStore;
+            Art.Reset();
+            dir.Delete(true);
+        }
+    }
+}
