@@ -12,10 +12,12 @@ public sealed class QuitPanel : Component
 {
     public GameObject? card;
 
-    /// <summary>The door button and its (hidden) question on the menu's canvas; returns the question's root.</summary>
-    public static GameObject Build(Transform canvas)
+    /// <summary>The door button in the menu's top corner, under every panel; <see cref="Build"/> gives it its question.</summary>
+    public static Button Door(Transform canvas) => Button(canvas, "btnQuit", 530, 262, 76, 76, Cream, icon: "door");
+
+    /// <summary>The (hidden) question on the menu's canvas, opened by `door`; returns the question's root.</summary>
+    public static GameObject Build(Transform canvas, Button door)
     {
-        var door = Button(canvas, "btnQuit", 530, 262, 76, 76, Cream, icon: "door");
         var root = Layer(canvas, "panelQuit");
         var panel = root.AddComponent<QuitPanel>();
         door.OnTap(_ => panel.Open());

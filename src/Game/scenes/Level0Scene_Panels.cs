@@ -18,7 +18,7 @@ public static partial class Level0Scene
         {
             var intro = Group(layer, "Intro" + i);
             var card = Panel(intro.Transform, "card", -40, 170, 660, 150, Cream, radius: 34).Transform;
-            Picture(card, "guide", i == 8 ? "girl-ok" : "girl-face", -262, 4, 100);
+            Picture(card, "guide", i == 8 ? "girl/head-happy" : "girl/head-calm", -262, 4, 100);
             var hasNext = i is 1 or 3 or 8;
             var textWidth = hasNext ? 340 : 480;
             Label(card, "txtIntro" + i, "", -200 + 20 + textWidth / 2f, 4, textWidth, 130, 25, Cocoa, outline: null).Wrap = true;

@@ -60,7 +60,7 @@ public static partial class Level8Scene
         gap.AddComponent<level8DoorGap>();
         var leaf = Piece(gap, "ajarLeaf", "shapes/door", w / 2 - 0.3f + 0.35f, 0, DoorHeight, 7);
         leaf.Transform.LocalScale = new Vector3(0.8f, 1, 1);
-        Piece(gap, "peekFace", "girl-face", -0.05f, 1.0f, 0.9f, 8);
+        Piece(gap, "peekFace", "girl/head-surprised", -0.05f, 1.0f, 0.9f, 8);
         Piece(gap, "reachingHand", "hand-pinching", -0.55f, 0.1f, 0.7f, 8).Flipped();
         return gap;
     }

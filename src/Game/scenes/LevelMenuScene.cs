@@ -85,6 +85,6 @@ public static class LevelMenuScene
         Picture(t, "balloon2", "balloon", 530, 60, 70).Color = Color.White.WithAlpha(0.8f);
         Picture(t, "cloud1", "cloud", -420, 250, 110);
         Picture(t, "cloud2", "cloud", 420, 240, 130);
-        Picture(t, "guide", "girl-tipping-hand", 500, -150, 110);
+        Picture(t, "guide", "girl/head-happy", 500, -150, 110);
     }
 }

@@ -23,10 +23,12 @@ public static partial class MainMenuScene
         var t = canvas.Transform;
         (panel.titleEN, panel.titleCN) = Titles(t);
         Buttons(t, panel);
+        var door = QuitPanel.Door(t);
         panel.panelSetting = SettingsPanel(t);
         panel.panelShop = ShopPanel(t);
-        var quit = QuitPanel.Build(t);
-        BackKeyClosesPanels.Attach(canvas, (panel.panelSetting, "btnNo"), (panel.panelShop, "btnClose"), (quit, "btnQuitNo"));
+        var credits = CreditsPanel.Build(t, panel.panelSetting);
+        var quit = QuitPanel.Build(t, door);
+        BackKeyClosesPanels.Attach(canvas, (panel.panelSetting, "btnNo"), (panel.panelShop, "btnClose"), (credits, "btnCreditsClose"), (quit, "btnQuitNo"));
         panel.mask = Veil(t, "mask", 1f);
         panel.mask.GameObject.SetActive(false);
     }

@@ -43,11 +43,14 @@ public static partial class StartCutScene
     }
 
     /// <summary>A piece of a picture's drawing, fading with it.</summary>
-    private static Image Piece(Transform pic, string name, string art, float x, float y, float size)
+    private static Graphic Piece(Transform pic, string name, string art, float x, float y, float size)
     {
-        var image = UiKit.Picture(pic, name, art, x, y, size);
-        image.GameObject.AddComponent<FadesWithPicture>().picture = pic.GameObject.GetComponent<Image>();
-        return image;
+        // She is the same rigged girl here as in the levels; any other piece is its picture.
+        Graphic piece = GirlLook.ForArt(art) is { } look && GirlPicture.Build(pic, name, look, x, y, size) is { } girl
+            ? girl
+            : UiKit.Picture(pic, name, art, x, y, size);
+        piece.GameObject.AddComponent<FadesWithPicture>().picture = pic.GameObject.GetComponent<Image>();
+        return piece;
     }
 
     /// <summary>A speech bubble (tail at its lower left) with the child "Text".</summary>

@@ -41,4 +41,17 @@ public class BattleWalkthroughTests : IDisposable
         Assert.Equal(1, Counter(again, field));
         Assert.Equal(1, again["dino"]!["playData"]!.AsObject().Sum(f => (int)f.Value!));
     }
+
+    [Fact]
+    public void The_story_animation_plays_to_its_end_and_returns_to_the_play_scene()
+    {
+        var r = Play("PlayScene.animation.txt");
+        var scenes = r["scenes"]!.AsArray().Select(s => ((string)s!["name"]!, (double)s["time"]!)).ToList();
+        Assert.Equal(new[] { "PlayScene", "AnimationScene", "LoadingScene", "PlayScene" }, scenes.Select(s => s.Item1));
+        var sounds = r["sounds"]!.AsArray().Select(s => ((string)s!["name"]!, (double)s["time"]!)).ToList();
+        var start = sounds.First(s => s.Item1 == "SE_MG_SIREN").Item2;
+        Assert.Equal(AnimationManager.SecondPart + 19, scenes[2].Item2 - start, 1);
+        Assert.Contains(sounds, s => s.Item1 == "SE_DINO_HELICOPTERDASH");
+        Assert.Equal("IDLE", (string?)r["dino"]!["state"]);
+    }
 }

@@ -36,8 +36,8 @@ public class QuitCliTests
     public void The_back_key_closes_the_topmost_panel_first_and_only_that_one()
     {
         using var game = new GameProcess();
-        // The settings card under the quit question: the first back key closes the question, the second the card.
-        var script = game.Script("wait 1.5", "tap btnSetting", "wait 0.5", "tap btnQuit", "wait 0.3",
+        // The credits over the settings card: the first back key closes the credits, the second the card.
+        var script = game.Script("wait 1.5", "tap btnSetting", "wait 0.5", "tap btnCredits", "wait 0.3",
             "key escape", "wait 0.5", "tap ToggleSfx", "wait 0.2", "key escape", "wait 0.5", "tap btnShop", "wait 0.3", "key escape", "wait 0.3", "tap btnStart", "wait 3");
         var r = game.Run("--scene", "MainMenu", "--script", script);
         Assert.Equal(0, r.ExitCode);

@@ -12,6 +12,7 @@ public static partial class NewBattleScene
             ResultWindow(t, "winResultWindow", "Battle/Win", "trophy", battle);
         (battle.loseResultWindow, battle.loseAttackRate, battle.loseSmashRate, battle.loseDefenceRate) =
             ResultWindow(t, "loseResultWindow", "Battle/Lose", "face-crying", battle);
+        if (battle.loseResultWindow.Transform.Find("card/ribbon")?.GameObject.GetComponent<Image>() is { } ribbon) ribbon.Color = Color.FromHex(Berry);
     }
 
     /// <summary>A result window: its picture, one rate row per behaviour, and the way back.</summary>
@@ -22,7 +23,7 @@ public static partial class NewBattleScene
         Picture(card, name + "Picture", picture, -200, 40, 150);
         TermFormat Row(string type, string term, float y)
         {
-            Picture(card, name + type + "Icon", IconOf(type), -40, y, 46);
+            Picture(card, name + type + "Icon", IconOf(type), -75, y, 46);
             var text = Label(card, name + type + "Rate", "", 130, y, 300, 50, 28, Cocoa, outline: null);
             text.Alignment = TextAnchor.MiddleLeft;
             return TermFormat.Attach(text.GameObject, term);

@@ -50,8 +50,8 @@ public static partial class PersistentUIPrefab
     {
         var (window, card) = Window(t, "copyrightWindow", "Credits/Title", 660, 470);
         ui.copyrightWindow = window;
-        var text = Term(card, "creditsText", "Credits/Text", 0, 30, 580, 280, 24, Cocoa, outline: null);
-        text.LineSpacing = 1.3f;
+        // The same credits as the start menu's screen, from the one credits file.
+        CreditsList.Build(card, 0, 25, 600, 300, Cocoa, Berry);
         ui.toSettings = TermButton(card, "toSettings", "Credits/Back", 0, -170, 220, 70, Leaf, icon: "arrow-left");
     }
 

@@ -14,6 +14,8 @@ public sealed class GirlFigure : Component
     public const string ObjectName = "figure", SkeletonName = "girl";
     /// <summary>Her size in every world scene: the same girl whatever room she is in.</summary>
     public const float Scale = 1f;
+    /// <summary>How tall she stands, head to heel, in her rig's units.</summary>
+    public const float StandingHeight = 3.55f;
 
     public GirlLook Look { get; private set; } = new("stand", "calm");
     private SpriteRenderer? _pose;

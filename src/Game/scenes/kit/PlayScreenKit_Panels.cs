@@ -77,7 +77,7 @@ public static partial class PlayScreenKit
         Panel(panel, "card", 0, -10, 500, 400, Cream, radius: 40);
         var ribbon = Panel(panel, "ribbon", 0, 185, 360, 84, "#8a7bd6", radius: 42).Transform;
         Label(ribbon, "failTitle", "", 0, 0, 340, 70, 42);
-        Picture(panel, "caught", "girl-angry", -60, 30, 180);
+        Picture(panel, "caught", "girl/head-angry", -60, 30, 170);
         Picture(panel, "slapMark", "hand-raised", 95, 55, 110).Transform.LocalRotation = -15;
         Button(panel, "btnMenu", -110, -135, 190, 84, Sky, icon: "home", label: "", onTap: main.OnClick);
         Button(panel, "btnRetry", 110, -135, 190, 84, Leaf, icon: "repeat-button", label: "", onTap: main.OnClick);

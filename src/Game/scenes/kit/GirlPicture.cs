@@ -1,0 +1,31 @@
+using System.Numerics;
+using Engine;
+using Engine.Skeletal;
+
+namespace Game.Scenes.Kit;
+
+/// <summary>Her rigged figure on a screen of the interface (the comic's pictures), in place of a picture of her.</summary>
+public static class GirlPicture
+{
+    /// <summary>
+    /// Her figure `size` canvas units tall in a rectangle centred at (x, y), feet on its lower edge, in `look`;
+    /// null when her rig cannot be loaded.
+    /// </summary>
+    public static SkeletonGraphic? Build(Transform parent, string name, GirlLook look, float x, float y, float size)
+    {
+        if (SkeletonLibrary.Shared.TryLoad(GirlFigure.SkeletonName) is not { } data) return null;
+        var o = new GameObject(name, parent);
+        var rect = o.AddComponent<UIRect>();
+        rect.SizeDelta = new Vector2(size, size);
+        rect.AnchoredPosition = new Vector2(x, y);
+        var figure = o.AddComponent<SkeletonGraphic>();
+        figure.Initialize(data);
+        figure.Scale = size / GirlFigure.StandingHeight;
+        figure.Offset = new Vector2(0, -size / 2);
+        figure.FlipX = look.Flip;
+        figure.AnimationState.SetAnimation(0, look.Animation, look.Loop);
+        figure.Skeleton.SetAttachment("head", look.Face);
+        if (look.Prop != null) figure.Skeleton.SetAttachment("propR", look.Prop);
+        return figure;
+    }
+}
