@@ -29,9 +29,9 @@ public static partial class PuzzleScene
         wood.Transform.LocalRotation = 12;
         wood.Item(tap: "pickupItemWood");
         p.wood = Prepared(wood, o => Tweens.Sequence()
-            .Append(o.DOLocalMove(new Vector3(0.4f, Ground + 0.6f, 0), 0.5f).SetEase(Ease.OutQuad))
+            .Append(o.DOLocalMove(new Vector3(-0.9f, Ground + 0.8f, 0), 0.5f).SetEase(Ease.OutQuad))
             .Join(o.DOLocalRotate(200, 0.5f, RotateMode.FastBeyond360))
-            .Append(o.DOLocalMove(new Vector3(1.2f, Ground - 0.3f, 0), 0.35f).SetEase(Ease.InQuad)));
+            .Append(o.DOLocalMove(new Vector3(-0.1f, Ground - 0.55f, 0), 0.35f).SetEase(Ease.InQuad)));
         var sandZone = InteractionKit.TriggerZone(camp, "checkBoxToSand", -2.6f, Ground - 0.2f, 4.4f, 1.6f);
         Sprite(sandZone.Transform, "sandMark", "sparkles", 0, 0.9f, height: 0.7f, order: 21);
         sandZone.SetActive(false);
