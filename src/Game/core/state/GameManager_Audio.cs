@@ -50,6 +50,8 @@ public sealed partial class GameManager
     /// <summary>Play `str` once; the player, or null when nothing played.</summary>
     public AudioSource? playSfx(string str)
     {
+        // A caption shows even with the effects switched off: it stands in for the voice.
+        Captions.Said(str);
         var player = MusicPlayer();
         if (player == null) return null;
         var clip = AudioClips.Get(ClipFolder, str);

@@ -10,12 +10,13 @@ public static class AccessibilityPanel
     {
         var root = Layer(canvas, "panelAccessibility");
         Veil(root.Transform, "veil", 0.55f);
-        var card = Panel(root.Transform, "accessibilityCard", 0, 0, 640, 380, Cream, radius: 40).Transform;
-        var header = Panel(card, "header", 0, 172, 380, 78, Leaf, radius: 39).Transform;
+        var card = Panel(root.Transform, "accessibilityCard", 0, 0, 640, 440, Cream, radius: 40).Transform;
+        var header = Panel(card, "header", 0, 202, 380, 78, Leaf, radius: 39).Transform;
         TextLocalizer.Attach(Label(header, "title", "", 0, 0, 360, 70, 38).GameObject, "titleAccessibility");
-        Choice(card, "ToggleColourAssist", "a11yColour", "eyes", 60, () => AccessibilitySettings.ColourAssist, v => AccessibilitySettings.ColourAssist = v);
-        Choice(card, "ToggleReducedMotion", "a11yMotion", "sunglasses", -50, () => AccessibilitySettings.ReducedMotion, v => AccessibilitySettings.ReducedMotion = v);
-        Button(card, "btnAccessibilityClose", 290, 160, 72, 72, Berry, icon: "cross", onTap: _ =>
+        Choice(card, "ToggleColourAssist", "a11yColour", "eyes", 90, () => AccessibilitySettings.ColourAssist, v => AccessibilitySettings.ColourAssist = v);
+        Choice(card, "ToggleCaptions", "a11yCaptions", "speech-balloon", -10, () => AccessibilitySettings.Captions, v => AccessibilitySettings.Captions = v);
+        Choice(card, "ToggleReducedMotion", "a11yMotion", "sunglasses", -110, () => AccessibilitySettings.ReducedMotion, v => AccessibilitySettings.ReducedMotion = v);
+        Button(card, "btnAccessibilityClose", 290, 190, 72, 72, Berry, icon: "cross", onTap: _ =>
         {
             GameManager.getInstance().playSfx("click");
             root.SetActive(false);

@@ -4,12 +4,12 @@ namespace Game.Menus.Accessibility;
 
 /// <summary>
 /// The accessibility choices, kept with the other preferences and all off until the player turns them on: food
-/// icons beside colour-only clues, and less screen shake. Read where they act, so a change holds at once and
+/// icons beside colour-only clues, captions for voices, and less screen shake. Read where they act, so a change holds at once and
 /// after a restart.
 /// </summary>
 public static class AccessibilitySettings
 {
-    public const string ColourAssistKey = "colourAssist", ReducedMotionKey = "reducedMotion";
+    public const string ColourAssistKey = "colourAssist", ReducedMotionKey = "reducedMotion", CaptionsKey = "captions";
     /// <summary>How much of a screen shake is left with reduced motion.</summary>
     public const float ReducedShake = 0.15f;
 
@@ -17,6 +17,12 @@ public static class AccessibilitySettings
     {
         get => Prefs.GetInt(ColourAssistKey) == 1;
         set => Prefs.SetInt(ColourAssistKey, value ? 1 : 0);
+    }
+
+    public static bool Captions
+    {
+        get => Prefs.GetInt(CaptionsKey) == 1;
+        set => Prefs.SetInt(CaptionsKey, value ? 1 : 0);
     }
 
     public static bool ReducedMotion

@@ -1,0 +1,92 @@
+using System.Numerics;
+using Engine;
+
+namespace Game.Menus.Accessibility;
+
+/// <summary>
+/// Captions for the voice-like clips of the level game: while the choice is on, a short line in the current
+/// language ("caption_" + the clip's name in the string table) shows for a moment above whoever speaks (the
+/// girl, the boy, a man, the cat, the ghost), or under the top bar when no such figure is drawn. A clip with no
+/// caption line is no voice and shows nothing. The captions live on their own canvas above the level.
+/// </summary>
+public sealed class Captions : Component
+{
+    public const string CanvasName = "captions";
+    public const float ShowSeconds = 2.2f;
+
+    private Text? _line;
+    private Image? _back;
+    private float _left;
+
+    /// <summary>The game asked for clip `clip`: caption it if the choice is on and it is a voice.</summary>
+    public static void Said(string clip)
+    {
+        if (!AccessibilitySettings.Captions) return;
+        var key = "caption_" + clip;
+        var line = Localization.Instance.GetString(key);
+        if (line == key || line.Length == 0) return;
+        var captions = GameObject.FindObjectOfType<Captions>() ?? Build();
+        captions.Show(line, Speaker(clip));
+    }
+
+    /// <summary>Who says a clip, by its name: the boy's and the men's clips say so, the cat and the ghost too; the rest are hers.</summary>
+    public static string Speaker(string clip) =>
+        clip.StartsWith("boy", StringComparison.Ordinal) || clip == "eiboy" || clip == "hi" ? "boy"
+        : clip.EndsWith("man", StringComparison.Ordinal) || clip is "erman" or "eren" or "hehehehe" or "hahaevil" ? "man"
+        : clip.StartsWith("cat", StringComparison.Ordinal) ? "cat"
+        : clip.StartsWith("ghost", StringComparison.Ordinal) ? "ghost"
+        : "girl";
+
+    private static Captions Build()
+    {
+        var root = new GameObject(CanvasName);
+        root.AddComponent<Canvas>().SortOrder = 31000;
+        root.AddComponent<UIRect>();
+        var captions = root.AddComponent<Captions>();
+        var back = new GameObject("captionBack", root.Transform).AddComponent<Image>();
+        back.Color = new Color(0.1f, 0.06f, 0.04f, 0.78f);
+        back.CornerRadius = 18;
+        back.RaycastTarget = false;
+        var line = new GameObject("captionLine", back.Transform).AddComponent<Text>();
+        line.FontSize = 30;
+        line.Color = Color.White;
+        line.RaycastTarget = false;
+        line.Rect.Stretch();
+        (captions._back, captions._line) = (back, line);
+        back.GameObject.SetActive(false);
+        return captions;
+    }
+
+    private void Show(string line, string speaker)
+    {
+        _line!.Value = line;
+        var width = MathF.Min(_line.PreferredWidth + 40, 700);
+        _back!.Rect.SizeDelta = new Vector2(width, 52);
+        _back.Rect.AnchoredPosition = Above(speaker) ?? new Vector2(0, 220);
+        _back.GameObject.SetActive(true);
+        _left = ShowSeconds;
+    }
+
+    /// <summary>Just above the drawn figure whose name starts with the speaker's, kept on the screen.</summary>
+    private static Vector2? Above(string speaker)
+    {
+        if (Camera.Main is not { } cam) return null;
+        foreach (var sr in GameObject.FindObjectsOfType<SpriteRenderer>())
+        {
+            var o = sr.GameObject;
+            if (!sr.Enabled || sr.Sprite == null || !o.ActiveInHierarchy || !o.Name.StartsWith(speaker, StringComparison.OrdinalIgnoreCase)) continue;
+            var (min, max) = sr.Bounds;
+            var top = Canvas.ScreenToCanvas(cam.WorldToScreen(new Vector3((min.X + max.X) / 2, max.Y, 0)));
+            var half = Canvas.Size / 2 - new Vector2(360, 40);
+            return Vector2.Clamp(top + new Vector2(0, 40), -half, half);
+        }
+        return null;
+    }
+
+    protected override void Update()
+    {
+        if (_left <= 0) return;
+        _left -= Time.UnscaledDeltaTime;
+        if (_left <= 0) _back?.GameObject.SetActive(false);
+    }
+}
