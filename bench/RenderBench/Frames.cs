@@ -11,6 +11,9 @@ internal sealed class Frames
     public void Start() => _watch.Restart();
     public void Stop() => _ms.Add(_watch.Elapsed.TotalMilliseconds);
 
+    /// <summary>Take in another set's frames.</summary>
+    public void AddAll(Frames other) => _ms.AddRange(other._ms);
+
     /// <summary>The frame time at or below which `q` (0..1) of the frames fell.</summary>
     public double Percentile(double q)
     {

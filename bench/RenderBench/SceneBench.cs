@@ -26,32 +26,76 @@ internal static class SceneBench
         // Past the fade-in, with every picture rasterised and every path compiled.
         for (var i = 0; i < 150; i++) Frame(platform, counter);
         var filters = Camera.Main?.GameObject.Components.OfType<CameraFilter>().ToList() ?? new();
-        var on = Measure(platform, counter, frames);
-        Console.WriteLine($"scene={scene}{(filters.Count > 0 ? " filters=on" : "")} {on.summary} alloc_bytes_per_frame={on.alloc:F0} draws={counter.Last}");
-        if (filters.Count > 0)
+        if (filters.Count == 0)
         {
-            foreach (var f in filters) f.Enabled = false;
-            var off = Measure(platform, counter, frames);
-            Console.WriteLine($"scene={scene} filters=off {off.summary} alloc_bytes_per_frame={off.alloc:F0}");
-            Console.WriteLine($"scene={scene} filter cost: on/off p50 = {on.p50 / off.p50:F2}");
+            var all = Measure(platform, counter, frames);
+            Console.WriteLine($"scene={scene} {all.Summary()} alloc_bytes_per_frame={all.Alloc:F0} draws={counter.Last}");
+        }
+        else
+        {
+            // On and off in turns of 30 frames, so a machine whose speed drifts meets both alike; on means the
+            // filter at full strength (a level may hold it faded out until its moment).
+            var on = new Sample();
+            var off = new Sample();
+            for (var turn = 0; turn < frames / 30; turn++)
+            {
+                foreach (var f in filters) f.Enabled = true;
+                FullStrength();
+                on.Add(Measure(platform, counter, 30));
+                foreach (var f in filters) f.Enabled = false;
+                off.Add(Measure(platform, counter, 30));
+            }
+            Console.WriteLine($"scene={scene} filters=on {on.Summary()} alloc_bytes_per_frame={on.Alloc:F0} draws={counter.Last}");
+            Console.WriteLine($"scene={scene} filters=off {off.Summary()}");
+            Console.WriteLine($"scene={scene} filter cost: on/off p50 = {on.P50 / off.P50:F2}");
         }
         Draw.Backend = counter.Inner;
         dir.Delete(true);
         return 0;
     }
 
-    private static (string summary, double p50, double alloc) Measure(RaylibPlatform platform, CountingDrawBackend counter, int frames)
+    /// <summary>Frame times and main-thread allocation over the frames measured so far.</summary>
+    private sealed class Sample
     {
-        var times = new Frames();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < frames; i++)
+        private readonly Frames _times = new();
+        private long _bytes;
+        private int _frames;
+
+        public double Alloc => _frames == 0 ? 0 : (double)_bytes / _frames;
+        public double P50 => _times.Percentile(0.5);
+        public string Summary() => _times.Summary();
+
+        public void Time(Action frame)
         {
-            times.Start();
-            Frame(platform, counter);
-            times.Stop();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _times.Start();
+            frame();
+            _times.Stop();
+            _bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            _frames++;
         }
-        var alloc = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames;
-        return (times.Summary(), times.Percentile(0.5), alloc);
+
+        public void Add(Sample other)
+        {
+            _times.AddAll(other._times);
+            _bytes += other._bytes;
+            _frames += other._frames;
+        }
+    }
+
+    private static Sample Measure(RaylibPlatform platform, CountingDrawBackend counter, int frames)
+    {
+        var sample = new Sample();
+        for (var i = 0; i < frames; i++) sample.Time(() => Frame(platform, counter));
+        return sample;
+    }
+
+    /// <summary>The game's filters shown fully: the fire lit, the old film faded in.</summary>
+    private static void FullStrength()
+    {
+        if (GameObject.FindObjectOfType<level18Handler>() is { } l18) l18.tAlpha = 1f;
+        foreach (var fire in GameObject.FindObjectsOfType<Game.Menus.Filters.FilterFire>()) { fire.Switch = 1f; fire.Fade = 1f; }
+        foreach (var film in GameObject.FindObjectsOfType<Game.Menus.Filters.MovieNoise>()) film.Fade = 1f;
     }
 
     private static void Frame(RaylibPlatform platform, CountingDrawBackend counter)

@@ -6,21 +6,24 @@ namespace StartupBench;
 /// <summary>One timed launch: wall seconds from starting the process to its exit.</summary>
 internal static class Launch
 {
-    /// <summary>The game, stopped on the start menu's first drawn frame (the splash scene's frame is the first).</summary>
-    public static double Game(string dll, string prefs)
+    /// <summary>The game (its published executable, or a built .dll run by dotnet), stopped on the start menu's
+    /// first drawn frame (the splash scene's frame is the first).</summary>
+    public static double Game(string game, string prefs)
     {
         var report = Path.Combine(prefs, "report.json");
-        var seconds = Timed([dll, "--frames", "2", "--prefs", prefs, "--report", report]);
+        var seconds = Timed([game, "--frames", "2", "--prefs", prefs, "--report", report]);
         var r = JsonNode.Parse(File.ReadAllText(report))!;
         if ((string?)r["scene"] != "MainMenu" || r["frames"]!.GetValue<int>() != 2)
             throw new InvalidOperationException($"the run did not end on the start menu's first frame: {r["scene"]} after {r["frames"]} frames");
         return seconds;
     }
 
-    public static double Timed(string[] dotnetArgs)
+    /// <summary>Run `program` (a .dll goes through dotnet) with its arguments and time it to its exit.</summary>
+    public static double Timed(string[] command)
     {
-        var psi = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in dotnetArgs) psi.ArgumentList.Add(a);
+        var viaDotnet = command[0].EndsWith(".dll", StringComparison.OrdinalIgnoreCase);
+        var psi = new ProcessStartInfo(viaDotnet ? "dotnet" : command[0]) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in viaDotnet ? command : command[1..]) psi.ArgumentList.Add(a);
         var clock = Stopwatch.StartNew();
         using var p = Process.Start(psi)!;
         // Read both streams so a chatty child never blocks on a full pipe.
@@ -28,7 +31,7 @@ internal static class Launch
         var errText = p.StandardError.ReadToEndAsync();
         p.WaitForExit();
         var seconds = clock.Elapsed.TotalSeconds;
-        if (p.ExitCode != 0) throw new InvalidOperationException($"{dotnetArgs[0]} exited with {p.ExitCode}: {errText.Result}{outText.Result}");
+        if (p.ExitCode != 0) throw new InvalidOperationException($"{command[0]} exited with {p.ExitCode}: {errText.Result}{outText.Result}");
         return seconds;
     }
 }

@@ -3,10 +3,10 @@ using StartupBench;
 // Start-up as a player meets it: the game's own process, from its start through the splash, the start-up
 // services and the first scene to the first drawn frame of the start menu, cold (empty caches) and warm, each
 // run paired with a run of the bare raylib program drawing its first frame, so the ratio holds on a busy machine.
-//   StartupBench GAME.dll BASELINE.dll [pairs]
+//   StartupBench GAME BASELINE.dll [pairs]      (GAME: the published executable, or a built LittlePrankster.dll)
 if (args.Length < 2 || !File.Exists(args[0]) || !File.Exists(args[1]))
 {
-    Console.Error.WriteLine("usage: StartupBench GAME.dll BASELINE.dll [pairs]   (see bench/StartupBench/README.md)");
+    Console.Error.WriteLine("usage: StartupBench GAME BASELINE.dll [pairs]   (see bench/StartupBench/README.md)");
     return 2;
 }
 var pairs = args.Length > 2 ? int.Parse(args[2]) : 5;

@@ -32,6 +32,19 @@ void main()
     vec2 uv = fragTexCoord;
     vec4 scene = texture(texture0, uv) * colDiffuse * fragColor;
     float amount = clamp(_Value, 0.0, 1.0) * clamp(_Value2, 0.0, 1.0);
+    // The noise costs dozens of sines a pixel: none while the fire is out, none where no flame can reach
+    // (the noise stays below 1, so above 0.87 of the height the flame is always 0 and only the glow is left).
+    if (amount <= 0.0)
+    {
+        finalColor = vec4(scene.rgb, 1.0);
+        return;
+    }
+    if (uv.y > 0.87)
+    {
+        float high = smoothstep(0.9, 0.0, uv.y) * 0.3;
+        finalColor = vec4(scene.rgb * (1.0 - 0.25 * amount) + vec3(1.0, 0.4, 0.08) * high * amount, 1.0);
+        return;
+    }
     float aspect = _ScreenResolution.x / max(_ScreenResolution.y, 1.0);
     // Frame coordinates start at the bottom-left: uv.y is the height above the bottom edge.
     float h = uv.y;

@@ -12,31 +12,39 @@ uniform float _Value3;
 uniform float _Value4;
 uniform float _Fade;
 uniform vec4 _ScreenResolution;
+// The film frame's random draws, thrown once a drawn frame by the filter (they do not vary over the picture):
+// the frame number, the vertical slip of a jumpy frame, the shake, the exposure flicker, the scratch and where.
+// A material that sets none of them shows a steady film.
+uniform float _Frame = 0.0;
+uniform float _Jump = 0.0;
+uniform vec4 _Shake = vec4(0.0);
+uniform float _Flicker = 1.0;
+uniform float _Scratch = 0.0;
+uniform float _ScratchX = 0.0;
 out vec4 finalColor;
 
-float hash(float n) { return fract(sin(n) * 43758.5453); }
 float hash2(vec2 p) { return fract(sin(dot(p, vec2(12.9898, 78.233))) * 43758.5453); }
 
 void main()
 {
-    float frame = floor(_TimeX * max(_Value, 1.0));
     vec2 uv = fragTexCoord;
     // A jumpy frame now and then: the picture slips vertically.
-    float jump = step(0.93, hash(frame * 1.7)) * clamp(_Value4, 0.0, 1.0);
-    uv.y = fract(uv.y + jump * (hash(frame) - 0.5) * 0.08);
-    uv += (vec2(hash(frame * 3.1), hash(frame * 5.3)) - 0.5) * 0.002;
+    uv.y = fract(uv.y + _Jump);
+    uv += _Shake.xy;
     vec3 src = texture(texture0, uv).rgb;
     float grey = dot(src, vec3(0.299, 0.587, 0.114));
     grey = (grey - 0.5) * max(_Value2, 0.0) + 0.5;
     vec3 film = vec3(grey) * vec3(1.07, 0.94, 0.74);
-    film *= 0.9 + 0.12 * hash(frame * 9.7);
-    film += (hash2(uv * _ScreenResolution.xy * 0.5 + frame) - 0.5) * 0.12;
-    float sx = hash(frame * 2.3);
-    film -= step(0.7, hash(frame * 4.1)) * smoothstep(0.0015, 0.0, abs(uv.x - sx)) * 0.5;
+    film *= _Flicker;
+    film += (hash2(uv * _ScreenResolution.xy * 0.5 + _Frame) - 0.5) * 0.12;
+    film -= _Scratch * smoothstep(0.0015, 0.0, abs(uv.x - _ScratchX));
     vec2 d = fragTexCoord - 0.5;
     float edge = length(d * vec2(1.0, 0.8));
     film *= smoothstep(0.85, 0.35, edge);
     film = mix(film, vec3(0.35, 0.12, 0.02), smoothstep(0.45, 0.75, edge) * clamp(_Value3, 0.0, 1.0));
-    vec3 color = mix(texture(texture0, fragTexCoord).rgb, clamp(film, 0.0, 1.0), clamp(_Fade, 0.0, 1.0));
+    // Fully faded in (nearly always), the clean picture is not needed: one texture read a pixel instead of two.
+    float fade = clamp(_Fade, 0.0, 1.0);
+    vec3 clean = fade < 1.0 ? texture(texture0, fragTexCoord).rgb : src;
+    vec3 color = mix(clean, clamp(film, 0.0, 1.0), fade);
     finalColor = vec4(color, 1.0) * colDiffuse * fragColor;
 }

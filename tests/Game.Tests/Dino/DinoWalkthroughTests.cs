@@ -95,4 +95,27 @@ public class DinoWalkthroughTests : IDisposable
         Assert.Null(r["dino"]);
         Assert.DoesNotContain("PersistentUI", r["persistent"]!.AsArray().Select(p => (string?)p));
     }
+
+    [Theory]
+    [InlineData("MiniGameScene.win.txt", "won", 3, 0)]
+    [InlineData("MiniGameScene.lose.txt", "lost", 0, 9)]
+    public void The_mini_game_walkthroughs_end_won_or_caught(string file, string outcome, int scars, float health)
+    {
+        var miniGame = Play(file)["dino"]!["miniGame"]!;
+        Assert.Equal(outcome, (string?)miniGame["outcome"]);
+        Assert.Equal(scars, (int)miniGame["scars"]!);
+        Assert.Equal(health, (float)miniGame["health"]!);
+        Assert.True((bool)miniGame["isGameOver"]!);
+        Assert.False((bool)miniGame["continued"]!);
+    }
+
+    [Fact]
+    public void The_puzzle_walkthrough_ends_back_in_the_play_scene_with_an_empty_bar()
+    {
+        var r = Play("PuzzleScene.win.txt");
+        Assert.Equal(new[] { "PuzzleScene", "LoadingScene", "PlayScene" }, Scenes(r));
+        Assert.Null(r["dino"]!["puzzle"]);
+        Assert.Empty(r["gameData"]!["itemPicked"]!.AsArray());
+        Assert.Contains("SE_Collect", Sounds(r));
+    }
 }

@@ -33,6 +33,18 @@ public class GirlFigureTests : PlayTest
         Assert.True(skeleton.SetAttachment("head", look.Face), look.Face);
     }
 
+    [Theory]
+    [InlineData("girlcry", "girl-sad", "crying")]
+    [InlineData("girlUnHappy", "girl-sad", "unhappy")]
+    [InlineData("girlsweathappy", "girl-ok", "shy")]
+    [InlineData("girlHappy", "girl-ok", "happy")]
+    [InlineData("girlScareDown", "girl-kneeling", "surprised")]
+    [InlineData("girlslap2", "girl-angry", "slapping")]
+    [InlineData("girlBackAngry", "shapes/girl-back", "back")]
+    [InlineData("girlStand", "girl-shrugging", "unhappy")]
+    public void A_poses_name_picks_her_face_when_it_says_more_than_its_picture(string pose, string art, string face) =>
+        Assert.Equal(face, GirlLook.ForArt(art)!.Named(pose).Face);
+
     [Fact]
     public void Her_rig_has_every_face_prop_and_moving_loop_the_game_asks_for()
     {

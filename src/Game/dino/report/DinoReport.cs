@@ -4,7 +4,8 @@ namespace Game.Dino.Report;
 
 /// <summary>
 /// The run report's "dino" section while a scene of the dinosaur mode runs: the current dinosaur, the motion
-/// controller's state, form, facing and position, every shared value and the stored battle counters.
+/// controller's state, form, facing and position, every shared value and the stored battle counters, and the
+/// mini game or the puzzle while one runs.
 /// </summary>
 public static class DinoReport
 {
@@ -15,7 +16,7 @@ public static class DinoReport
         var sections = new Dictionary<string, object?>();
         if (GameObject.FindObjectOfType<SystemInterface>() == null) return sections;
         var mc = GameObject.FindObjectOfType<MotionController>();
-        sections[Section] = new Dictionary<string, object?>
+        var dino = new Dictionary<string, object?>
         {
             ["current"] = ResourcesManager.IsInstance ? ResourcesManager.Instance.currentDinoInfo?.dinoName : null,
             ["state"] = mc?.currentState.ToString(),
@@ -27,7 +28,10 @@ public static class DinoReport
             ["gameValue"] = GameValue.Snapshot(),
             ["playData"] = PlayData(),
         };
-        if (GameObject.FindObjectOfType<BattleManager>() is { } battle) ((Dictionary<string, object?>)sections[Section]!)["battle"] = BattleReport.Of(battle);
+        if (GameObject.FindObjectOfType<BattleManager>() is { } battle) dino["battle"] = BattleReport.Of(battle);
+        if (MiniGameReport.Section() is { } miniGame) dino[MiniGameReport.Key] = miniGame;
+        if (PuzzleReport.Section() is { } puzzle) dino[PuzzleReport.Key] = puzzle;
+        sections[Section] = dino;
         return sections;
     }
 

@@ -16,5 +16,8 @@ public static class DinoSceneRegistry
         SceneManager.Register(DinoScenes.Story, StoryScene.Build);
         SceneManager.Register(DinoScenes.Battle, NewBattleScene.Build);
         SceneManager.Register(DinoScenes.Animation, AnimationScene.Build);
+        SceneManager.Register(DinoScenes.MiniGame, MiniGameScene.Build);
+        SceneManager.Register(DinoScenes.MiniGameSelect, MiniGameSelectScene.Build);
+        SceneManager.Register(DinoScenes.Puzzle, PuzzleScene.Build);
     }
 }

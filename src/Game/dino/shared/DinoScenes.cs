@@ -15,4 +15,5 @@ public static class DinoScenes
     public const string Animation = "AnimationScene";
     public const string MiniGame = "MiniGameScene";
     public const string Puzzle = "PuzzleScene";
+    public const string MiniGameSelect = "MiniGameSelectScene";
 }

@@ -33,7 +33,7 @@ public sealed class GirlFigure : Component
         if (pose.GetComponent<SpriteRenderer>() is not { Sprite: { } picture } renderer) return null;
         var size = picture.WorldSize;
         renderer.Sprite = Art.RoundedRect(Color.Clear, size.X, size.Y, 0);
-        return Dress(pose, look, -size.Y / 2);
+        return Dress(pose, look.Named(pose.Name), -size.Y / 2);
     }
 
     /// <summary>Give the pose object `pose` her figure, feet at `feetY` in its own space; null when she cannot be loaded.</summary>

@@ -31,6 +31,27 @@ public sealed record GirlLook(string Animation, string Face, string? Prop = null
         _ => null,
     };
 
+    /// <summary>
+    /// The face a pose's own name asks for, where it says more than its picture did ("girlcry" cries whatever
+    /// picture it was drawn from); otherwise the look's face.
+    /// </summary>
+    public GirlLook Named(string poseName)
+    {
+        var n = poseName.ToLowerInvariant();
+        string? face =
+            n.Contains("cry") ? "crying" :
+            n.Contains("slap") || n.Contains("kick") ? "slapping" :
+            n.Contains("sleep") || n.Contains("asleep") ? "sleeping" :
+            n.Contains("dizzy") || n.Contains("faint") ? "dizzy" :
+            n.Contains("scare") || n.Contains("surpris") || n.Contains("shock") ? "surprised" :
+            n.Contains("sweat") || n.Contains("shy") || n.Contains("awkard") || n.Contains("awkward") ? "shy" :
+            n.Contains("angry") || n.Contains("callout") || n.Contains("rage") ? "angry" :
+            n.Contains("unhappy") || n.Contains("sad") ? "unhappy" :
+            n.Contains("happy") || n.Contains("praise") || n.Contains("hug") || n.Contains("release") ? "happy" :
+            null;
+        return face == null || Face == "back" ? this : this with { Face = face };
+    }
+
     /// <summary>The prop a pose's piece stood for (a phone pasted beside her), now held in her hand.</summary>
     public static string? PropForArt(string art) => art switch
     {

@@ -41,7 +41,7 @@ public static partial class PlayScreenKit
     }
 
     /// <summary>Slot i of the loaded level's bar, for the automation's "slot I TARGET".</summary>
-    private static GameObject? SlotObject(int i) =>
+    internal static GameObject? SlotObject(int i) =>
         UIItemBar.Find() is { } bar && i >= 0 && i < Math.Min(bar.Transform.ChildCount, UIItemBar.maxSlot)
             ? bar.Transform.GetChild(i).GameObject : null;
 
@@ -66,7 +66,7 @@ public static partial class PlayScreenKit
         Button(t, "btnSkip", 516, 272, 76, 76, Sky, icon: "next-button", onTap: HintPanels.OnSkip);
     }
 
-    private static (Button left, Button right) Arrows(Transform t)
+    internal static (Button left, Button right) Arrows(Transform t)
     {
         var left = Button(t, "btnTurnLeft", -500, 10, 92, 92, Sun, icon: "arrow-left");
         var right = Button(t, "btnTurnRight", 500, 10, 92, 92, Sun, icon: "arrow-right");
@@ -76,7 +76,7 @@ public static partial class PlayScreenKit
         return (left, right);
     }
 
-    private static UIItemBar InventoryBar(Transform t)
+    internal static UIItemBar InventoryBar(Transform t)
     {
         const float step = 100, y = -266;
         var back = Panel(t, "itemsBg", 0, y, 6 * step + 24, 104, "#fff7ea", radius: 30);
@@ -102,7 +102,7 @@ public static partial class PlayScreenKit
     }
 
     /// <summary>"specialCam" holds the drag image "__specialSp" above everything but the fade.</summary>
-    private static void DragLayer(Transform t)
+    internal static void DragLayer(Transform t)
     {
         var layer = Group(t, "specialCam");
         layer.Transform.LocalScale = new System.Numerics.Vector3(0.8f, 0.8f, 1);
