@@ -84,7 +84,8 @@ public static class GameApp
             EngineLoop.Rendering = platform != null;
             meter.Attach();
             if (options.Monkey != null) monkey = new MonkeyInput(options.Seed ?? 0);
-            EngineLoop.InputSource = (IInputSource?)monkey ?? script ?? platform?.Input;
+            var input = (IInputSource?)monkey ?? script ?? platform?.Input;
+            EngineLoop.InputSource = input == null ? null : new KeyboardPlay(input);
             game.BeforeStart?.Invoke(options);
             var afterFirst = game.AfterFirstScene;
             void OnFirst(Scene _)

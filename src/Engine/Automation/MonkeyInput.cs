@@ -51,7 +51,7 @@ public sealed class MonkeyInput : IInputSource
     private ScriptAction Choose(int line)
     {
         if (_random.NextDouble() < BackKeyChance()) return Act(line, "key", nameof(Key.Escape));
-        var targets = MonkeyTargets.Find();
+        var targets = TapTargets.Find();
         var roll = _random.Next(100);
         if (targets.Count == 0 && roll < 80) roll = 80 + _random.Next(20);
         return roll switch
@@ -76,7 +76,7 @@ public sealed class MonkeyInput : IInputSource
     {
         var slots = new List<GameObject>();
         for (var i = 0; i < 8; i++)
-            if (ScriptInput.SlotResolver(i) is { ActiveInHierarchy: true, IsDestroyed: false } s && ScreenLocator.Locate(s) is { } p && MonkeyTargets.OnScreen(p))
+            if (ScriptInput.SlotResolver(i) is { ActiveInHierarchy: true, IsDestroyed: false } s && ScreenLocator.Locate(s) is { } p && TapTargets.OnScreen(p))
                 slots.Add(s);
         var from = slots.Count > 0 && _random.Next(2) == 0 ? slots[_random.Next(slots.Count)] : Pick(targets);
         var to = Pick(targets);

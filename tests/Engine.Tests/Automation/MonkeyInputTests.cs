@@ -37,7 +37,7 @@ public class MonkeyInputTests : EngineTest
     {
         var s = Screen();
         EngineLoop.RunFrame(1f / 60f);
-        var names = MonkeyTargets.Find().Select(o => o.Name).OrderBy(n => n).ToList();
+        var names = TapTargets.Find().Select(o => o.Name).OrderBy(n => n).ToList();
         Assert.Equal(new[] { "live", "prop" }, names);
     }
 

@@ -3,10 +3,10 @@ using System.Numerics;
 namespace Engine.Automation;
 
 /// <summary>
-/// What the current screen offers a finger: interactable UI widgets and other pointer receivers, and scene objects
+/// What the current screen offers a finger (a soak run, keyboard play): interactable UI widgets and other pointer receivers, and scene objects
 /// with an active 2D collider, each only where a tap at its centre would really reach it (nothing drawn over it).
 /// </summary>
-internal static class MonkeyTargets
+public static class TapTargets
 {
     public static List<GameObject> Find()
     {
@@ -17,6 +17,26 @@ internal static class MonkeyTargets
             if (ScreenLocator.Locate(o) is { } p && OnScreen(p) && Reaches(o, p)) found.Add(o);
         }
         return found;
+    }
+
+    /// <summary>The object's box on the design screen (its widget rectangle, or its collider's bounds), for drawing a focus.</summary>
+    public static (Vector2 min, Vector2 max)? ScreenBox(GameObject o)
+    {
+        if (Canvas.Of(o) != null && o.GetComponent<UIRect>() is { } rect)
+        {
+            var q = rect.ScreenQuad;
+            var xs = new[] { q.TopLeft.X, q.TopRight.X, q.BottomRight.X, q.BottomLeft.X };
+            var ys = new[] { q.TopLeft.Y, q.TopRight.Y, q.BottomRight.Y, q.BottomLeft.Y };
+            return (new Vector2(xs.Min(), ys.Min()), new Vector2(xs.Max(), ys.Max()));
+        }
+        if (Camera.Main is { } cam && o.GetComponent<Collider2D>() is { IsActiveAndEnabled: true } col)
+        {
+            var (min, max) = col.Bounds;
+            var a = cam.WorldToScreen(new Vector3(min, 0));
+            var b = cam.WorldToScreen(new Vector3(max, 0));
+            return (Vector2.Min(a, b), Vector2.Max(a, b));
+        }
+        return null;
     }
 
     public static bool OnScreen(Vector2 p) => p.X >= 0 && p.Y >= 0 && p.X <= Screen.Width && p.Y <= Screen.Height;

@@ -1,0 +1,87 @@
+using System.Numerics;
+
+namespace Engine.Automation;
+
+/// <summary>
+/// Play without a mouse, in front of any other input: Tab moves a visible focus over what the screen offers
+/// (left to right, top to bottom), the arrow keys move it to the nearest thing that way, Enter or Space taps it,
+/// a number key picks that slot of the item bar, and Enter on a target then drags the picked item onto it. Taps and
+/// drags are played as script actions, so they take the pointer path a finger does. The arrows and Enter/Space
+/// act only while the focus shows (after a Tab on this screen), so games that read those keys keep them.
+/// </summary>
+public sealed class KeyboardPlay(IInputSource inner) : IInputSource
+{
+    private readonly FocusRing _ring = new();
+    private ScriptInput? _gesture;
+    private Scene? _scene;
+
+    public GameObject? Focus { get; private set; }
+    /// <summary>The item bar slot picked with a number key, waiting for a target.</summary>
+    public GameObject? Picked { get; private set; }
+    /// <summary>A tap or drag it started is still playing.</summary>
+    public bool Busy => _gesture != null;
+    public bool Finished => inner.Finished && !Busy;
+
+    public void Poll(InputFrame frame, float deltaSeconds)
+    {
+        inner.Poll(frame, deltaSeconds);
+        if (_gesture != null)
+        {
+            _gesture.Poll(frame, deltaSeconds);
+            if (_gesture.Finished) _gesture = null;
+        }
+        else Keys(frame.KeysPressed);
+        if (Focus is { } f && (f.IsDestroyed || !f.ActiveInHierarchy)) Focus = null;
+        if (Picked is { } p && (p.IsDestroyed || !p.ActiveInHierarchy)) Picked = null;
+        _ring.Show(Focus, Picked);
+    }
+
+    private void Keys(IReadOnlySet<Key> pressed)
+    {
+        if (SceneManager.ActiveScene != _scene) (_scene, Focus, Picked) = (SceneManager.ActiveScene, null, null);
+        if (pressed.Count == 0) return;
+        if (pressed.Contains(Key.Tab)) Focus = Next(TapTargets.Find());
+        for (var k = Key.Digit1; k <= Key.Digit9; k++)
+            if (pressed.Contains(k)) Picked = ScriptInput.SlotResolver(k - Key.Digit1);
+        if (Focus == null) return;
+        if (Arrow(pressed) is { } way) Focus = Toward(TapTargets.Find(), way) ?? Focus;
+        if (pressed.Contains(Key.Enter) || pressed.Contains(Key.Space)) Tap(Focus);
+    }
+
+    private void Tap(GameObject target)
+    {
+        var action = Picked is { } from && from != target
+            ? new ScriptAction(0, "dragto", new[] { from.Name, target.Name }) { Target = from, Goal = target }
+            : new ScriptAction(0, "tap", new[] { target.Name }) { Target = target };
+        Picked = null;
+        _gesture = new ScriptInput(new[] { action });
+    }
+
+    /// <summary>The next target in reading order after the focused one (the first one when none is).</summary>
+    private GameObject? Next(List<GameObject> targets)
+    {
+        if (targets.Count == 0) return null;
+        var order = targets.OrderBy(t => Row(t)).ThenBy(t => Place(t).X).ToList();
+        var at = Focus == null ? -1 : order.IndexOf(Focus);
+        return order[(at + 1) % order.Count];
+    }
+
+    private static float Row(GameObject t) => MathF.Round(Place(t).Y / 60f);
+
+    private static Vector2 Place(GameObject t) => ScreenLocator.Locate(t) ?? Vector2.Zero;
+
+    private static Vector2? Arrow(IReadOnlySet<Key> pressed) =>
+        pressed.Contains(Key.Left) ? -Vector2.UnitX : pressed.Contains(Key.Right) ? Vector2.UnitX
+        : pressed.Contains(Key.Up) ? -Vector2.UnitY : pressed.Contains(Key.Down) ? Vector2.UnitY : null;
+
+    /// <summary>The nearest target whose direction from the focus lies within 60° of `way`, near ones before far ones.</summary>
+    private GameObject? Toward(List<GameObject> targets, Vector2 way)
+    {
+        var from = Place(Focus!);
+        return targets.Where(t => t != Focus)
+            .Select(t => (t, d: Place(t) - from))
+            .Where(x => x.d.Length() > 1 && Vector2.Dot(Vector2.Normalize(x.d), way) > 0.5f)
+            .OrderBy(x => x.d.Length() * (2 - Vector2.Dot(Vector2.Normalize(x.d), way)))
+            .Select(x => x.t).FirstOrDefault();
+    }
+}
