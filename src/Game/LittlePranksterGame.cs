@@ -22,6 +22,7 @@ public static class LittlePranksterGame
         WindowPlacement = new Desktop.WindowPlacementPrefs(),
         StartScene = SceneNames.Start,
         RegisterScenes = SceneRegistry.RegisterAll,
+        BeforeStart = _ => AccessibilitySettings.Apply(),
         AfterFirstScene = StartupServices.Run,
         GameDataForReport = () => GameData.getInstance().Snapshot(),
         ReportSections = DinoReport.Sections,

@@ -67,7 +67,8 @@ public static class TransformTweens
     /// <summary>A position shake with its own strength per axis.</summary>
     public static ShakeTweener DOShakePosition(this Transform t, float duration, Vector3 strength, int vibrato = 10,
         float randomness = 90f, bool snapping = false, bool fadeOut = true) =>
-        Bind(t, new ShakeTweener(() => t.LocalPosition, v => t.LocalPosition = v, duration, strength, vibrato, randomness, snapping, fadeOut));
+        Bind(t, new ShakeTweener(() => t.LocalPosition, v => t.LocalPosition = v, duration,
+            t.Parent == null ? strength * Tweens.ScreenShakeScale : strength, vibrato, randomness, snapping, fadeOut));
 
     /// <summary>Shake the local rotation by up to `strength` degrees.</summary>
     public static ShakeTweener DOShakeRotation(this Transform t, float duration, float strength = 90f, int vibrato = 10,

@@ -7,7 +7,9 @@ internal static class TweenRegistry
     internal sealed class State
     {
         public readonly List<Tween> Tweens = new();
+        public float ScreenShakeScale = 1f;
     }
+
 
     private static List<Tween> Tweens => EngineContext.Current.Tweens.Tweens;
 

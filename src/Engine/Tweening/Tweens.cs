@@ -5,6 +5,16 @@ namespace Engine.Tweening;
 /// <summary>The fluent tween facility's entry points: free tweens, sequences, and control of running tweens by id or target.</summary>
 public static class Tweens
 {
+    /// <summary>
+    /// How strongly a position shake of a scene's root (the whole screen shaking) plays: 1 as asked, less for players
+    /// who asked for less motion. Shakes of single objects keep their strength.
+    /// </summary>
+    public static float ScreenShakeScale
+    {
+        get => EngineContext.Current.Tweens.ScreenShakeScale;
+        set => EngineContext.Current.Tweens.ScreenShakeScale = Math.Clamp(value, 0f, 1f);
+    }
+
     /// <summary>Tween any float from its current value (read through `getter` when the tween starts) to `end`.</summary>
     public static Tweener<float> To(Func<float> getter, Action<float> setter, float end, float duration) =>
         new(getter, setter, end, duration);

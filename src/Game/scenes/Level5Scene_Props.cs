@@ -21,6 +21,9 @@ public static partial class Level5Scene
         ("tomato", "tomato", null, 0.4f, -1.25f, 6),
     };
 
+    /// <summary>The art of food number `food` (1-7), for pictures that stand for it elsewhere.</summary>
+    public static string? FoodArt(int food) => Foods.FirstOrDefault(f => f.food == food).art;
+
     /// <summary>The fridge, closed ("fridge") and open ("fridgeOpen", switched off until opened) with the foods inside.</summary>
     private static void Fridge(Transform t, level5Handler script, GameObject pot)
     {

@@ -27,8 +27,10 @@ public static partial class MainMenuScene
         panel.panelSetting = SettingsPanel(t);
         panel.panelShop = ShopPanel(t);
         var credits = CreditsPanel.Build(t, panel.panelSetting);
+        var access = AccessibilityPanel.Build(t, panel.panelSetting);
         var quit = QuitPanel.Build(t, door);
-        BackKeyClosesPanels.Attach(canvas, (panel.panelSetting, "btnNo"), (panel.panelShop, "btnClose"), (credits, "btnCreditsClose"), (quit, "btnQuitNo"));
+        BackKeyClosesPanels.Attach(canvas, (panel.panelSetting, "btnNo"), (panel.panelShop, "btnClose"), (credits, "btnCreditsClose"),
+            (access, "btnAccessibilityClose"), (quit, "btnQuitNo"));
         panel.mask = Veil(t, "mask", 1f);
         panel.mask.GameObject.SetActive(false);
     }

@@ -1,0 +1,34 @@
+using Engine;
+
+namespace Game.Menus.Accessibility;
+
+/// <summary>
+/// The accessibility choices, kept with the other preferences and all off until the player turns them on: food
+/// icons beside colour-only clues, and less screen shake. Read where they act, so a change holds at once and
+/// after a restart.
+/// </summary>
+public static class AccessibilitySettings
+{
+    public const string ColourAssistKey = "colourAssist", ReducedMotionKey = "reducedMotion";
+    /// <summary>How much of a screen shake is left with reduced motion.</summary>
+    public const float ReducedShake = 0.15f;
+
+    public static bool ColourAssist
+    {
+        get => Prefs.GetInt(ColourAssistKey) == 1;
+        set => Prefs.SetInt(ColourAssistKey, value ? 1 : 0);
+    }
+
+    public static bool ReducedMotion
+    {
+        get => Prefs.GetInt(ReducedMotionKey) == 1;
+        set
+        {
+            Prefs.SetInt(ReducedMotionKey, value ? 1 : 0);
+            Apply();
+        }
+    }
+
+    /// <summary>Hand the engine what it plays differently (at start, and on every change).</summary>
+    public static void Apply() => Tweens.ScreenShakeScale = ReducedMotion ? ReducedShake : 1f;
+}
