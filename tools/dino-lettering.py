@@ -49,6 +49,10 @@ def lettering(lines, width, height):
     parts = []
     for font, text, size, y, wave, stroke in lines:
         paths, w = word_paths(font, text, size, 0, y, wave)
+        room = width - 2 * stroke
+        if w > room:
+            # A word wider than the picture would lose its outer letters at the edges: set it smaller instead.
+            paths, w = word_paths(font, text, size * room / w, 0, y, wave)
         shift = (width - w) / 2
         for d, colour in paths:
             parts.append(f'<path transform="translate({shift:.1f} 0)" d="{d}" fill="none" stroke="{INK}" '

@@ -69,6 +69,24 @@ public class DinoArtTests
         Assert.True(rows <= inside + raster.Height / 100, $"{rows} rows differ across the join ({inside} between two middle columns)");
     }
 
+    [Theory]
+    [InlineData("dinomode/title-en")]
+    [InlineData("dinomode/title-kr")]
+    [InlineData("dinomode/combine-en")]
+    [InlineData("dinomode/combine-kr")]
+    public void A_lettering_keeps_every_letter_inside_its_picture(string art)
+    {
+        var sprite = Art.Get(art);
+        var raster = SvgRasterizer.Rasterize(sprite.Source, (int)sprite.Source.Width, (int)sprite.Source.Height)!;
+
+        // Ink on the picture's border means a letter or its outline runs past the edge and is cut off there.
+        var inked = Enumerable.Range(0, raster.Height).Count(y => Inked(raster, 0, y) || Inked(raster, raster.Width - 1, y))
+                    + Enumerable.Range(0, raster.Width).Count(x => Inked(raster, x, 0) || Inked(raster, x, raster.Height - 1));
+        Assert.Equal(0, inked);
+    }
+
+    private static bool Inked(Raster r, int x, int y) => r.Pixels[(y * r.Width + x) * 4 + 3] > 8;
+
     private static bool Differ(Raster r, int x1, int x2, int y)
     {
         for (var c = 0; c < 4; c++)

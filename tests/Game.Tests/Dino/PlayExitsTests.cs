@@ -45,6 +45,22 @@ public class PlayExitsTests : MotionTest
     }
 
     [Theory]
+    [InlineData("settingsBtn")]
+    [InlineData("btnBattle")]
+    [InlineData("btnAddParts")]
+    public void The_open_battle_window_covers_the_scenes_buttons_behind_it(string behind)
+    {
+        OpenPlay();
+        Play("tap btnBattle");
+        var clicks = Plays("sysClick");
+        Play("tap " + behind);
+        Assert.False(Persistent.settingsWindow!.ActiveSelf);
+        Assert.NotEqual(State.ADDPARTS, Mc.currentState);
+        Assert.Equal(clicks, Plays("sysClick"));
+        Assert.True(IsActive("battleSelectWindow"));
+    }
+
+    [Theory]
     [InlineData("btnAnimation", DinoScenes.Animation)]
     [InlineData("btnMiniGame", DinoScenes.MiniGame)]
     [InlineData("btnPuzzle", DinoScenes.Puzzle)]

@@ -68,5 +68,8 @@ public class SelectAndCombineTests : DinoTest
         RunUntil(DinoScenes.Play, 6);
         Run(0.1f);
         Assert.Equal(robot ? "R_cry" : "N_cry", Get<MotionController>("dino").sk.AnimationState.GetCurrent(0)?.Animation.Name);
+        // The dinosaur combined is the one the screen showed, not a stand-in the play scene had to pick.
+        Assert.Equal(DinoSelectManager.FirstDino, ResourcesManager.Instance.currentDinoInfo?.dinoName);
+        Assert.DoesNotContain(Log.Lines, l => l.Contains("no current dinosaur"));
     }
 }

@@ -58,6 +58,8 @@ public sealed class CombineSelectManager : Component
         if (_chosen) return false;
         _chosen = true;
         si.PlaySound(SoundList.sysClick.ToString());
+        // The screen shows the first dinosaur; the scenes after it read the current one, so it must be that one.
+        ResourcesManager.Instance.LoadData(DinoSelectManager.FirstDino);
         return true;
     }
 

@@ -43,6 +43,11 @@ public static partial class MiniGameScene
         attack.OnClick.AddListener(mg.OnClickAttack);
 
         mg.enemySk = SkeletonUi.View(t, "enemySk", "mgGuard", -390, FeetY, SkeletonScale, animation: "MG_Enemy_Idle2");
+        var mark = Picture(t, "guardWarning", "exclamation", -330, 40, 70);
+        mark.Transform.DOScale(1.15f, 0.25f).SetLoops(-1, LoopType.Yoyo);
+        mark.GameObject.SetActive(false);
+        var warning = mg.enemySk.GameObject.AddComponent<GuardWarning>();
+        (warning.guard, warning.mark) = (mg.enemySk, mark.GameObject);
         Case(t, mg);
         mg.playerSk = SkeletonUi.View(t, "playerSk", record.dinoSkeletonData, 330, FeetY, SkeletonScale, animation: "MG_Idle");
         mg.playerSk.Skeleton.Alpha = 0.5f;

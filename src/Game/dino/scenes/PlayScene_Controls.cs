@@ -23,6 +23,8 @@ public static partial class PlayScene
         Exits(t, mc, si);
         AddPartsHint(t, mc);
         ModeFacade.SettingsButton(t, si);
+        // The battle window is modal: built before the buttons that open it, it is raised over all of them.
+        t.Find("battleSelectWindow")?.SetAsLastSibling();
     }
 
     private static void Pad(Transform t, MotionController mc)

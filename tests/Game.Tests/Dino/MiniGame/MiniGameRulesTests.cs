@@ -13,6 +13,8 @@ public class MiniGameRulesTests : MiniGameTest
     {
         Mg.atkDamage = 10; // one blow decides it either way
         RunUntilTrue(() => Guard == "MG_Enemy_FindReady", 10);
+        Frame();
+        Assert.True(IsActive("guardWarning")); // the warning shows as well as sounds
         Play($"wait {intoWarning}", "tap attackPanel");
         RunUntilTrue(() => Mg.outcome != null, 3);
         Assert.Equal(expected, Mg.outcome);
