@@ -46,6 +46,10 @@ public class GirlFigureTests : PlayTest
         Assert.Equal(face, GirlLook.ForArt(art)!.Named(pose).Face);
 
     [Fact]
+    public void A_pose_called_crying_that_only_stood_puts_her_hands_to_her_eyes() =>
+        Assert.Equal("cry", GirlLook.ForArt("girl-sad")!.Named("girlcry").Animation);
+
+    [Fact]
     public void Her_rig_has_every_face_prop_and_moving_loop_the_game_asks_for()
     {
         var skeleton = new Skeleton(SkeletonLibrary.Shared.Load(GirlFigure.SkeletonName));

@@ -49,7 +49,9 @@ public sealed record GirlLook(string Animation, string Face, string? Prop = null
             n.Contains("unhappy") || n.Contains("sad") ? "unhappy" :
             n.Contains("happy") || n.Contains("praise") || n.Contains("hug") || n.Contains("release") ? "happy" :
             null;
-        return face == null || Face == "back" ? this : this with { Face = face };
+        if (face == null || Face == "back") return this;
+        // Crying while just standing there: her hands go up to her eyes.
+        return face == "crying" && Animation == "stand" ? this with { Face = face, Animation = "cry" } : this with { Face = face };
     }
 
     /// <summary>The prop a pose's piece stood for (a phone pasted beside her), now held in her hand.</summary>
