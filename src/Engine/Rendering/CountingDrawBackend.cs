@@ -62,6 +62,12 @@ public sealed class CountingDrawBackend(IDrawBackend inner) : IDrawBackend
         Inner.Text(text, position, size, color);
     }
 
+    public void OutlinedText(string text, Vector2 position, float size, Color color, Color outline, float width, float alpha)
+    {
+        _texts++;
+        Inner.OutlinedText(text, position, size, color, outline, width, alpha);
+    }
+
     public Vector2 MeasureText(string text, float size) => Inner.MeasureText(text, size);
     public void PushClip(Vector2 position, Vector2 size) => Inner.PushClip(position, size);
     public void PopClip() => Inner.PopClip();

@@ -23,6 +23,28 @@ public interface IDrawBackend
     /// <summary>The size `Text` will cover: the widest line by the line count (lines split at '\n').</summary>
     Vector2 MeasureText(string text, float size);
 
+    /// <summary>
+    /// Text ringed by an outline: eight copies `width` pixels out around it in `outline`, then the text in `color`;
+    /// `alpha` fades the whole label. Backends that can keep the finished label as one picture do so.
+    /// </summary>
+    void OutlinedText(string text, Vector2 position, float size, Color color, Color outline, float width, float alpha) =>
+        DrawOutlined(this, text, position, size, color, outline, width, alpha);
+
+    /// <summary>An outlined label drawn as its nine copies, one text call each.</summary>
+    static void DrawOutlined(IDrawBackend b, string text, Vector2 position, float size, Color color, Color outline, float width, float alpha)
+    {
+        var ring = outline with { A = outline.A * alpha };
+        for (var i = 0; i < 8; i++) b.Text(text, position + OutlineOffset(i, width), size, ring);
+        b.Text(text, position, size, color with { A = color.A * alpha });
+    }
+
+    /// <summary>Where the `i`th of the eight outline copies sits, around the text.</summary>
+    static Vector2 OutlineOffset(int i, float width)
+    {
+        var a = i * MathF.PI / 4;
+        return new Vector2(MathF.Cos(a), MathF.Sin(a)) * width;
+    }
+
     /// <summary>Fill the whole design screen with one colour (the camera's background).</summary>
     void Clear(Color color) => FillQuad(Quad.FromRect(0, 0, Screen.Width, Screen.Height), color);
 

@@ -28,6 +28,9 @@ internal sealed class FrameTargets : IDisposable
         Raylib.BeginTextureMode(_capture);
     }
 
+    /// <summary>Draw into the side frame again after another off-screen picture was drawn meanwhile.</summary>
+    public void ResumeCapture() => Raylib.BeginTextureMode(_capture);
+
     /// <summary>
     /// Finish the side frame and chain it through all materials but the last into the spare and back; returns the
     /// frame to copy out through the last material. The caller is left drawing to the window again.

@@ -19,6 +19,8 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
     private readonly ShaderPrograms _shaders = new();
     private readonly ClipStack _clips = new();
     private readonly FrameTargets _targets;
+    private readonly OutlinedTexts _outlined = new();
+    private bool _capturing;
 
     public RaylibDrawBackend(FrameTargets targets, WindowStyle style)
     {
@@ -29,6 +31,8 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
 
     public GameFont Font => _font.Value;
     public int TextureCount => _textures.Count;
+    internal OutlinedTexts Outlined => _outlined;
+    internal DrawSurface Surface => _surface;
 
     private DrawSurface _surface = DrawSurface.Frame(1);
     private DrawSurface _outer;
@@ -43,10 +47,15 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
         _surface = surface;
         _textures.TargetScale = surface.Scale;
         _textures.BeginFrame();
+        _outlined.BeginFrame();
         BeginDesignSpace();
     }
 
-    public void OnSceneUnloading() => _textures.SceneLeft();
+    public void OnSceneUnloading()
+    {
+        _textures.SceneLeft();
+        _outlined.SceneLeft();
+    }
 
     internal bool HoldsTexture(Sprite sprite) => _textures.Holds(sprite.Source);
 
@@ -99,6 +108,9 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
 
     public void Text(string text, Vector2 position, float size, Color color) => Font.Draw(text, position, size, ToRl(color));
 
+    public void OutlinedText(string text, Vector2 position, float size, Color color, Color outline, float width, float alpha) =>
+        _outlined.Draw(this, text, position, size, color, outline, width, alpha);
+
     public Vector2 MeasureText(string text, float size) => Font.Measure(text, size);
 
     public void PushClip(Vector2 position, Vector2 size) => ApplyClip(_clips.Push(position, size));
@@ -111,12 +123,14 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
         _outer = _surface;
         _surface = DrawSurface.Frame(_outer.Scale);
         _targets.BeginCapture(_surface.PixelWidth, _surface.PixelHeight);
+        _capturing = true;
         BeginDesignSpace();
     }
 
     public void EndScreenFilters(IReadOnlyList<Material> materials)
     {
         EndDesignSpace();
+        _capturing = false;
         var frame = _targets.EndCapture((texture, material) => Blit(texture, new Rectangle(0, 0, texture.Width, texture.Height), material), materials);
         _outer.Rebind();
         _surface = _outer;
@@ -132,6 +146,21 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
         // Render targets are stored upside down; the source rectangle flips them back.
         Raylib.DrawTexturePro(frame, new Rectangle(0, 0, frame.Width, -frame.Height), area, Vector2.Zero, 0, RlColor.White);
         if (shader) _shaders.End();
+    }
+
+    /// <summary>Leave the frame's drawing state, to draw a picture off screen.</summary>
+    internal void SuspendDesignSpace()
+    {
+        Rlgl.DrawRenderBatchActive();
+        EndDesignSpace();
+    }
+
+    /// <summary>Draw onto the frame again after an off-screen picture.</summary>
+    internal void ResumeDesignSpace()
+    {
+        if (_capturing) _targets.ResumeCapture();
+        else _surface.Rebind();
+        BeginDesignSpace();
     }
 
     private void BeginDesignSpace()
@@ -191,6 +220,7 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
     {
         Art.Prefetch = null;
         _textures.Dispose();
+        _outlined.Dispose();
         _shaders.Dispose();
         if (_font.IsValueCreated) _font.Value.Dispose();
     }

@@ -66,17 +66,9 @@ public sealed class Text : Graphic
     {
         if (ShadowColor is { } sc)
             b.Text(line, at + new Vector2(ShadowOffset.X, -ShadowOffset.Y) * unitPx, px, sc with { A = sc.A * groupAlpha });
-        if (OutlineColor is { } oc)
-        {
-            var d = OutlineWidth * unitPx;
-            var outline = oc with { A = oc.A * groupAlpha };
-            for (var i = 0; i < 8; i++)
-            {
-                var a = i * MathF.PI / 4;
-                b.Text(line, at + new Vector2(MathF.Cos(a), MathF.Sin(a)) * d, px, outline);
-            }
-        }
-        b.Text(line, at, px, color);
+        // The group's fade goes apart from the colours, so a label fading with its group keeps one cached picture.
+        if (OutlineColor is { } oc) b.OutlinedText(line, at, px, DrawColor(1f), oc, OutlineWidth * unitPx, groupAlpha);
+        else b.Text(line, at, px, color);
     }
 
     /// <summary>The font size in pixels and the lines, for a box in pixels; cached until something changes.</summary>
