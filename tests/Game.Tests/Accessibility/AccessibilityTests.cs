@@ -51,12 +51,15 @@ public class AccessibilityTests : LevelTest<level5Handler>
     [Theory]
     [InlineData(false, 1f)]
     [InlineData(true, AccessibilitySettings.ReducedShake)]
-    public void Reduced_motion_weakens_the_screen_shake_as_soon_as_it_is_chosen(bool reduced, float scale)
+    public void Reduced_motion_weakens_the_screen_shake_and_flashes_as_soon_as_it_is_chosen(bool reduced, float scale)
     {
         AccessibilitySettings.ReducedMotion = reduced;
         Assert.Equal(scale, Tweens.ScreenShakeScale);
         Tweens.ScreenShakeScale = 0.5f;
         AccessibilitySettings.Apply();
         Assert.Equal(scale, Tweens.ScreenShakeScale);
+        // Whole-screen flashes soften to a glow; a faint one stays as it is.
+        Assert.Equal(reduced ? AccessibilitySettings.SoftFlash : 0.85f, AccessibilitySettings.FlashAlpha(0.85f));
+        Assert.Equal(0.1f, AccessibilitySettings.FlashAlpha(0.1f));
     }
 }

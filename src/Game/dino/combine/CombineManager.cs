@@ -39,7 +39,7 @@ public sealed class CombineManager : Component
     private void Flash()
     {
         if (flash == null) return;
-        flash.Color = Color.White.WithAlpha(0.85f);
+        flash.Color = Color.White.WithAlpha(AccessibilitySettings.FlashAlpha(0.85f));
         flash.DOFade(0, 0.5f);
     }
 

@@ -11,7 +11,7 @@ public sealed class FlashOnShow : Component
     {
         if (GetComponent<SpriteRenderer>() is not { } sr) return;
         Tweens.Kill(sr);
-        sr.Color = sr.Color.WithAlpha(0.95f);
+        sr.Color = sr.Color.WithAlpha(AccessibilitySettings.FlashAlpha(0.95f));
         sr.DOFade(0, seconds).SetUpdate(true).OnComplete(() => GameObject.SetActive(false));
     }
 }

@@ -16,20 +16,7 @@ public static class AccessibilityPanel
         Choice(card, "ToggleColourAssist", "a11yColour", "eyes", 90, () => AccessibilitySettings.ColourAssist, v => AccessibilitySettings.ColourAssist = v);
         Choice(card, "ToggleCaptions", "a11yCaptions", "speech-balloon", -10, () => AccessibilitySettings.Captions, v => AccessibilitySettings.Captions = v);
         Choice(card, "ToggleReducedMotion", "a11yMotion", "sunglasses", -110, () => AccessibilitySettings.ReducedMotion, v => AccessibilitySettings.ReducedMotion = v);
-        Button(card, "btnAccessibilityClose", 290, 190, 72, 72, Berry, icon: "cross", onTap: _ =>
-        {
-            GameManager.getInstance().playSfx("click");
-            root.SetActive(false);
-        });
-        root.SetActive(false);
-
-        if (settings?.Transform.Find("bg") is { } settingsCard)
-            Button(settingsCard, "btnAccessibility", -180, 218, 72, 72, Cream, icon: "eyes", onTap: _ =>
-            {
-                GameManager.getInstance().playSfx("click");
-                root.SetActive(true);
-            });
-        else Log.Warn("accessibility: the settings card was not found; no way to its choices");
+        SettingsSubPanel.Wire(root, card, "btnAccessibilityClose", 290, 190, settings, "btnAccessibility", -180, "eyes", "accessibility");
         return root;
     }
 

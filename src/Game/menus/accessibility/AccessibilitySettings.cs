@@ -35,6 +35,11 @@ public static class AccessibilitySettings
         }
     }
 
+    /// <summary>The strongest a whole-screen flash may be: as asked, or a soft glow with reduced motion.</summary>
+    public const float SoftFlash = 0.25f;
+
+    public static float FlashAlpha(float asked) => ReducedMotion ? MathF.Min(asked, SoftFlash) : asked;
+
     /// <summary>Hand the engine what it plays differently (at start, and on every change).</summary>
     public static void Apply() => Tweens.ScreenShakeScale = ReducedMotion ? ReducedShake : 1f;
 }

@@ -15,20 +15,7 @@ public static class CreditsPanel
         var header = Panel(card, "header", 0, 282, 360, 78, Sky, radius: 39).Transform;
         TextLocalizer.Attach(Label(header, "title", "", 0, 0, 340, 70, 40).GameObject, "titleCredits");
         CreditsList.Build(card, 0, -20, 820, 470, Cocoa, "#d2557a");
-        Button(card, "btnCreditsClose", 420, 262, 72, 72, Berry, icon: "cross", onTap: _ =>
-        {
-            GameManager.getInstance().playSfx("click");
-            root.SetActive(false);
-        });
-        root.SetActive(false);
-
-        if (settings?.Transform.Find("bg") is { } settingsCard)
-            Button(settingsCard, "btnCredits", -268, 218, 72, 72, Cream, icon: "memo", onTap: _ =>
-            {
-                GameManager.getInstance().playSfx("click");
-                root.SetActive(true);
-            });
-        else Log.Warn("credits: the settings card was not found; no way to the credits");
+        SettingsSubPanel.Wire(root, card, "btnCreditsClose", 420, 262, settings, "btnCredits", -268, "memo", "credits");
         return root;
     }
 }
