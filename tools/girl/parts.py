@@ -59,6 +59,12 @@ head("sleeping", [arc(50, 73, up=False), arc(80, 73, up=False)], [brow(50, 62, 0
 def spiral(x, y): return f'<path fill="none" stroke="{EYE}" stroke-width="2.6" stroke-linecap="round" d="M{x} {y} m-1 0 a1 1 0 1 1 2 0 a3 3 0 1 1 -5 0 a5 5 0 1 1 9 0 a7 7 0 1 1 -12 0"/>'
 head("dizzy", [spiral(50, 72), spiral(80, 72)], [brow(50, 58, 2), brow(80, 58, 2)], "wavy",
      extra=['<path fill="#ffd23f" d="M100 20 L103 27 L110 27 L104 31 L106 38 L100 34 L94 38 L96 31 L90 27 L97 27 Z"/>'])
+# Awake in bed at night: open eye whites without pupils (the level draws the pupils that follow the mosquito),
+# heavy lids and tired rings under the eyes.
+def awake_eye(x, y): return [f'<ellipse fill="#ffffff" cx="{x}" cy="{y}" rx="7" ry="7.5"/>',
+    f'<path fill="none" stroke="{EYE}" stroke-width="2.4" stroke-linecap="round" d="M{x-8} {y-5} Q{x} {y-9} {x+8} {y-5}"/>',
+    f'<path fill="none" stroke="#b98fb0" stroke-width="2" stroke-linecap="round" d="M{x-6} {y+10} Q{x} {y+13} {x+6} {y+10}"/>']
+head("awake", awake_eye(50, 72) + awake_eye(80, 72), [brow(50, 59, 3), brow(80, 59, -3)], "frown")
 head("slapping", [arc(50, 72, up=False, w=6), arc(80, 72, up=False, w=6)], [brow(51, 62, -5), brow(79, 62, 5)], "grit")
 svg("head-back", 130, 130, [NECK, EARS[0], EARS[1],
     f'<path fill="{HAIR}" d="M65 14 C30 14 16 40 17 70 C18 94 22 108 30 116 L100 116 C108 108 112 94 113 70 C114 40 100 14 65 14 Z"/>',

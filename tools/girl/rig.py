@@ -26,7 +26,7 @@ for s in order:
     d = {"name": s, "bone": slot_bone.get(s, s)}
     if s in setup: d["attachment"] = setup[s]
     slots.append(d)
-faces = ["calm", "happy", "unhappy", "angry", "crying", "shy", "surprised", "sleeping", "dizzy", "slapping", "back"]
+faces = ["calm", "happy", "unhappy", "angry", "crying", "shy", "surprised", "sleeping", "dizzy", "slapping", "back", "awake"]
 props = {"phone": A("phone", 0.27, 0.45, 0, -0.02), "book": A("book", 0.62, 0.52, 0, 0.02), "remote": A("remote", 0.18, 0.5, 0, -0.05),
          "spray": A("spray", 0.22, 0.55, 0, 0.05)}
 skin = {
@@ -83,6 +83,9 @@ anims["sit"] = breathe(held(**merge(SIT, dict(armR={"r": -12}, armL={"r": 12}, f
 anims["kneel"] = breathe(held(**merge(KNEEL, dict(armR={"r": -8}, armL={"r": 8}, foreR={"r": 30}, foreL={"r": -30}))))
 anims["lie"] = {"duration": 3, "bones": merge(held(root={"r": 90, "t": (0, 0.46)}, armR={"r": -6}, armL={"r": 6}),
     {"torso": {"scale": [{"time": 0, "x": 1, "y": 1, "ease": S}, {"time": 1.5, "x": 1.03, "y": 1.0, "ease": S}, {"time": 3, "x": 1, "y": 1}]}})}
+# Lying in bed: as "lie", with her head turned on the pillow to face the room. Held quite still, so that what rides
+# her head (the eyes a level draws on her) keeps its place from frame to frame.
+anims["lie-awake"] = {"duration": 3, "bones": held(root={"r": 90, "t": (0, 0.46)}, armR={"r": -6}, armL={"r": 6}, head={"r": -75})}
 anims["back"] = {"duration": 2.4, "bones": held(armR={"r": -3}, armL={"r": 3}),
     "slots": {"torso": {"attachment": [{"time": 0, "name": "back"}]}, "head": {"attachment": [{"time": 0, "name": "back"}]}},
     "drawOrder": [{"time": 0, "order": ["armR", "foreR", "propR", "armL", "foreL", "propL", "legR", "shinR", "legL", "shinL", "torso", "head", "glasses", "headphones"]}]}

@@ -7,7 +7,7 @@ namespace Game.Scenes;
 
 /// <summary>
 /// The bedroom at night: the wall clock over the bed with its three needles, the mosquito circling it on
-/// "mosCenter", and the girl sitting up in bed under it, her eyes on the mosquito. One view, so the level shows no arrows.
+/// "mosCenter", and the girl lying awake in bed under it, her eyes on the mosquito. One view, so the level shows no arrows.
 /// </summary>
 public static partial class Level16Scene
 {

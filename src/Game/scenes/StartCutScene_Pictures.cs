@@ -42,7 +42,9 @@ public static partial class StartCutScene
     {
         Piece(pic, "door", "shapes/door", -160, -20, 230);
         Piece(pic, "girl", "girl-waving", 0, -40, 200);
-        Piece(pic, "hearts", "sparkles", 70, 60, 60);
+        // Sparkles over her head on the side away from the bubble, above her waving hand.
+        var head = GirlPicture.HeadAt(0, -40, 200);
+        Piece(pic, "hearts", "sparkles", head.X - 62, head.Y + 40, 52);
         Piece(pic, "gift", "gift", 96, -110, 60);
         Bubble(pic, "bubble", 150, 62, 250);
     }

@@ -173,6 +173,29 @@ public class Level16Tests : LevelTest<level16Handler>
     }
 
     [Fact]
+    public void She_lies_in_bed_as_her_rigged_figure_with_her_eye_sockets_on_her_head()
+    {
+        Load();
+        Frame();
+        var figure = Game.Scenes.Kit.GirlFigure.Of(Named("girlblind"))!;
+        Assert.Equal(("lie-awake", "awake"), (figure.Look.Animation, figure.Look.Face));
+        var view = figure.GameObject.GetComponent<Engine.Skeletal.Views.SkeletonView>()!;
+        var head = Vector2.Transform(view.Skeleton.FindBone("head")!.WorldPosition, view.SkeletonToWorld);
+        var pillow = Named("pillow").Transform.Position;
+        var left = Named("eyeSocketL").Transform.Position;
+        var right = Named("eyeSocketR").Transform.Position;
+        // Both eyes a little above her neck, side by side, and her head over the pillow.
+        foreach (var eye in new[] { left, right })
+            Assert.InRange(Vector2.Distance(new Vector2(eye.X, eye.Y), head), 0.3f, 0.7f);
+        Assert.True(right.X - left.X > 0.2f);
+        Assert.InRange(MathF.Abs((left.X + right.X) / 2 - pillow.X), 0f, 0.5f);
+        // Asleep she lies on the same spot, her head turned on the same pillow.
+        var asleep = Game.Scenes.Kit.GirlFigure.Of(Named("girlrelease"))!;
+        Assert.Equal(("lie-awake", "sleeping"), (asleep.Look.Animation, asleep.Look.Face));
+        Assert.Equal(figure.Transform.Position, asleep.Transform.Position);
+    }
+
+    [Fact]
     public void The_mosquito_circles_the_clock_upright_facing_her_and_her_eyes_follow_it()
     {
         Load();

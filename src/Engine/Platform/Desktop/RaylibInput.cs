@@ -17,9 +17,13 @@ internal sealed unsafe class RaylibInput : IInputSource
         (KeyboardKey.Four, Key.Digit4), (KeyboardKey.Five, Key.Digit5), (KeyboardKey.Six, Key.Digit6),
         (KeyboardKey.Seven, Key.Digit7), (KeyboardKey.Eight, Key.Digit8), (KeyboardKey.Nine, Key.Digit9),
     };
+    private static readonly Dictionary<int, Key> ByCode = Keys.ToDictionary(k => (int)k.raylib, k => k.key);
 
     private readonly AccelerationEmulator _accel = new();
-    private readonly bool _hearsEveryChange = NativeMouseButtons.TryInstall((IntPtr)Raylib.GetWindowHandle());
+
+    private readonly bool _hearsEveryClick = NativeMouseButtons.TryInstall((IntPtr)Raylib.GetWindowHandle());
+    private readonly bool _hearsEveryKey = NativeKeys.TryInstall((IntPtr)Raylib.GetWindowHandle());
+    private readonly HashSet<Key> _downNow = new();
 
     public void Poll(InputFrame frame, float deltaSeconds)
     {
@@ -28,22 +32,28 @@ internal sealed unsafe class RaylibInput : IInputSource
         frame.MovePointer(p);
         PointerEdges.Apply(frame, ButtonChanges(), Raylib.IsMouseButtonDown(MouseButton.Left));
         frame.Wheel = Raylib.GetMouseWheelMove();
-        frame.KeysHeld.Clear();
+        _downNow.Clear();
         foreach (var (rk, k) in Keys)
-        {
-            if (Raylib.IsKeyDown(rk)) frame.KeysHeld.Add(k);
-            if (Raylib.IsKeyPressed(rk)) frame.KeysPressed.Add(k);
-        }
+            if (Raylib.IsKeyDown(rk)) _downNow.Add(k);
+        KeyEdges.Apply(frame, KeyChanges(), _downNow);
         frame.Acceleration = _accel.Next(frame, deltaSeconds);
     }
 
     private IEnumerable<bool> ButtonChanges()
     {
-        if (_hearsEveryChange) return NativeMouseButtons.Drain().Where(c => c.button == 0).Select(c => c.down);
+        if (_hearsEveryClick) return NativeMouseButtons.Drain().Where(c => c.button == 0).Select(c => c.down);
         // Without the listener, the library's own edges still catch a press or a release held over a frame.
         var changes = new List<bool>();
         if (Raylib.IsMouseButtonReleased(MouseButton.Left)) changes.Add(false);
         if (Raylib.IsMouseButtonPressed(MouseButton.Left)) changes.Add(true);
         return changes;
+    }
+
+    private IEnumerable<(Key, bool)> KeyChanges()
+    {
+        if (_hearsEveryKey)
+            return NativeKeys.Drain().Where(c => ByCode.ContainsKey(c.key)).Select(c => (ByCode[c.key], c.down));
+        // Without the listener, the library's own edge still catches a key held over a frame.
+        return Keys.Where(k => Raylib.IsKeyPressed(k.raylib)).Select(k => (k.key, true));
     }
 }

@@ -16,6 +16,10 @@ public sealed class GirlFigure : Component
     public const float Scale = 1f;
     /// <summary>How tall she stands, head to heel, in her rig's units.</summary>
     public const float StandingHeight = 3.55f;
+    /// <summary>How high the middle of her head is above her heels, standing, in her rig's units.</summary>
+    public const float HeadHeight = 2.85f;
+    /// <summary>How far the middle of her head is along her head bone.</summary>
+    public const float HeadOnBone = 0.55f;
 
     public GirlLook Look { get; private set; } = new("stand", "calm");
     private SpriteRenderer? _pose;

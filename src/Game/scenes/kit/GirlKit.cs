@@ -79,10 +79,15 @@ public static class GirlKit
         var piece = Sprite(pose.Transform, name, art, x, y, height, order);
         piece.AddComponent<ShownWithParent>();
         // A prop the picture pose had pasted beside her goes into her hand instead; the piece stays, unseen.
-        if (GirlFigure.Of(pose) is { } figure && Carried(name, art, figure) && piece.GetComponent<SpriteRenderer>() is { } r)
-            r.Color = Color.Clear;
+        if (GirlFigure.Of(pose) is not { } figure) return piece;
+        if (Carried(name, art, figure) && piece.GetComponent<SpriteRenderer>() is { } r) r.Color = Color.Clear;
+        // A mark set by her head stays by her head, wherever her pose puts it.
+        else if (IsHeadMark(art) && y > 0) OnHerHead.Ride(piece, figure);
         return piece;
     }
+
+    private static bool IsHeadMark(string art) =>
+        art is "anger" or "sweat-drops" or "dizzy" or "face-cold" or "face-hot" or "sparkles";
 
     private static bool Carried(string name, string art, GirlFigure figure)
     {

@@ -25,6 +25,7 @@ public sealed record GirlLook(string Animation, string Face, string? Prop = null
         "girl-sitting" => new("sit", "calm"),
         "girl-facepalm" => new("facepalm", "dizzy"),
         "girl-sleeping" or "shapes/girl-asleep" => new("lie", "sleeping"),
+        "shapes/girl-awake" => new("lie-awake", "awake"),
         "girl-cartwheeling" => new("cartwheel", "happy"),
         "girl-bowing" => new("cheer", "happy"),
         "shapes/girl-back" => new("back", "back"),

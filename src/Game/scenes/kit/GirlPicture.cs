@@ -7,6 +7,10 @@ namespace Game.Scenes.Kit;
 /// <summary>Her rigged figure on a screen of the interface (the comic's pictures), in place of a picture of her.</summary>
 public static class GirlPicture
 {
+    /// <summary>The middle of her head, standing, in a picture of her `size` tall centred at (x, y).</summary>
+    public static Vector2 HeadAt(float x, float y, float size) =>
+        new(x, y - size / 2 + size * GirlFigure.HeadHeight / GirlFigure.StandingHeight);
+
     /// <summary>
     /// Her figure `size` canvas units tall in a rectangle centred at (x, y), feet on its lower edge, in `look`;
     /// null when her rig cannot be loaded.
