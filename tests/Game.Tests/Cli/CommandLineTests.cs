@@ -37,7 +37,8 @@ public class CommandLineTests : IDisposable
         var draws = report["draws"]!;
         Assert.True(draws["sprites"]!.GetValue<int>() > 20, draws.ToJsonString());
         Assert.True(draws["fills"]!.GetValue<int>() > 0, draws.ToJsonString());
-        Assert.True(draws["texts"]!.GetValue<int>() > 10, draws.ToJsonString());
+        // An outlined label is one text draw however its outline is made.
+        Assert.True(draws["texts"]!.GetValue<int>() >= 5, draws.ToJsonString());
     }
 
     [Theory]
