@@ -16,7 +16,8 @@ public static partial class MainMenuScene
         little.OutlineWidth = 5;
         little.ShadowColor = Shadow;
         Letters(en.Transform, "PRANKSTER", 100, -14);
-        Picture(en.Transform, "accent", "face-smirking", 330, 60, 96);
+        // Clear of the last letter, which it used to cover at every window size.
+        Picture(en.Transform, "accent", "face-smirking", 372, 66, 96);
         Picture(en.Transform, "sparkle", "sparkles", -340, -40, 60);
 
         var cn = Group(t, "titleCN", 0, 196);
