@@ -91,7 +91,7 @@ public sealed partial class MotionController : Component
     {
         currentState = State.MOTION;
         mode = MODENORMAL;
-        _dino = CurrentDino();
+        _dino = CurrentDino.For(DinoScenes.Play);
         sk.SortingOrder = DinoLayers.Skeleton;
         if (SkeletonLibrary.Shared.TryLoad(_dino.dinoSkeletonData) is { } data) sk.Initialize(data);
         var box = GameObject.GetComponent<BoxCollider2D>() ?? AddComponent<BoxCollider2D>();
@@ -117,17 +117,6 @@ public sealed partial class MotionController : Component
         sk.AnimationState.Event += OnEvent;
         sk.FitCollider(box);
         Enabled = false;
-    }
-
-    private static DinoBase CurrentDino()
-    {
-        var rm = ResourcesManager.Instance;
-        if (rm.currentDinoInfo == null)
-        {
-            Log.Warn($"PlayScene started with no current dinosaur; '{FallbackDino}' is used");
-            rm.LoadData(FallbackDino);
-        }
-        return rm.currentDinoInfo ?? new DinoBase { dinoName = FallbackDino, dinoSkeletonData = FallbackDino };
     }
 
     private void FreshEntry()
