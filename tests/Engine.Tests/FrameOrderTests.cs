@@ -72,17 +72,12 @@ public class FrameOrderTests : EngineTest
         }).ToList();
         Run(0.2f);
 
-        // A per-frame allocation shows in every round; the runtime's own one-off work on this thread (while other
-        // tests run beside this one) can show in one round at most, so the cleanest of three rounds is judged.
-        var rounds = Enumerable.Range(0, 3).Select(_ => AllocatedOverFrames(60)).ToList();
-
-        Assert.Equal(0, rounds.Min());
+        Assert.Equal(0, AllocationProbe.LeastOfThree(() => RunFrames(60)));
         Assert.All(counters, c => Assert.True(c.Updates >= 60 && c.LateUpdates >= 60 && c.FixedUpdates >= 60));
     }
 
-    private static long AllocatedOverFrames(int frames)
+    private static void RunFrames(int frames)
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < frames; i++)
         {
             Lifecycle.RunUpdates(Lifecycle.Phase.FixedUpdate);
@@ -91,6 +86,5 @@ public class FrameOrderTests : EngineTest
             Lifecycle.RunUpdates(Lifecycle.Phase.LateUpdate);
             CoroutineScheduler.Resume(Coroutine.WaitKind.EndOfFrame);
         }
-        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }

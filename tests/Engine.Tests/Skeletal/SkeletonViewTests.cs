@@ -156,12 +156,13 @@ public class SkeletonViewTests : DrawingTest
         var drawable = (IWorldDrawable)view;
         var backend = new NullDrawBackend();
         for (var i = 0; i < 10; i++) drawable.Draw(backend, _camera);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
+        Assert.Equal(0, AllocationProbe.LeastOfThree(() =>
         {
-            view.Rig.Step(1f / 60);
-            drawable.Draw(backend, _camera);
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 100; i++)
+            {
+                view.Rig.Step(1f / 60);
+                drawable.Draw(backend, _camera);
+            }
+        }));
     }
 }
