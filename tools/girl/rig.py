@@ -59,11 +59,11 @@ S = "InOutSine"
 def held(**bones):
     """A held pose: every key at time 0."""
     out = {}
-    for b, spec in bones.items():
+    for b, pose in bones.items():
         e = {}
-        if "r" in spec: e["rotate"] = rot((0, spec["r"]))
-        if "t" in spec: e["translate"] = move((0, *spec["t"]))
-        if "s" in spec: e["scale"] = scale((0, *spec["s"]))
+        if "r" in pose: e["rotate"] = rot((0, pose["r"]))
+        if "t" in pose: e["translate"] = move((0, *pose["t"]))
+        if "s" in pose: e["scale"] = scale((0, *pose["s"]))
         out[b] = e
     return out
 def breathe(bones, d=2.4):
