@@ -17,6 +17,9 @@ internal static class World
 
     public static ListView<GameObject> Objects => new(_objects);
 
+    /// <summary>Every live, enabled `T` on an active object, in creation order, without allocating.</summary>
+    public static LiveComponents<T> Live<T>() where T : Component => new(Objects);
+
     public static void Register(GameObject o)
     {
         o.Scene = SceneManager.SceneForNewObjects;

@@ -23,21 +23,14 @@ public static class Physics2D
     {
         Collider2D? best = null;
         var bestOrder = int.MinValue;
-        var objects = World.Objects;
-        for (var i = 0; i < objects.Count; i++)
+        foreach (var c in World.Live<Collider2D>())
         {
-            var o = objects[i];
-            if (!o.ActiveInHierarchy) continue;
-            var comps = o.Components;
-            for (var k = 0; k < comps.Count; k++)
-            {
-                if (comps[k] is not Collider2D { Destroyed: false } c || !c.IsActiveAndEnabled || !c.OverlapPoint(worldPoint)) continue;
-                // Equal orders: the later created is on top.
-                var order = c.GetComponent<SpriteRenderer>()?.SortingOrder ?? 0;
-                if (order < bestOrder) continue;
-                best = c;
-                bestOrder = order;
-            }
+            if (!c.OverlapPoint(worldPoint)) continue;
+            // Equal orders: the later created is on top.
+            var order = c.GetComponent<SpriteRenderer>()?.SortingOrder ?? 0;
+            if (order < bestOrder) continue;
+            best = c;
+            bestOrder = order;
         }
         return best;
     }

@@ -19,22 +19,15 @@ public static class EventSystem
     {
         Graphic? best = null;
         var bestOrder = int.MinValue;
-        var objects = World.Objects;
-        for (var i = 0; i < objects.Count; i++)
+        foreach (var c in World.Live<Canvas>())
         {
-            var o = objects[i];
-            if (!o.ActiveInHierarchy) continue;
-            var comps = o.Components;
-            for (var k = 0; k < comps.Count; k++)
-            {
-                // Equal sort orders: the later canvas is drawn over the earlier one.
-                if (comps[k] is not Canvas { Destroyed: false, IsActiveAndEnabled: true, IsRoot: true } c || c.SortOrder < bestOrder) continue;
-                Graphic? top = null;
-                Collect(c.GameObject, screen, true, null, ref top);
-                if (top == null) continue;
-                best = top;
-                bestOrder = c.SortOrder;
-            }
+            // Equal sort orders: the later canvas is drawn over the earlier one.
+            if (!c.IsRoot || c.SortOrder < bestOrder) continue;
+            Graphic? top = null;
+            Collect(c.GameObject, screen, true, null, ref top);
+            if (top == null) continue;
+            best = top;
+            bestOrder = c.SortOrder;
         }
         return best;
     }

@@ -57,15 +57,8 @@ public sealed class Canvas : Component
     public static void Roots(List<Canvas> into)
     {
         into.Clear();
-        var objects = World.Objects;
-        for (var i = 0; i < objects.Count; i++)
-        {
-            var o = objects[i];
-            if (!o.ActiveInHierarchy) continue;
-            var comps = o.Components;
-            for (var k = 0; k < comps.Count; k++)
-                if (comps[k] is Canvas { Destroyed: false, IsActiveAndEnabled: true, IsRoot: true } c) into.Add(c);
-        }
+        foreach (var c in World.Live<Canvas>())
+            if (c.IsRoot) into.Add(c);
         // A stable insertion sort: there are only ever a few canvases.
         for (var i = 1; i < into.Count; i++)
         {
