@@ -60,10 +60,33 @@ internal sealed class FrameTargets : IDisposable
         }
     }
 
+    /// <summary>
+    /// A whole frame drawn into `area` of the bound framebuffer as one quad (one quad rather than a grid: a software
+    /// renderer shades the pixels along every edge twice). The texture coordinates run from (0, 0) at the frame's
+    /// bottom-left to (1, 1) at its top-right, as it is stored.
+    /// </summary>
+    public static void Draw(Texture2D frame, Rectangle area)
+    {
+        Rlgl.SetTexture(frame.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(255, 255, 255, 255);
+        Rlgl.Normal3f(0, 0, 1);
+        // Counter-clockwise from the top-left, as raylib's own quads; the window's top is the frame's v = 1.
+        Rlgl.TexCoord2f(0, 1); Rlgl.Vertex2f(area.X, area.Y);
+        Rlgl.TexCoord2f(0, 0); Rlgl.Vertex2f(area.X, area.Y + area.Height);
+        Rlgl.TexCoord2f(1, 0); Rlgl.Vertex2f(area.X + area.Width, area.Y + area.Height);
+        Rlgl.TexCoord2f(1, 1); Rlgl.Vertex2f(area.X + area.Width, area.Y);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
     private static RenderTexture2D Make(int w, int h)
     {
         var t = Raylib.LoadRenderTexture(w, h);
         Raylib.SetTextureFilter(t.Texture, TextureFilter.Bilinear);
+        // Filters read a little past the frame's edges (the old film's jumpy frames slip it round), and find the
+        // other side there.
+        Raylib.SetTextureWrap(t.Texture, TextureWrap.Repeat);
         return t;
     }
 

@@ -142,10 +142,14 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
     /// <summary>A whole off-screen frame copied into `area` of the bound framebuffer, through a material if given.</summary>
     private void Blit(Texture2D frame, Rectangle area, Material? material)
     {
+        // The frame is opaque and covers the area: blending would only pay for reading the pixels it replaces.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
         var shader = material != null && _shaders.Begin(material, _textures);
-        // Render targets are stored upside down; the source rectangle flips them back.
-        Raylib.DrawTexturePro(frame, new Rectangle(0, 0, frame.Width, -frame.Height), area, Vector2.Zero, 0, RlColor.White);
+        FrameTargets.Draw(frame, area);
         if (shader) _shaders.End();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     /// <summary>Leave the frame's drawing state, to draw a picture off screen.</summary>
