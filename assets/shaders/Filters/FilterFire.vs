@@ -6,10 +6,7 @@ in vec2 vertexTexCoord;
 uniform mat4 mvp;
 uniform float _TimeX;
 uniform vec4 _ScreenResolution;
-uniform sampler2D texture0;
 out vec2 fragTexCoord;
-// The frame's pixel under this one: the fire reads the frame one to one, so no filtering is needed.
-out vec2 fragTexel;
 // The noise at the flame and at the warp that licks it about, in the noise picture's coordinates
 // (it repeats every 8 units across and 16 down).
 out vec2 flameAt;
@@ -21,7 +18,6 @@ void main()
 {
     vec2 uv = vertexTexCoord;
     fragTexCoord = uv;
-    fragTexel = uv * vec2(textureSize(texture0, 0));
     float aspect = _ScreenResolution.x / max(_ScreenResolution.y, 1.0);
     // Frame coordinates start at the bottom-left: uv.y is the height above the bottom edge.
     float h = uv.y;

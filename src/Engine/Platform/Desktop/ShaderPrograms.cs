@@ -16,6 +16,7 @@ internal sealed unsafe class ShaderPrograms : IDisposable
 {
     public const string VertexExtension = ".vs";
     private const string NoiseName = "_Noise";
+    private const string FrameName = "texture0";
 
     private sealed class Program
     {
@@ -50,6 +51,13 @@ internal sealed unsafe class ShaderPrograms : IDisposable
     }
 
     public void End() => Raylib.EndShaderMode();
+
+    /// <summary>
+    /// Whether a filter's shader reads the frame it filters (declares `texture0`); one that does not only paints
+    /// over it. A shader that cannot be used counts as reading: its frame is passed through.
+    /// </summary>
+    public bool ReadsFrame(Material material) =>
+        material.Shader is not { } s || ProgramFor(s) is not { Ok: true } p || Location(p, FrameName) >= 0;
 
     private Program ProgramFor(Engine.Rendering.Shader s)
     {
