@@ -28,7 +28,9 @@ internal sealed class ContactTracker
         foreach (var entry in live)
             foreach (var c in entry.Colliders)
                 if (c.Fixture is { IsSensor: true } f) FindOverlaps(world, f);
-        foreach (var contact in world.ContactList)
+        // The contacts are a ring after a head; walked by hand, since the library only offers a boxed enumerator.
+        var head = world.ContactList;
+        for (var contact = head.Next; contact != head; contact = contact.Next)
         {
             if (!contact.IsTouching || !contact.Enabled || contact.FixtureA.IsSensor || contact.FixtureB.IsSensor) continue;
             if (contact.FixtureA.Tag is Collider2D a && contact.FixtureB.Tag is Collider2D b) _nextTouching.Add(new ColliderPair(a, b));
@@ -60,27 +62,37 @@ internal sealed class ContactTracker
         _warned.Clear();
     }
 
+    // The trigger being checked and the query's callback, kept so that checking every trigger each step makes no
+    // closure or delegate.
+    private Fixture? _trigger;
+    private QueryReportFixtureDelegate? _overlapCheck;
+
     private void FindOverlaps(PhysicsWorld world, Fixture trigger)
     {
         trigger.GetAABB(out var box, 0);
+        _trigger = trigger;
+        world.QueryAABB(_overlapCheck ??= CheckOverlap, ref box);
+        _trigger = null;
+    }
+
+    private bool CheckOverlap(Fixture other)
+    {
+        var trigger = _trigger!;
+        if (other == trigger || other.Tag is not Collider2D col || other.Body == trigger.Body) return true;
         var self = (Collider2D)trigger.Tag;
-        world.QueryAABB(other =>
-        {
-            if (other == trigger || other.Tag is not Collider2D col || other.Body == trigger.Body) return true;
-            var pair = new ColliderPair(self, col);
-            if (_nextTriggers.Contains(pair)) return true;
-            var xfA = trigger.Body.GetTransform();
-            var xfB = other.Body.GetTransform();
-            if (!Collision.TestOverlap(trigger.Shape, 0, other.Shape, 0, ref xfA, ref xfB)) return true;
-            var entryA = (BodyEntry)trigger.Body.Tag;
-            var entryB = (BodyEntry)other.Body.Tag;
-            // As with solid contacts, two fixed colliders never meet: one side must be a Rigidbody2D's.
-            if (entryA.Rigidbody != null || entryB.Rigidbody != null) _nextTriggers.Add(pair);
-            else if ((entryA.MovedByTransform || entryB.MovedByTransform) && _warned.Add(pair))
-                Log.Warn($"'{self.Name}' and '{col.Name}' overlap but neither has a Rigidbody2D, so the trigger does not fire; " +
-                         "give the moving one a kinematic Rigidbody2D");
-            return true;
-        }, ref box);
+        var pair = new ColliderPair(self, col);
+        if (_nextTriggers.Contains(pair)) return true;
+        var xfA = trigger.Body.GetTransform();
+        var xfB = other.Body.GetTransform();
+        if (!Collision.TestOverlap(trigger.Shape, 0, other.Shape, 0, ref xfA, ref xfB)) return true;
+        var entryA = (BodyEntry)trigger.Body.Tag;
+        var entryB = (BodyEntry)other.Body.Tag;
+        // As with solid contacts, two fixed colliders never meet: one side must be a Rigidbody2D's.
+        if (entryA.Rigidbody != null || entryB.Rigidbody != null) _nextTriggers.Add(pair);
+        else if ((entryA.MovedByTransform || entryB.MovedByTransform) && _warned.Add(pair))
+            Log.Warn($"'{self.Name}' and '{col.Name}' overlap but neither has a Rigidbody2D, so the trigger does not fire; " +
+                     "give the moving one a kinematic Rigidbody2D");
+        return true;
     }
 
     private static void Send(ContactKind kind, ColliderPair pair, Collider2D self, Collider2D other)
