@@ -84,7 +84,7 @@ internal sealed class ContactTracker
         if (_nextTriggers.Contains(pair)) return true;
         var xfA = trigger.Body.GetTransform();
         var xfB = other.Body.GetTransform();
-        if (!Collision.TestOverlap(trigger.Shape, 0, other.Shape, 0, ref xfA, ref xfB)) return true;
+        if (!ShapeOverlap.Test(trigger.Shape, other.Shape, ref xfA, ref xfB)) return true;
         var entryA = (BodyEntry)trigger.Body.Tag;
         var entryB = (BodyEntry)other.Body.Tag;
         // As with solid contacts, two fixed colliders never meet: one side must be a Rigidbody2D's.
