@@ -95,35 +95,41 @@ internal sealed class ContactTracker
         return true;
     }
 
-    private static void Send(ContactKind kind, ColliderPair pair, Collider2D self, Collider2D other)
+    // Who hears one contact; filled afresh for each message, so a pile of bodies knocking about makes no garbage.
+    private readonly List<Component> _receivers = new();
+
+    private void Send(ContactKind kind, ColliderPair pair, Collider2D self, Collider2D other)
     {
         var zone3D = pair.A.Is3DZone || pair.B.Is3DZone;
         if (kind == ContactKind.TriggerExit && zone3D) return;
-        foreach (var target in Receivers(self))
+        CollectReceivers(self);
+        foreach (var target in _receivers)
         {
             if (target.Destroyed || !target.GameObject.ActiveInHierarchy) continue;
             switch (kind)
             {
                 case ContactKind.TriggerEnter when zone3D:
-                    Lifecycle.Safe(target, "OnTriggerEnter", () => target.CallOnTriggerEnter(other)); break;
+                    Lifecycle.Safe(target, "OnTriggerEnter", static (t, o) => t.CallOnTriggerEnter(o), other); break;
                 case ContactKind.TriggerEnter:
-                    Lifecycle.Safe(target, "OnTriggerEnter2D", () => target.CallOnTriggerEnter2D(other)); break;
+                    Lifecycle.Safe(target, "OnTriggerEnter2D", static (t, o) => t.CallOnTriggerEnter2D(o), other); break;
                 case ContactKind.TriggerExit:
-                    Lifecycle.Safe(target, "OnTriggerExit2D", () => target.CallOnTriggerExit2D(other)); break;
+                    Lifecycle.Safe(target, "OnTriggerExit2D", static (t, o) => t.CallOnTriggerExit2D(o), other); break;
                 case ContactKind.CollisionEnter:
-                    Lifecycle.Safe(target, "OnCollisionEnter2D", () => target.CallOnCollisionEnter2D(other)); break;
+                    Lifecycle.Safe(target, "OnCollisionEnter2D", static (t, o) => t.CallOnCollisionEnter2D(o), other); break;
             }
         }
+        _receivers.Clear();
     }
 
     /// <summary>The collider's own object's components, then its body's object's when that is another object.</summary>
-    private static IEnumerable<Component> Receivers(Collider2D self)
+    private void CollectReceivers(Collider2D self)
     {
-        if (self.GameObject.IsDestroyed) yield break;
-        foreach (var c in self.GameObject.Components.ToArray()) yield return c;
+        _receivers.Clear();
+        if (self.GameObject.IsDestroyed) return;
+        foreach (var c in self.GameObject.Components) _receivers.Add(c);
         var rb = self.AttachedRigidbody;
         if (rb != null && rb.GameObject != self.GameObject)
-            foreach (var c in rb.GameObject.Components.ToArray()) yield return c;
+            foreach (var c in rb.GameObject.Components) _receivers.Add(c);
     }
 
     /// <summary>An unordered pair of colliders.</summary>
