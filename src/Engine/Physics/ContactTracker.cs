@@ -69,7 +69,9 @@ internal sealed class ContactTracker
 
     private void FindOverlaps(PhysicsWorld world, Fixture trigger)
     {
-        trigger.GetAABB(out var box, 0);
+        // From the shape where its body stands now: the fixture's own box is only renewed when it is rebuilt.
+        trigger.Body.GetTransform(out var at);
+        trigger.Shape.ComputeAABB(out var box, ref at, 0);
         _trigger = trigger;
         world.QueryAABB(_overlapCheck ??= CheckOverlap, ref box);
         _trigger = null;
