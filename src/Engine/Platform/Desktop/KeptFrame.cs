@@ -16,9 +16,10 @@ internal sealed class KeptFrame : IDisposable
 {
     private const int ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Framebuffer = 0x8D40, ColorBit = 0x4000;
 
-    // The binding shipped with the library takes no arguments; the native function takes nine.
+    // The binding shipped with the library takes no arguments; the native function takes nine. Whatever its
+    // parameters are called, it hands them on as the graphics library's blit takes them: two corners each.
     [DllImport("raylib", EntryPoint = "rlBlitFramebuffer")]
-    private static extern void BlitFramebuffer(int srcX, int srcY, int srcW, int srcH, int dstX, int dstY, int dstW, int dstH, int bufferMask);
+    private static extern void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int bufferMask);
 
     private RenderTexture2D _target;
 
@@ -44,7 +45,7 @@ internal sealed class KeptFrame : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.BindFramebuffer(ReadFramebuffer, _target.Id);
         Rlgl.BindFramebuffer(DrawFramebuffer, 0);
-        BlitFramebuffer(r.X, r.Y, r.Width, r.Height, r.X, r.Y, r.Width, r.Height, ColorBit);
+        BlitFramebuffer(r.X, r.Y, r.X + r.Width, r.Y + r.Height, r.X, r.Y, r.X + r.Width, r.Y + r.Height, ColorBit);
         Rlgl.BindFramebuffer(Framebuffer, 0);
     }
 
