@@ -26,9 +26,9 @@ internal enum Shown { NotAtAll, Parts, Swapped }
 internal sealed class RetainedFrames : IDisposable
 {
     /// <summary>The longest a window goes without a whole swap.</summary>
-    public const double SafetySeconds = 0.5;
+    internal double SafetySeconds { get; set; } = 0.5;
     /// <summary>How long after a change of the window every frame is swapped whole (window managers settle late).</summary>
-    public const double SettleSeconds = 0.25;
+    internal double SettleSeconds { get; set; } = 0.25;
 
     private readonly RaylibDrawBackend _backend;
     private readonly KeptFrame _kept = new();
