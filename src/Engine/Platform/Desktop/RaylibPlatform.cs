@@ -26,8 +26,10 @@ internal sealed class RaylibPlatform : IPlatform
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        // The font's glyphs and the icon need no window: they are made on workers while the window opens.
+        // The font's glyphs, the icon and the input's hooks need no window: they are made on workers while the
+        // window opens.
         GameFont.Preload(style);
+        WindowLibrarySymbols.Preload();
         var icon = style.IconArt is { } art ? WindowIcon.Prepare(art) : null;
         Raylib.InitWindow(Screen.Width, Screen.Height, style.Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window did not open");
