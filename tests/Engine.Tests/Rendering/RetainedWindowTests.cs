@@ -37,26 +37,26 @@ public class RetainedWindowTests : EngineTest
         label.Text = "Score 10";
         label.Transform.LocalPosition = new Vector3(0, 3, 0);
         Frames(platform, 3);
-        Assert.Equal(Redraw.Nothing, retained.LastRedraw);
-        Assert.Equal(Shown.NotAtAll, retained.LastShown);
+        Assert.Equal(RedrawKind.Nothing, retained.LastRedraw);
+        Assert.Equal(ShowKind.NotAtAll, retained.LastShown);
 
         // Only the cat moves: a part is drawn, and it equals drawing the frame whole.
         cat.Transform.LocalPosition = new Vector3(-2.5f, -0.8f, 0);
         Frames(platform, 1);
-        Assert.Equal(Redraw.Part, retained.LastRedraw);
+        Assert.Equal(RedrawKind.Part, retained.LastRedraw);
         AssertSameAsWhole(platform);
 
         label.Text = "Score 1000";
         Frames(platform, 1);
-        Assert.Equal(Redraw.Part, retained.LastRedraw);
+        Assert.Equal(RedrawKind.Part, retained.LastRedraw);
         AssertSameAsWhole(platform);
 
         // A part copied to the window without a swap lands where it is in the kept picture.
         retained.SwapAlways = false;
         cat.Transform.LocalPosition = new Vector3(-3, -1, 0);
         Frames(platform, 1);
-        Assert.Equal(Redraw.Part, retained.LastRedraw);
-        Assert.Equal(retained.ShowsParts ? Shown.Parts : Shown.Swapped, retained.LastShown);
+        Assert.Equal(RedrawKind.Part, retained.LastRedraw);
+        Assert.Equal(retained.ShowsParts ? ShowKind.Parts : ShowKind.Swapped, retained.LastShown);
         Assert.Empty(Log.Errors);
     });
 
@@ -75,7 +75,7 @@ public class RetainedWindowTests : EngineTest
         for (var i = 0; i < 600 && steady < 3; i++)
         {
             Frames(platform, 1);
-            steady = retained.LastRedraw == Redraw.Nothing && !platform.Backend.UpgradeReady ? steady + 1 : 0;
+            steady = retained.LastRedraw == RedrawKind.Nothing && !platform.Backend.UpgradeReady ? steady + 1 : 0;
             Thread.Sleep(5);
         }
         Assert.True(platform.Backend.PictureChanges > changes, "the sharper raster replaced the first one");
@@ -85,14 +85,14 @@ public class RetainedWindowTests : EngineTest
         for (var i = 0; i < 3; i++)
         {
             Frames(platform, 1);
-            Assert.Equal((Redraw.Whole, Shown.Swapped), (retained.LastRedraw, retained.LastShown));
+            Assert.Equal((RedrawKind.Whole, ShowKind.Swapped), (retained.LastRedraw, retained.LastShown));
         }
         // Back without the filter, the kept picture (not drawn while filtered) is drawn whole once.
         camera.GameObject.GetComponent<Fire>()!.Enabled = false;
         Frames(platform, 1);
-        Assert.Equal(Redraw.Whole, retained.LastRedraw);
+        Assert.Equal(RedrawKind.Whole, retained.LastRedraw);
         Frames(platform, 1);
-        Assert.Equal(Redraw.Nothing, retained.LastRedraw);
+        Assert.Equal(RedrawKind.Nothing, retained.LastRedraw);
         Assert.Empty(Log.Errors);
     });
 
@@ -100,10 +100,10 @@ public class RetainedWindowTests : EngineTest
     private static void AssertSameAsWhole(RaylibPlatform platform)
     {
         var kept = Pixels(platform.Retained!.Picture.Texture);
-        if (platform.Retained.LastShown == Shown.Swapped) Assert.True(SameColours(kept, WindowPixels()), "the window shows the kept picture");
+        if (platform.Retained.LastShown == ShowKind.Swapped) Assert.True(SameColours(kept, WindowPixels()), "the window shows the kept picture");
         platform.Retained.Recorder.Invalidate();
         Frames(platform, 1);
-        Assert.Equal(Redraw.Whole, platform.Retained.LastRedraw);
+        Assert.Equal(RedrawKind.Whole, platform.Retained.LastRedraw);
         var whole = Pixels(platform.Retained.Picture.Texture);
         var differing = 0;
         for (var i = 0; i < kept.Length; i++) if (kept[i] != whole[i]) differing++;

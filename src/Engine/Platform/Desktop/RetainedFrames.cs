@@ -5,10 +5,10 @@ using Raylib_cs;
 namespace Engine.Platform.Desktop;
 
 /// <summary>How much of the kept picture a frame drew anew.</summary>
-internal enum Redraw { Nothing, Part, Whole }
+internal enum RedrawKind { Nothing, Part, Whole }
 
 /// <summary>How a frame reached the screen.</summary>
-internal enum Shown { NotAtAll, Parts, Swapped }
+internal enum ShowKind { NotAtAll, Parts, Swapped }
 
 /// <summary>
 /// The window drawing only what changed. The game's calls are written down during the frame; at its end they
@@ -49,8 +49,8 @@ internal sealed class RetainedFrames : IDisposable
     /// <summary>What the game draws into during a frame.</summary>
     public RetainingBackend Recorder { get; }
     /// <summary>What the last frame drew anew, and how it was shown (tests).</summary>
-    public Redraw LastRedraw { get; private set; }
-    public Shown LastShown { get; private set; }
+    public RedrawKind LastRedraw { get; private set; }
+    public ShowKind LastShown { get; private set; }
     /// <summary>Whether parts of the window can be shown without a swap here.</summary>
     public bool ShowsParts => _parts != null;
     /// <summary>Show every change by a whole swap, even where parts could be shown (tests).</summary>
@@ -75,51 +75,51 @@ internal sealed class RetainedFrames : IDisposable
         {
             DrawWhole(window, calls);
             Recorder.Invalidate();
-            Swap(now, Redraw.Whole);
+            Swap(now, RedrawKind.Whole);
             return;
         }
         var dirty = Recorder.Dirty;
         var made = _kept.Fit((int)windowSize.X, (int)windowSize.Y);
         if (made || changed || _backend.PictureChanges != _picturesSeen || _backend.UpgradeReady) dirty.MarkFull();
-        var redraw = dirty.Full ? Redraw.Whole : dirty.IsEmpty ? Redraw.Nothing : Redraw.Part;
-        if (redraw != Redraw.Nothing)
+        var redraw = dirty.Full ? RedrawKind.Whole : dirty.IsEmpty ? RedrawKind.Nothing : RedrawKind.Part;
+        if (redraw != RedrawKind.Nothing)
         {
             var kept = window with { Target = _kept.Target };
             Raylib.BeginTextureMode(_kept.Target);
-            if (redraw == Redraw.Whole) DrawWhole(kept, calls);
+            if (redraw == RedrawKind.Whole) DrawWhole(kept, calls);
             else DrawParts(kept, calls, dirty);
             Raylib.EndTextureMode();
         }
         // A picture replaced while only part of the frame was drawn still shows its old self elsewhere.
-        if (redraw == Redraw.Part && _backend.PictureChanges != _picturesSeen) Recorder.Invalidate();
+        if (redraw == RedrawKind.Part && _backend.PictureChanges != _picturesSeen) Recorder.Invalidate();
         _picturesSeen = _backend.PictureChanges;
         Show(now, redraw);
     }
 
-    private void Show(double now, Redraw redraw)
+    private void Show(double now, RedrawKind redraw)
     {
         var mustSwap = now < _swapUntil || now - _lastSwap >= SafetySeconds;
-        if (redraw == Redraw.Whole || mustSwap || (redraw == Redraw.Part && (_parts == null || SwapAlways)))
+        if (redraw == RedrawKind.Whole || mustSwap || (redraw == RedrawKind.Part && (_parts == null || SwapAlways)))
         {
             _kept.CopyToWindow();
             Swap(now, redraw);
             return;
         }
-        if (redraw == Redraw.Part)
+        if (redraw == RedrawKind.Part)
         {
             for (var i = 0; i < _redrawnCount; i++) _kept.CopyToWindow(_redrawn[i]);
             for (var i = 0; i < _redrawnCount; i++) _parts!.Show(_redrawn[i].X, _redrawn[i].Y, _redrawn[i].Width, _redrawn[i].Height);
         }
         else Rlgl.DrawRenderBatchActive();
         Raylib.PollInputEvents();
-        (LastRedraw, LastShown) = (redraw, redraw == Redraw.Part ? Shown.Parts : Shown.NotAtAll);
+        (LastRedraw, LastShown) = (redraw, redraw == RedrawKind.Part ? ShowKind.Parts : ShowKind.NotAtAll);
     }
 
-    private void Swap(double now, Redraw redraw)
+    private void Swap(double now, RedrawKind redraw)
     {
         Raylib.EndDrawing();
         _lastSwap = now;
-        (LastRedraw, LastShown) = (redraw, Shown.Swapped);
+        (LastRedraw, LastShown) = (redraw, ShowKind.Swapped);
     }
 
     private void DrawWhole(DrawSurface surface, DrawList calls)
