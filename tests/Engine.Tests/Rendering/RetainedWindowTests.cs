@@ -1,6 +1,5 @@
 using System.Numerics;
 using Raylib_cs;
-using Material = Engine.Rendering.Material;
 
 namespace Engine.Tests.Rendering;
 
@@ -12,18 +11,6 @@ namespace Engine.Tests.Rendering;
 [Collection(ProcessWide.Name)]
 public class RetainedWindowTests : EngineTest
 {
-    private sealed class Fire : CameraFilter
-    {
-        private readonly Material _material = new("Filters/FilterFire");
-        public override Material? OnRenderImage(Vector2 sourceSize)
-        {
-            _material.SetFloat("_TimeX", 3f);
-            _material.SetFloat("_Value", 1f);
-            _material.SetVector("_ScreenResolution", new Vector4(sourceSize, 0, 0));
-            return _material;
-        }
-    }
-
     [WindowFact]
     public void A_kept_picture_after_changes_is_the_picture_drawn_whole() => InWindow(platform =>
     {
@@ -31,8 +18,8 @@ public class RetainedWindowTests : EngineTest
         // Every change is swapped whole too, so the window's own back buffer can be checked against the kept picture.
         retained.SwapAlways = true;
         new GameObject("Main Camera").AddComponent<Camera>();
-        var cat = Place("cat", new Vector3(-3, -1, 0), 2f);
-        Place("dog", new Vector3(4, 2, 0), 2f);
+        var cat = TestWindow.Place("cat", new Vector3(-3, -1, 0), 2f);
+        TestWindow.Place("dog", new Vector3(4, 2, 0), 2f);
         var label = new GameObject("label").AddComponent<TextRenderer>();
         label.Text = "Score 10";
         label.Transform.LocalPosition = new Vector3(0, 3, 0);
@@ -65,7 +52,7 @@ public class RetainedWindowTests : EngineTest
     {
         var retained = platform.Retained!;
         var camera = new GameObject("Main Camera").AddComponent<Camera>();
-        var girl = Place("girl-waving", Vector3.Zero, 1f);
+        var girl = TestWindow.Place("girl-waving", Vector3.Zero, 1f);
         Frames(platform, 3);
         // Grown well past its raster: the bigger one is drawn on a worker, and swapped in whenever it arrives,
         // however many unchanged frames went by meanwhile.
@@ -81,14 +68,14 @@ public class RetainedWindowTests : EngineTest
         Assert.True(platform.Backend.PictureChanges > changes, "the sharper raster replaced the first one");
         AssertSameAsWhole(platform);
 
-        camera.GameObject.AddComponent<Fire>();
+        camera.GameObject.AddComponent<FireFilter>();
         for (var i = 0; i < 3; i++)
         {
             Frames(platform, 1);
             Assert.Equal((RedrawKind.Whole, ShowKind.Swapped), (retained.LastRedraw, retained.LastShown));
         }
         // Back without the filter, the kept picture (not drawn while filtered) is drawn whole once.
-        camera.GameObject.GetComponent<Fire>()!.Enabled = false;
+        camera.GameObject.GetComponent<FireFilter>()!.Enabled = false;
         Frames(platform, 1);
         Assert.Equal(RedrawKind.Whole, retained.LastRedraw);
         Frames(platform, 1);
@@ -151,15 +138,6 @@ public class RetainedWindowTests : EngineTest
             EngineLoop.RunFrame(1f / 60f);
             platform.EndFrame();
         }
-    }
-
-    private static SpriteRenderer Place(string art, Vector3 at, float height)
-    {
-        var o = new GameObject(art);
-        o.Transform.LocalPosition = at;
-        var r = o.AddComponent<SpriteRenderer>();
-        r.Sprite = Art.Get(art, height);
-        return r;
     }
 
     private static void InWindow(Action<RaylibPlatform> test)
