@@ -18,12 +18,19 @@ internal static class Launch
         return seconds;
     }
 
-    /// <summary>Run `program` (a .dll goes through dotnet) with its arguments and time it to its exit.</summary>
-    public static double Timed(string[] command)
+    /// <summary>How `command` starts: a .dll goes through dotnet, anything else runs as it is.</summary>
+    public static ProcessStartInfo StartInfo(string[] command)
     {
         var viaDotnet = command[0].EndsWith(".dll", StringComparison.OrdinalIgnoreCase);
         var psi = new ProcessStartInfo(viaDotnet ? "dotnet" : command[0]) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in viaDotnet ? command : command[1..]) psi.ArgumentList.Add(a);
+        return psi;
+    }
+
+    /// <summary>Run `program` (a .dll goes through dotnet) with its arguments and time it to its exit.</summary>
+    public static double Timed(string[] command)
+    {
+        var psi = StartInfo(command);
         var clock = Stopwatch.StartNew();
         using var p = Process.Start(psi)!;
         // Read both streams so a chatty child never blocks on a full pipe.

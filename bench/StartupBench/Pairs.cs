@@ -1,7 +1,7 @@
 namespace StartupBench;
 
-/// <summary>Game and bare-program timings taken in turn; the ratio is taken pair by pair, then its median.</summary>
-internal sealed class Pairs(string label)
+/// <summary>Game and bare-program figures taken in turn; the ratio is taken pair by pair, then its median.</summary>
+internal sealed class Pairs(string label, string unit = "s", string format = "F3")
 {
     private readonly List<(double game, double bare)> _runs = new();
 
@@ -19,7 +19,7 @@ internal sealed class Pairs(string label)
         var game = Median(_runs.Select(r => r.game));
         var bare = Median(_runs.Select(r => r.bare));
         var ratio = Median(_runs.Select(r => r.game / r.bare));
-        return $"{label}: game {game:F3} s, bare {bare:F3} s, ratio {ratio:F2} (median of {_runs.Count} pairs; " +
+        return $"{label}: game {game.ToString(format)} {unit}, bare {bare.ToString(format)} {unit}, ratio {ratio:F2} (median of {_runs.Count} pairs; " +
                $"ratios {string.Join(' ', _runs.Select(r => (r.game / r.bare).ToString("F2")))})";
     }
 }

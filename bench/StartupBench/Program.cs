@@ -1,26 +1,21 @@
 using StartupBench;
 
-// Start-up as a player meets it: the game's own process, from its start through the splash, the start-up
-// services and the first scene to the first drawn frame of the start menu, cold (empty caches) and warm, each
-// run paired with a run of the bare raylib program drawing its first frame, so the ratio holds on a busy machine.
-//   StartupBench GAME BASELINE.dll [pairs]      (GAME: the published executable, or a built LittlePrankster.dll)
-if (args.Length < 2 || !File.Exists(args[0]) || !File.Exists(args[1]))
+// The game's published process as a player launches it, each run paired with a bare raylib program on the same
+// display in the same run, so the ratio holds on a busy machine. See README.md.
+//   StartupBench [start] GAME BASELINE.dll [pairs]      process start to the start menu's first frame, cold and warm
+//   StartupBench memory GAME BAREWINDOW.dll [pairs]     peak resident memory through the five-level tour
+//   StartupBench idle GAME BAREWINDOW.dll [pairs]       whole-process CPU while the start menu idles
+var measure = args.Length > 0 && args[0] is "start" or "memory" or "idle" ? args[0] : "start";
+var rest = measure == args.ElementAtOrDefault(0) ? args[1..] : args;
+if (rest.Length < 2 || !File.Exists(rest[0]) || !File.Exists(rest[1]))
 {
-    Console.Error.WriteLine("usage: StartupBench GAME BASELINE.dll [pairs]   (see bench/StartupBench/README.md)");
+    Console.Error.WriteLine("usage: StartupBench [start|memory|idle] GAME BARE.dll [pairs]   (see bench/StartupBench/README.md)");
     return 2;
 }
-var pairs = args.Length > 2 ? int.Parse(args[2]) : 5;
-var game = args[0];
-var bare = new[] { args[1], "0", "1" };
-
-var cold = new Pairs("cold");
-var warm = new Pairs("warm");
-for (var i = 0; i < pairs; i++)
+var pairs = rest.Length > 2 ? int.Parse(rest[2]) : measure == "start" ? 5 : 3;
+return measure switch
 {
-    using var prefs = new PrefsFolder();
-    cold.Add(Launch.Game(game, prefs.Path), Launch.Timed(bare));
-    warm.Add(Launch.Game(game, prefs.Path), Launch.Timed(bare));
-}
-Console.WriteLine(cold.Summary());
-Console.WriteLine(warm.Summary());
-return cold.Failed || warm.Failed ? 1 : 0;
+    "memory" => Measures.Memory(rest[0], rest[1], pairs, Tours.Find("five-levels.txt")),
+    "idle" => Measures.Idle(rest[0], rest[1], pairs),
+    _ => Measures.Start(rest[0], rest[1], pairs),
+};

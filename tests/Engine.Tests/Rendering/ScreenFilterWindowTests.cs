@@ -76,14 +76,13 @@ public class ScreenFilterWindowTests : EngineTest
     private static readonly Rectangle Whole = new(0, 0, 1280, 720);
     private static readonly Rectangle Bottom = new(0, 620, 1280, 100);
 
-    /// <summary>One frame, read back from the window before it is shown.</summary>
+    /// <summary>One frame, read back from the window (a filtered frame is always drawn whole into it).</summary>
     private static Picture Frame(RaylibPlatform platform, DirectoryInfo dir)
     {
         platform.BeginFrame();
         EngineLoop.RunFrame(1f / 60f);
-        Rlgl.DrawRenderBatchActive();
-        var image = Raylib.LoadImageFromScreen();
         platform.EndFrame();
+        var image = Raylib.LoadImageFromScreen();
         var path = Path.Combine(dir.FullName, "window.png");
         Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
@@ -124,10 +123,10 @@ public class ScreenFilterWindowTests : EngineTest
 /// <summary>A window's or a screenshot's pixels, four bytes each, row by row from the top.</summary>
 public sealed record Picture(int Width, int Height, uint[] Pixels)
 {
-    /// <summary>Equal but for rounding in every channel.</summary>
+    /// <summary>The same colour but for rounding, whatever either says about alpha (the window has none).</summary>
     public static bool Near(uint a, uint b)
     {
-        for (var shift = 0; shift < 32; shift += 8)
+        for (var shift = 0; shift < 24; shift += 8)
             if (Math.Abs((int)((a >> shift) & 255) - (int)((b >> shift) & 255)) > 2) return false;
         return true;
     }

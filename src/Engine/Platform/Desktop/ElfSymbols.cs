@@ -15,6 +15,8 @@ internal static class ElfSymbols
     public static Dictionary<string, ulong> Find(string path, IReadOnlyCollection<string> names)
     {
         var found = new Dictionary<string, ulong>();
+        // Names are compared as bytes in place: a library has thousands of symbols and only a few are wanted.
+        var wanted = names.Select(n => (name: n, bytes: Encoding.ASCII.GetBytes(n))).ToArray();
         var elf = File.ReadAllBytes(path);
         if (elf.Length < 64 || elf[0] != 0x7f || elf[1] != (byte)'E' || elf[4] != 2 || elf[5] != 1) return found;
         var shoff = (int)U64(elf, 0x28);
@@ -30,8 +32,9 @@ internal static class ElfSymbols
             {
                 var value = U64(elf, s + 8);
                 if (value == 0) continue;
-                var name = CString(elf, strOff + (int)U32(elf, s));
-                if (names.Contains(name)) found[name] = value;
+                var at = strOff + (int)U32(elf, s);
+                foreach (var (name, bytes) in wanted)
+                    if (NameAt(elf, at, bytes)) found[name] = value;
             }
         }
         return found;
@@ -41,9 +44,7 @@ internal static class ElfSymbols
     private static uint U32(byte[] b, int at) => BinaryPrimitives.ReadUInt32LittleEndian(b.AsSpan(at));
     private static ulong U64(byte[] b, int at) => BinaryPrimitives.ReadUInt64LittleEndian(b.AsSpan(at));
 
-    private static string CString(byte[] b, int at)
-    {
-        var end = Array.IndexOf(b, (byte)0, at);
-        return Encoding.ASCII.GetString(b, at, (end < 0 ? b.Length : end) - at);
-    }
+    /// <summary>Whether the NUL-ended string at `at` is exactly `name`.</summary>
+    private static bool NameAt(byte[] b, int at, byte[] name) =>
+        at >= 0 && at + name.Length < b.Length && b[at + name.Length] == 0 && b.AsSpan(at, name.Length).SequenceEqual(name);
 }

@@ -48,6 +48,8 @@ internal sealed unsafe class GameFont : IDisposable
     }
 
     public int AtlasGlyphs => _loaded.Count;
+    /// <summary>How often the atlas was built anew for characters it lacked.</summary>
+    public int AtlasBuilds { get; private set; }
 
     /// <summary>
     /// Each glyph as a quad of the atlas, laid out as raylib lays out text; done here rather than by raylib's
@@ -108,6 +110,8 @@ internal sealed unsafe class GameFont : IDisposable
     public Vector2 Measure(string text, float size)
     {
         Ensure(text);
+        // Most texts are one line, measured every frame they change size: no split for them.
+        if (!text.Contains('\n')) return new Vector2(Raylib.MeasureTextEx(_font, text, size, 0).X, size);
         var lines = text.Split('\n');
         var width = 0f;
         foreach (var line in lines) width = MathF.Max(width, Raylib.MeasureTextEx(_font, line, size, 0).X);
@@ -134,6 +138,7 @@ internal sealed unsafe class GameFont : IDisposable
         _loaded.UnionWith(added);
         Raylib.UnloadFont(_font);
         _font = FontAtlas.Upload(FontAtlas.Prepare(_sources.Split(_loaded), LoadSize));
+        AtlasBuilds++;
         IndexGlyphs();
     }
 

@@ -8,12 +8,13 @@ internal static unsafe class WindowIcon
 {
     public const int Size = 64;
 
-    /// <summary>Start drawing the icon (no window needed).</summary>
-    public static Task<Raster?> Prepare(string artName)
+    /// <summary>Start drawing the icon (no window needed). Finding the picture reads the art folder's index and
+    /// the file's header, so that too is left to the worker.</summary>
+    public static Task<Raster?> Prepare(string artName) => Task.Run(() =>
     {
         var source = Art.SourceFor(artName);
         return RasterStore.Shared.Request(source, Size / MathF.Max(source.Width, source.Height));
-    }
+    });
 
     public static void Set(Task<Raster?> prepared)
     {
