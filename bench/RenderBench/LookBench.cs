@@ -26,7 +26,7 @@ internal static class LookBench
     public static int Run(int w, int h, string path)
     {
         Log.Echo = false;
-        var platform = new RaylibPlatform(LittlePranksterGame.Window with { Title = "look" });
+        var platform = new RaylibPlatform(LittlePranksterGame.Window with { Title = "look" }, retain: false);
         Raylib_cs.Raylib.SetWindowSize(w, h);
         EngineLoop.Rendering = true;
         LittlePranksterGame.Definition.RegisterScenes();

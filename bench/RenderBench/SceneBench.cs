@@ -6,7 +6,8 @@ namespace RenderBench;
 /// <summary>
 /// A scene of the game in a real 1280x720 window, uncapped: the frame time (start to buffer swap), what the
 /// main thread allocates per frame, and what a frame draws. A scene whose camera carries screen filters is
-/// measured twice in the same run, filters on and then off, and the ratio printed.
+/// measured twice in the same run, filters on and then off, and the ratio printed. The window draws only what
+/// changed, as the game's does; BENCH_FULL_REDRAW=1 draws every frame whole (the game's --full-redraw).
 /// </summary>
 internal static class SceneBench
 {
@@ -16,7 +17,8 @@ internal static class SceneBench
         var dir = Directory.CreateTempSubdirectory("bench-scene-");
         UserFolders.UseSingleFolder(dir.FullName);
         RasterStore.Shared = new RasterStore(new RasterCache(Path.Combine(UserFolders.Cache, "raster")));
-        using var platform = new RaylibPlatform(LittlePranksterGame.Window with { Title = "bench" });
+        var retain = Environment.GetEnvironmentVariable("BENCH_FULL_REDRAW") != "1";
+        using var platform = new RaylibPlatform(LittlePranksterGame.Window with { Title = "bench" }, retain: retain);
         Raylib_cs.Raylib.SetTargetFPS(0);
         EngineLoop.Rendering = true;
         var counter = new CountingDrawBackend(Draw.Backend);
@@ -67,11 +69,12 @@ internal static class SceneBench
 
         public void Time(Action frame)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             _times.Start();
+            // Only the frame's own allocation: the sample's list of times grows as it goes.
+            var before = GC.GetAllocatedBytesForCurrentThread();
             frame();
-            _times.Stop();
             _bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            _times.Stop();
             _frames++;
         }
 

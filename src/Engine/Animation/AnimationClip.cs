@@ -12,6 +12,8 @@ public sealed class AnimationClip
     private readonly List<AnimationTrack> _tracks = new();
     private readonly List<AnimationEvent> _events = new();
     private float? _length;
+    /// <summary>The time of the last key or event so far: the length when none was given, asked for every frame.</summary>
+    private float _lastKey;
 
     /// <param name="length">Seconds; when left out, the time of the last key or event.</param>
     public AnimationClip(string name, float? length = null, bool loop = false)
@@ -29,7 +31,7 @@ public sealed class AnimationClip
 
     public float Length
     {
-        get => _length ?? MathF.Max(_tracks.Count == 0 ? 0 : _tracks.Max(t => t.EndTime), _events.Count == 0 ? 0 : _events[^1].Time);
+        get => _length ?? _lastKey;
         set => _length = MathF.Max(0, value);
     }
 
@@ -78,6 +80,7 @@ public sealed class AnimationClip
     public AnimationClip Event(float time, string method, object? argument = null)
     {
         _events.Add(new AnimationEvent(time, method, argument));
+        _lastKey = MathF.Max(_lastKey, time);
         _events.Sort((a, b) => a.Time.CompareTo(b.Time));
         return this;
     }
@@ -97,6 +100,7 @@ public sealed class AnimationClip
     private AnimationClip Add(AnimationTrack track)
     {
         _tracks.Add(track);
+        _lastKey = MathF.Max(_lastKey, track.EndTime);
         return this;
     }
 

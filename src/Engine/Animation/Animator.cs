@@ -119,7 +119,8 @@ public sealed class Animator : Component
     {
         if (_current == null) return;
         var normalized = Normalized;
-        foreach (var t in Controller.From(_current.Name))
+        var index = 0;
+        while (Controller.From(_current.Name, ref index) is { } t)
         {
             if (!t.Ready(this, normalized)) continue;
             var target = Controller.GetState(t.To);

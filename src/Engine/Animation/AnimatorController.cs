@@ -43,10 +43,17 @@ public sealed class AnimatorController
     public bool UsesTrigger(string trigger) =>
         _transitions.Any(t => t.Conditions.Any(c => c.Kind == AnimatorCondition.ParameterKind.Trigger && c.Parameter == trigger));
 
-    /// <summary>The transitions to try from a state, any-state ones first, each group in the order added.</summary>
-    internal IEnumerable<AnimatorTransition> From(string state)
+    /// <summary>The `index`th transition to try from a state: any-state ones first, each group in the order added;
+    /// null past the last. Walked by index, since every playing animator asks every frame.</summary>
+    internal AnimatorTransition? From(string state, ref int index)
     {
-        foreach (var t in _transitions) if (t.From == AnyState) yield return t;
-        foreach (var t in _transitions) if (t.From == state) yield return t;
+        var n = _transitions.Count;
+        while (index < 2 * n)
+        {
+            var i = index++;
+            var t = _transitions[i % n];
+            if (t.From == (i < n ? AnyState : state)) return t;
+        }
+        return null;
     }
 }

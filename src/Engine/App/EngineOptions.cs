@@ -19,6 +19,8 @@ public sealed partial class EngineOptions
     public string? Screenshot { get; private set; }
     /// <summary>Seconds of random input (a soak run) instead of a player or a script.</summary>
     public float? Monkey { get; private set; }
+    /// <summary>Draw every frame whole in the window, rather than only what changed (to compare the two).</summary>
+    public bool FullRedraw { get; private set; }
 
     /// <summary>Parse the options; throws FormatException with a readable message on a bad command line.</summary>
     public static EngineOptions Parse(IReadOnlyList<string> args)
@@ -42,6 +44,7 @@ public sealed partial class EngineOptions
                 case "--report": o.Report = ReportTarget(a, Next()); break;
                 case "--screenshot": o.Screenshot = FilePath(a, Next()); break;
                 case "--monkey": o.Monkey = ParseSeconds(a, Next()); break;
+                case "--full-redraw": o.FullRedraw = true; break;
                 default: throw new FormatException($"unknown option '{a}'");
             }
         }

@@ -74,7 +74,7 @@ public static class GameApp
         {
             if (!options.Headless)
             {
-                try { platform = PlatformFactory.OpenWindow(game.Window, game.WindowPlacement?.Load()); }
+                try { platform = PlatformFactory.OpenWindow(game.Window, game.WindowPlacement?.Load(), retain: !options.FullRedraw); }
                 catch (Exception e) when (e is DllNotFoundException or InvalidOperationException)
                 {
                     Log.Error($"no window could be opened: {e.Message}");

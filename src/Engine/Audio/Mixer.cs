@@ -20,7 +20,7 @@ internal sealed class Mixer
     public object Gate { get; } = new();
     public int OutputRate { get; init; } = AudioFormat.SampleRate;
 
-    public IReadOnlyList<Voice> Voices => _voices;
+    public ListView<Voice> Voices => new(_voices);
 
     public void Add(Voice voice)
     {

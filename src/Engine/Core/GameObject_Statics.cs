@@ -34,8 +34,14 @@ public sealed partial class GameObject
         }
     }
 
-    public static T? FindObjectOfType<T>(bool includeInactive = false) where T : class =>
-        FindObjectsOfType<T>(includeInactive).FirstOrDefault();
+    /// <summary>The first of <see cref="FindObjectsOfType{T}"/>, found in place: the main camera is looked up
+    /// this way every frame when no object is called "Main Camera".</summary>
+    public static T? FindObjectOfType<T>(bool includeInactive = false) where T : class
+    {
+        foreach (var o in World.Objects)
+            if ((includeInactive || o.ActiveInHierarchy) && o.GetComponent<T>() is { } c) return c;
+        return null;
+    }
 
     /// <summary>Destroy at the end of the frame: the object, its children and their components.</summary>
     public static void Destroy(GameObject? obj, float delay = 0f)

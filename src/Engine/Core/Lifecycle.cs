@@ -138,6 +138,14 @@ internal static class Lifecycle
         catch (Exception e) { Failed(c, what, e); }
     }
 
+    /// <summary>As <see cref="Safe(Component, string, Action)"/>, for a call that takes one argument: with a static
+    /// lambda nothing is allocated, for messages sent many times a step.</summary>
+    public static void Safe<T>(Component c, string what, Action<Component, T> call, T arg)
+    {
+        try { call(c, arg); }
+        catch (Exception e) { Failed(c, what, e); }
+    }
+
     private static void Failed(Component c, string what, Exception e) =>
         Log.Exception($"{what} of {c.GetType().Name} on '{c.GameObject.Name}'", e.InnerException ?? e);
 

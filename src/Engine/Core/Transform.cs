@@ -117,13 +117,24 @@ public sealed class Transform
     /// <summary>A direct child by name, active or not; "a/b" walks down a path.</summary>
     public Transform? Find(string path)
     {
+        // Animation tracks look their targets up by path every frame: the path is walked in place.
         var t = this;
-        foreach (var part in path.Split('/'))
+        var rest = path.AsSpan();
+        while (true)
         {
-            t = t._children.FirstOrDefault(c => c.Name == part);
-            if (t == null) return null;
+            var slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
+            t = t.ChildNamed(part);
+            if (t == null || slash < 0) return t;
+            rest = rest[(slash + 1)..];
         }
-        return t;
+    }
+
+    private Transform? ChildNamed(ReadOnlySpan<char> name)
+    {
+        foreach (var c in _children)
+            if (name.SequenceEqual(c.Name)) return c;
+        return null;
     }
 
     internal void DetachChild(Transform child) => _children.Remove(child);

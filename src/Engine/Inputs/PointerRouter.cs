@@ -47,9 +47,9 @@ internal sealed partial class PointerRouter
         var e = new PointerEventData { Position = pos, PointerEnter = hit };
         var common = CommonAncestor(_hover, hit);
         for (var t = _hover?.Transform; t != null && t != common; t = t.Parent)
-            ExecuteEvents.Execute<IPointerExitHandler>(t.GameObject, h => h.OnPointerExit(e));
+            ExecuteEvents.Execute<IPointerExitHandler>(t.GameObject, e, static (h, ev) => h.OnPointerExit(ev));
         for (var t = hit?.Transform; t != null && t != common; t = t.Parent)
-            ExecuteEvents.Execute<IPointerEnterHandler>(t.GameObject, h => h.OnPointerEnter(e));
+            ExecuteEvents.Execute<IPointerEnterHandler>(t.GameObject, e, static (h, ev) => h.OnPointerEnter(ev));
         _hover = hit;
     }
 

@@ -24,7 +24,7 @@ internal sealed partial class BodyEntry
     /// <summary>Null for a collider without a Rigidbody2D.</summary>
     public Rigidbody2D? Rigidbody { get; }
     public Component Owner { get; }
-    public IReadOnlyList<Collider2D> Colliders => _colliders;
+    public ListView<Collider2D> Colliders => new(_colliders);
     /// <summary>The outlines of the last check, reused by the next.</summary>
     private List<float[]?> _candidates = new();
     /// <summary>Game code moved this fixed body before the last step.</summary>
@@ -47,7 +47,7 @@ internal sealed partial class BodyEntry
         var same = colliders.Count == _colliders.Count && MathF.Abs(mass - _builtMass) < 1e-6f;
         for (var i = 0; same && i < colliders.Count; i++)
             same = colliders[i] == _colliders[i] && _sensors[i] == IsSensor(colliders[i]) && Geometry2D.Same(_candidates[i], _outlines[i]);
-        if (same) return;
+        if (same || ReshapeInPlace(colliders, mass)) return;
         var outlines = _candidates.GetRange(0, colliders.Count);
         _candidates = new List<float[]?>();
         Rebuild(colliders, outlines, mass);

@@ -66,8 +66,8 @@ internal sealed partial class BodyEntry
         if ((rb.Constraints & RigidbodyConstraints2D.FreezePosition) != 0)
         {
             var v = Body.LinearVelocity.ToNumerics();
-            if (rb.Constraints.HasFlag(RigidbodyConstraints2D.FreezePositionX)) { pos.X = rb.SyncedPosition.X; v.X = 0; }
-            if (rb.Constraints.HasFlag(RigidbodyConstraints2D.FreezePositionY)) { pos.Y = rb.SyncedPosition.Y; v.Y = 0; }
+            if ((rb.Constraints & RigidbodyConstraints2D.FreezePositionX) != 0) { pos.X = rb.SyncedPosition.X; v.X = 0; }
+            if ((rb.Constraints & RigidbodyConstraints2D.FreezePositionY) != 0) { pos.Y = rb.SyncedPosition.Y; v.Y = 0; }
             Body.LinearVelocity = v.ToAether();
             Body.SetTransform(pos.ToAether(), Body.Rotation);
         }

@@ -28,7 +28,9 @@ internal sealed class ContactTracker
         foreach (var entry in live)
             foreach (var c in entry.Colliders)
                 if (c.Fixture is { IsSensor: true } f) FindOverlaps(world, f);
-        foreach (var contact in world.ContactList)
+        // The contacts are a ring after a head; walked by hand, since the library only offers a boxed enumerator.
+        var head = world.ContactList;
+        for (var contact = head.Next; contact != head; contact = contact.Next)
         {
             if (!contact.IsTouching || !contact.Enabled || contact.FixtureA.IsSensor || contact.FixtureB.IsSensor) continue;
             if (contact.FixtureA.Tag is Collider2D a && contact.FixtureB.Tag is Collider2D b) _nextTouching.Add(new ColliderPair(a, b));
@@ -60,58 +62,76 @@ internal sealed class ContactTracker
         _warned.Clear();
     }
 
+    // The trigger being checked and the query's callback, kept so that checking every trigger each step makes no
+    // closure or delegate.
+    private Fixture? _trigger;
+    private QueryReportFixtureDelegate? _overlapCheck;
+
     private void FindOverlaps(PhysicsWorld world, Fixture trigger)
     {
-        trigger.GetAABB(out var box, 0);
-        var self = (Collider2D)trigger.Tag;
-        world.QueryAABB(other =>
-        {
-            if (other == trigger || other.Tag is not Collider2D col || other.Body == trigger.Body) return true;
-            var pair = new ColliderPair(self, col);
-            if (_nextTriggers.Contains(pair)) return true;
-            var xfA = trigger.Body.GetTransform();
-            var xfB = other.Body.GetTransform();
-            if (!Collision.TestOverlap(trigger.Shape, 0, other.Shape, 0, ref xfA, ref xfB)) return true;
-            var entryA = (BodyEntry)trigger.Body.Tag;
-            var entryB = (BodyEntry)other.Body.Tag;
-            // As with solid contacts, two fixed colliders never meet: one side must be a Rigidbody2D's.
-            if (entryA.Rigidbody != null || entryB.Rigidbody != null) _nextTriggers.Add(pair);
-            else if ((entryA.MovedByTransform || entryB.MovedByTransform) && _warned.Add(pair))
-                Log.Warn($"'{self.Name}' and '{col.Name}' overlap but neither has a Rigidbody2D, so the trigger does not fire; " +
-                         "give the moving one a kinematic Rigidbody2D");
-            return true;
-        }, ref box);
+        // From the shape where its body stands now: the fixture's own box is only renewed when it is rebuilt.
+        trigger.Body.GetTransform(out var at);
+        trigger.Shape.ComputeAABB(out var box, ref at, 0);
+        _trigger = trigger;
+        world.QueryAABB(_overlapCheck ??= CheckOverlap, ref box);
+        _trigger = null;
     }
 
-    private static void Send(ContactKind kind, ColliderPair pair, Collider2D self, Collider2D other)
+    private bool CheckOverlap(Fixture other)
+    {
+        var trigger = _trigger!;
+        if (other == trigger || other.Tag is not Collider2D col || other.Body == trigger.Body) return true;
+        var self = (Collider2D)trigger.Tag;
+        var pair = new ColliderPair(self, col);
+        if (_nextTriggers.Contains(pair)) return true;
+        var xfA = trigger.Body.GetTransform();
+        var xfB = other.Body.GetTransform();
+        if (!ShapeOverlap.Test(trigger.Shape, other.Shape, ref xfA, ref xfB)) return true;
+        var entryA = (BodyEntry)trigger.Body.Tag;
+        var entryB = (BodyEntry)other.Body.Tag;
+        // As with solid contacts, two fixed colliders never meet: one side must be a Rigidbody2D's.
+        if (entryA.Rigidbody != null || entryB.Rigidbody != null) _nextTriggers.Add(pair);
+        else if ((entryA.MovedByTransform || entryB.MovedByTransform) && _warned.Add(pair))
+            Log.Warn($"'{self.Name}' and '{col.Name}' overlap but neither has a Rigidbody2D, so the trigger does not fire; " +
+                     "give the moving one a kinematic Rigidbody2D");
+        return true;
+    }
+
+    // Who hears one contact; filled afresh for each message, so a pile of bodies knocking about makes no garbage.
+    private readonly List<Component> _receivers = new();
+
+    private void Send(ContactKind kind, ColliderPair pair, Collider2D self, Collider2D other)
     {
         var zone3D = pair.A.Is3DZone || pair.B.Is3DZone;
         if (kind == ContactKind.TriggerExit && zone3D) return;
-        foreach (var target in Receivers(self))
+        CollectReceivers(self);
+        foreach (var target in _receivers)
         {
             if (target.Destroyed || !target.GameObject.ActiveInHierarchy) continue;
             switch (kind)
             {
                 case ContactKind.TriggerEnter when zone3D:
-                    Lifecycle.Safe(target, "OnTriggerEnter", () => target.CallOnTriggerEnter(other)); break;
+                    Lifecycle.Safe(target, "OnTriggerEnter", static (t, o) => t.CallOnTriggerEnter(o), other); break;
                 case ContactKind.TriggerEnter:
-                    Lifecycle.Safe(target, "OnTriggerEnter2D", () => target.CallOnTriggerEnter2D(other)); break;
+                    Lifecycle.Safe(target, "OnTriggerEnter2D", static (t, o) => t.CallOnTriggerEnter2D(o), other); break;
                 case ContactKind.TriggerExit:
-                    Lifecycle.Safe(target, "OnTriggerExit2D", () => target.CallOnTriggerExit2D(other)); break;
+                    Lifecycle.Safe(target, "OnTriggerExit2D", static (t, o) => t.CallOnTriggerExit2D(o), other); break;
                 case ContactKind.CollisionEnter:
-                    Lifecycle.Safe(target, "OnCollisionEnter2D", () => target.CallOnCollisionEnter2D(other)); break;
+                    Lifecycle.Safe(target, "OnCollisionEnter2D", static (t, o) => t.CallOnCollisionEnter2D(o), other); break;
             }
         }
+        _receivers.Clear();
     }
 
     /// <summary>The collider's own object's components, then its body's object's when that is another object.</summary>
-    private static IEnumerable<Component> Receivers(Collider2D self)
+    private void CollectReceivers(Collider2D self)
     {
-        if (self.GameObject.IsDestroyed) yield break;
-        foreach (var c in self.GameObject.Components.ToArray()) yield return c;
+        _receivers.Clear();
+        if (self.GameObject.IsDestroyed) return;
+        foreach (var c in self.GameObject.Components) _receivers.Add(c);
         var rb = self.AttachedRigidbody;
         if (rb != null && rb.GameObject != self.GameObject)
-            foreach (var c in rb.GameObject.Components.ToArray()) yield return c;
+            foreach (var c in rb.GameObject.Components) _receivers.Add(c);
     }
 
     /// <summary>An unordered pair of colliders.</summary>

@@ -63,7 +63,7 @@ public sealed class Rigidbody2D : Component
 
     public bool FreezeRotation
     {
-        get => Constraints.HasFlag(RigidbodyConstraints2D.FreezeRotation);
+        get => (Constraints & RigidbodyConstraints2D.FreezeRotation) != 0;
         set => Constraints = value ? Constraints | RigidbodyConstraints2D.FreezeRotation : Constraints & ~RigidbodyConstraints2D.FreezeRotation;
     }
 

@@ -80,8 +80,17 @@ public sealed class NullDrawBackend : IDrawBackend
     public void Text(string text, Vector2 position, float size, Color color) => Calls++;
     public Vector2 MeasureText(string text, float size)
     {
-        var lines = text.Split('\n');
-        return new(lines.Max(l => l.Length) * size * 0.5f, size * lines.Length + size * 0.2f * (lines.Length - 1));
+        // Counted in place: headless runs measure labels every frame they change size.
+        int lines = 1, longest = 0, current = 0;
+        foreach (var c in text)
+        {
+            if (c != '\n') { current++; continue; }
+            longest = Math.Max(longest, current);
+            current = 0;
+            lines++;
+        }
+        longest = Math.Max(longest, current);
+        return new(longest * size * 0.5f, size * lines + size * 0.2f * (lines - 1));
     }
 }
 

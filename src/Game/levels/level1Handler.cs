@@ -11,6 +11,9 @@ namespace Game.Levels;
 /// </summary>
 public sealed partial class level1Handler : LevelScript
 {
+    // Waited on every second for as long as the level is played: one instance, not one a second.
+    private static readonly WaitForSeconds OneSecond = new(1f);
+
     public GameObject? bubble, lip, cell, lace, pillow1, pillow2, tree1, draw;
     public GameObject? girlSearch, girlBack, girlBackAngry, girlHappy, girlUnHappy, girlSlap1, girlSlap2, girlRun;
 
@@ -37,7 +40,7 @@ public sealed partial class level1Handler : LevelScript
     {
         while (true)
         {
-            yield return new WaitForSeconds(1f);
+            yield return OneSecond;
             if (n % 3 == 0) ThinkOfSomething();
             n++;
         }

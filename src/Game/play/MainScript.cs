@@ -9,6 +9,9 @@ namespace Game.Play;
 /// </summary>
 public sealed partial class MainScript : Component
 {
+    // Waited on every second for as long as the level is played: one instance, not one a second.
+    private static readonly WaitForSeconds OneSecond = new(1f);
+
     /// <summary>Failures counted over the whole run (all levels).</summary>
     private static readonly ContextLocal<int> NFailSlot = new();
     public static ref int nFail => ref NFailSlot.Value;
@@ -63,7 +66,7 @@ public sealed partial class MainScript : Component
     {
         while (true)
         {
-            yield return new WaitForSeconds(1f);
+            yield return OneSecond;
             timeCount++;
         }
     }

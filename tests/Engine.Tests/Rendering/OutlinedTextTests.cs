@@ -38,7 +38,8 @@ public class OutlinedTextTests : EngineTest
     [WindowFact]
     public void A_steady_label_is_drawn_once_into_a_picture_that_looks_the_same_and_a_changed_one_anew()
     {
-        var platform = new RaylibPlatform(TestWindow.Style);
+        // Drawn straight onto the window and read back before the swap.
+        var platform = new RaylibPlatform(TestWindow.Style, retain: false);
         try
         {
             var cache = platform.Backend.Outlined;

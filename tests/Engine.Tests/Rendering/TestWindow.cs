@@ -1,7 +1,34 @@
+using System.Numerics;
+
 namespace Engine.Tests.Rendering;
 
 /// <summary>The window the engine's drawing is tested in, set in the font the assets folder ships.</summary>
 public static class TestWindow
 {
     public static readonly WindowStyle Style = new("window test", "fonts/PranksterKai-Regular.ttf", IconArt: "girl");
+
+    /// <summary>A sprite of the named art at a world position, `height` world units tall.</summary>
+    public static SpriteRenderer Place(string art, Vector3 at, float height)
+    {
+        var o = new GameObject(art);
+        o.Transform.LocalPosition = at;
+        var r = o.AddComponent<SpriteRenderer>();
+        r.Sprite = Art.Get(art, height);
+        return r;
+    }
+}
+
+/// <summary>The fire screen filter at full strength: it reddens the bottom of the frame.</summary>
+public sealed class FireFilter : CameraFilter
+{
+    private readonly Material _material = new("Filters/FilterFire");
+
+    public override Material? OnRenderImage(Vector2 sourceSize)
+    {
+        _material.SetFloat("_TimeX", 3f);
+        _material.SetFloat("_Value", 1f);
+        _material.SetFloat("_Value2", 1f);
+        _material.SetVector("_ScreenResolution", new Vector4(sourceSize, 0, 0));
+        return _material;
+    }
 }

@@ -6,19 +6,6 @@ namespace Engine.Tests.Rendering;
 [Collection(ProcessWide.Name)]
 public class WindowTests : EngineTest
 {
-    private sealed class Fire : CameraFilter
-    {
-        private readonly Material _material = new("Filters/FilterFire");
-        public override Material? OnRenderImage(Vector2 sourceSize)
-        {
-            _material.SetFloat("_TimeX", 3f);
-            _material.SetFloat("_Value", 1f);
-            _material.SetFloat("_Value2", 1f);
-            _material.SetVector("_ScreenResolution", new Vector4(sourceSize, 0, 0));
-            return _material;
-        }
-    }
-
     [WindowFact]
     public void A_real_window_draws_emoji_and_text_and_runs_camera_filters()
     {
@@ -31,8 +18,8 @@ public class WindowTests : EngineTest
         {
             EngineLoop.Rendering = true;
             var camera = new GameObject("Main Camera").AddComponent<Camera>();
-            Place("girl-waving", new Vector3(-3, -1, 0), 4f);
-            var cat = Place("cat", new Vector3(3, -2, 0), 2f);
+            TestWindow.Place("girl-waving", new Vector3(-3, -1, 0), 4f);
+            var cat = TestWindow.Place("cat", new Vector3(3, -2, 0), 2f);
             cat.FlipX = true;
             // Mirrored by its scale as well: its quad turns clockwise and must still be drawn.
             cat.Transform.LocalScale = new Vector3(-1, 1, 1);
@@ -59,7 +46,7 @@ public class WindowTests : EngineTest
             Assert.InRange((left + right) / 2f, 630, 650);
             Assert.True(Count(plain, SKRectI.Create(800, 400, 380, 250), p => p.Red > 200 && p.Green is > 130 and < 200 && p.Blue < 130) > 500, "the cat is orange");
 
-            camera.GameObject.AddComponent<Fire>();
+            camera.GameObject.AddComponent<FireFilter>();
             var fire = Shoot(platform, Path.Combine(dir.FullName, "fire.png"));
             Assert.True(Count(fire, SKRectI.Create(0, 600, 1280, 120), p => p.Red > 200 && p.Blue < 80) > Count(plain, SKRectI.Create(0, 600, 1280, 120), p => p.Red > 200 && p.Blue < 80) + 20000,
                 "the fire filter reddens the bottom of the frame");
@@ -74,15 +61,6 @@ public class WindowTests : EngineTest
             Art.Reset();
             dir.Delete(true);
         }
-    }
-
-    private static SpriteRenderer Place(string art, Vector3 at, float height)
-    {
-        var o = new GameObject(art);
-        o.Transform.LocalPosition = at;
-        var r = o.AddComponent<SpriteRenderer>();
-        r.Sprite = Art.Get(art, height);
-        return r;
     }
 
     private static SKBitmap Shoot(RaylibPlatform platform, string path)

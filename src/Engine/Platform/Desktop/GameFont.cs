@@ -59,6 +59,8 @@ internal sealed unsafe class GameFont : IDisposable
     }
 
     public int AtlasGlyphs => _loaded.Count;
+    /// <summary>How often the atlas was built anew for characters it lacked.</summary>
+    public int AtlasBuilds { get; private set; }
 
     /// <summary>
     /// Each glyph as a quad of the atlas, laid out as raylib lays out text; done here rather than by raylib's
@@ -145,6 +147,7 @@ internal sealed unsafe class GameFont : IDisposable
         _loaded.UnionWith(_tables.Completing(added).Where(c => _sources.SourceOf(c) >= 0));
         Raylib.UnloadFont(_font);
         _font = FontAtlas.Upload(FontAtlas.Prepare(_sources.Split(_loaded), LoadSize));
+        AtlasBuilds++;
         IndexGlyphs();
     }
 

@@ -44,11 +44,42 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
     /// <summary>Start drawing a frame in design pixels onto the bound framebuffer.</summary>
     public void BeginFrame(DrawSurface surface)
     {
-        _surface = surface;
-        _textures.TargetScale = surface.Scale;
+        NextFrame();
+        BeginSurface(surface);
+    }
+
+    /// <summary>A frame begins, whether or not it draws anything: what goes undrawn long enough may be let go.</summary>
+    public void NextFrame()
+    {
         _textures.BeginFrame();
         _outlined.BeginFrame();
+    }
+
+    /// <summary>Draw in design pixels onto the bound framebuffer (within a frame) until EndFrame.</summary>
+    public void BeginSurface(DrawSurface surface)
+    {
+        _surface = surface;
+        _textures.TargetScale = surface.Scale;
         BeginDesignSpace();
+    }
+
+    /// <summary>Counts every change of the pictures on the GPU (uploaded, replaced, let go) and of the font's atlas.</summary>
+    public long PictureChanges => _textures.Changes + (_font.IsValueCreated ? _font.Value.AtlasBuilds : 0);
+
+    /// <summary>A sharper raster of a picture on screen has been made and is waiting to be drawn.</summary>
+    public bool UpgradeReady => _textures.UpgradeReady;
+
+    private ScreenRect? _limit;
+
+    /// <summary>Keep all that follows inside this part of the design screen, whatever clips say (null: no limit).</summary>
+    public ScreenRect? Limit
+    {
+        get => _limit;
+        set
+        {
+            _limit = value;
+            ApplyClip(_clips.Current);
+        }
     }
 
     public void OnSceneUnloading()
@@ -183,8 +214,14 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
     /// <summary>Scissor to the innermost clip, and always to the design screen when the window has bars.</summary>
     private void ApplyClip(Rectangle? clip)
     {
-        if (clip == null && _surface.Bounds == null) { Raylib.EndScissorMode(); return; }
-        var r = _surface.ToPixels(clip ?? new Rectangle(0, 0, Screen.Width, Screen.Height));
+        if (clip == null && _surface.Bounds == null && _limit == null) { Raylib.EndScissorMode(); return; }
+        var area = clip ?? new Rectangle(0, 0, Screen.Width, Screen.Height);
+        if (_limit is { } l)
+        {
+            var cut = l.Intersect(new ScreenRect(area.X, area.Y, area.X + area.Width, area.Y + area.Height));
+            area = new Rectangle(cut.Left, cut.Top, cut.Width, cut.Height);
+        }
+        var r = _surface.ToPixels(area);
         int x = (int)MathF.Floor(r.X), y = (int)MathF.Floor(r.Y);
         int w = (int)MathF.Ceiling(r.X + r.Width) - x, h = (int)MathF.Ceiling(r.Y + r.Height) - y;
         Raylib.BeginScissorMode(x, y, Math.Max(0, w), Math.Max(0, h));

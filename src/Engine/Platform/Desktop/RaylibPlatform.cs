@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using RlColor = Raylib_cs.Color;
@@ -7,7 +8,8 @@ namespace Engine.Platform.Desktop;
 /// <summary>
 /// The real window. The 1280x720 design screen is drawn straight into the window's letterboxed area at the
 /// window's resolution (so art and text stay sharp at any size), with black bars around it.
-/// F11 toggles full screen; Escape is the game's back key, not a quit key.
+/// F11 toggles full screen; Escape is the game's back key, not a quit key. Unless told to draw every frame whole,
+/// the window keeps its finished picture and draws only what changed into it (see <see cref="RetainedFrames"/>).
 /// </summary>
 internal sealed class RaylibPlatform : IPlatform
 {
@@ -15,9 +17,12 @@ internal sealed class RaylibPlatform : IPlatform
     private readonly RaylibDrawBackend _backend;
     private readonly RaylibInput _input;
     private readonly WindowMode _mode = new();
-    private bool _firstFrame = true;
+    private readonly RetainedFrames? _retained;
+    private readonly Stopwatch _frameClock = new();
+    /// <summary>The frame being drawn goes straight to the window (splash, or drawing every frame whole).</summary>
+    private bool _direct;
 
-    public RaylibPlatform(WindowStyle style, WindowPlacement? placement = null)
+    public RaylibPlatform(WindowStyle style, WindowPlacement? placement = null, bool retain = true)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
@@ -34,7 +39,8 @@ internal sealed class RaylibPlatform : IPlatform
         Raylib.SetWindowMinSize(320, 180);
         _input = new RaylibInput();
         _backend = new RaylibDrawBackend(_targets, style);
-        Draw.Backend = _backend;
+        if (retain) _retained = new RetainedFrames(_backend);
+        Draw.Backend = _retained?.Recorder ?? (IDrawBackend)_backend;
         if (icon != null) WindowIcon.Set(icon);
         if (placement != null) _mode.Restore(placement);
         Splash.Show(this, style.Title);
@@ -44,6 +50,8 @@ internal sealed class RaylibPlatform : IPlatform
     public bool CloseRequested => Raylib.WindowShouldClose();
     public WindowPlacement Placement => _mode.Placement;
     internal RaylibDrawBackend Backend => _backend;
+    /// <summary>The kept picture and its bookkeeping; null when every frame is drawn whole.</summary>
+    internal RetainedFrames? Retained => _retained;
 
     private static Vector2 WindowSize => WindowMode.DrawableSize;
 
@@ -52,16 +60,23 @@ internal sealed class RaylibPlatform : IPlatform
 
     public float BeginFrame()
     {
-        var dt = _firstFrame ? 1f / 60f : Raylib.GetFrameTime();
-        _firstFrame = false;
+        // Timed here, not by the library: a frame that changed nothing is not swapped, and the library times swaps.
+        var dt = _frameClock.IsRunning ? (float)_frameClock.Elapsed.TotalSeconds : 1f / 60f;
+        _frameClock.Restart();
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) ToggleFullScreen();
-        BeginWindowFrame();
+        if (_retained == null) BeginWindowFrame();
+        else
+        {
+            Raylib.BeginDrawing();
+            _retained.BeginFrame();
+        }
         return dt;
     }
 
     /// <summary>Start drawing into the window; the bars are cleared only when the window's shape leaves any.</summary>
     internal void BeginWindowFrame()
     {
+        _direct = true;
         Raylib.BeginDrawing();
         var surface = DrawSurface.Window(WindowSize);
         if (surface.Bounds != null) Raylib.ClearBackground(RlColor.Black);
@@ -70,8 +85,16 @@ internal sealed class RaylibPlatform : IPlatform
 
     public void EndFrame()
     {
+        if (_retained != null && !_direct)
+        {
+            _retained.EndFrame(WindowSize);
+            return;
+        }
+        _direct = false;
         _backend.EndFrame();
         Raylib.EndDrawing();
+        // What was drawn straight to the window is not in the kept picture.
+        _retained?.Recorder.Invalidate();
     }
 
     /// <summary>The current frame drawn again off screen at the design resolution, whatever the window's size.</summary>
@@ -81,7 +104,9 @@ internal sealed class RaylibPlatform : IPlatform
         Raylib.BeginTextureMode(shot);
         Raylib.ClearBackground(RlColor.Black);
         _backend.BeginFrame(DrawSurface.Frame(1, shot));
-        EngineLoop.DrawNow();
+        if (_retained != null) _retained.Recorder.PassThrough = true;
+        try { EngineLoop.DrawNow(); }
+        finally { if (_retained != null) _retained.Recorder.PassThrough = false; }
         _backend.EndFrame();
         Raylib.EndTextureMode();
         var image = Raylib.LoadImageFromTexture(shot.Texture);
@@ -96,7 +121,8 @@ internal sealed class RaylibPlatform : IPlatform
 
     public void Dispose()
     {
-        if (ReferenceEquals(Draw.Backend, _backend)) Draw.Backend = new NullDrawBackend();
+        if (ReferenceEquals(Draw.Backend, _backend) || ReferenceEquals(Draw.Backend, _retained?.Recorder)) Draw.Backend = new NullDrawBackend();
+        _retained?.Dispose();
         _backend.Dispose();
         _targets.Dispose();
         // The library keeps its full-screen flag past the window, and the next window would open full screen.

@@ -39,6 +39,19 @@ internal sealed unsafe class SpriteTextures : IDisposable
     public SpriteTextures(RasterStore store) => _store = store;
 
     public int Count => _entries.Count;
+    /// <summary>Counts every picture uploaded, replaced or let go (a kept frame may show an old one).</summary>
+    public long Changes { get; private set; }
+
+    /// <summary>A bigger raster asked for has arrived and is swapped in the next time its picture is drawn.</summary>
+    public bool UpgradeReady
+    {
+        get
+        {
+            foreach (var e in _entries.Values)
+                if (e.Upgrade is { IsCompleted: true }) return true;
+            return false;
+        }
+    }
     public int AtlasPages => _atlas.PageCount;
 
     /// <summary>Framebuffer pixels per design pixel (the window's scale).</summary>
@@ -125,6 +138,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
     {
         raster ??= Placeholder;
         Unplace(e);
+        Changes++;
         e.OwnTexture = alone || !TextureAtlas.Fits(raster);
         e.Current = e.OwnTexture ? new SpriteTexture(Upload(raster), Whole) : AtlasSlot(raster);
     }
@@ -133,6 +147,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
     private void Unplace(Entry e)
     {
         if (e.Current.Texture.Id == 0) return;
+        Changes++;
         if (e.OwnTexture) Raylib.UnloadTexture(e.Current.Texture);
         else _atlas.Release(e.Current.Texture);
         e.Current = default;

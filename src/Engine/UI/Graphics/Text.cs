@@ -11,7 +11,7 @@ public enum TextAnchor { UpperLeft, UpperCenter, UpperRight, MiddleLeft, MiddleC
 /// </summary>
 public sealed class Text : Graphic
 {
-    private (string text, float size, Vector2 box, bool wrap, bool fit, IDrawBackend backend)? _cacheKey;
+    private LayoutKey? _cacheKey;
     private (float px, List<string> lines, float[] widths) _cache;
 
     public Text() => RaycastTarget = false;
@@ -74,16 +74,42 @@ public sealed class Text : Graphic
     /// <summary>The font size in pixels and the lines, for a box in pixels; cached until something changes.</summary>
     private (float px, List<string> lines, float[] widths) Layout(IDrawBackend backend, float px, float minPx, Vector2 box)
     {
-        var key = (Value, px, box, Wrap, BestFit, backend);
-        if (_cacheKey == key) return _cache;
+        var key = new LayoutKey(Value, px, box, Wrap, BestFit, backend);
+        if (_cacheKey is { } last && last.Equals(key)) return _cache;
+        _cacheKey = key;
+        return _cache = OneLine(backend, px, box) ?? Relayout(backend, px, minPx, box);
+    }
+
+    /// <summary>
+    /// A one-line label that fits as it is (most labels; one that pulses in size lays out again every frame):
+    /// the line and width arrays it had are reused, so nothing is allocated. Null when it needs the full layout.
+    /// </summary>
+    private (float px, List<string> lines, float[] widths)? OneLine(IDrawBackend backend, float px, Vector2 box)
+    {
+        var text = Value;
+        if (text.AsSpan().IndexOfAny('\n', '\r') >= 0 || text.EndsWith(' ')) return null;
+        var width = backend.MeasureText(text, px).X;
+        if (Wrap && box.X > 1f && width > box.X) return null;
+        if (BestFit && (px > box.Y + 0.5f || width > box.X + 0.5f)) return null;
+        var (_, lines, widths) = _cache;
+        if (lines is not [var line] || line != text || widths.Length != 1)
+        {
+            lines = new List<string> { text };
+            widths = new float[1];
+        }
+        widths[0] = width;
+        return (px, lines, widths);
+    }
+
+    private (float px, List<string> lines, float[] widths) Relayout(IDrawBackend backend, float px, float minPx, Vector2 box)
+    {
         var lines = Lines(backend, px, box.X);
         while (BestFit && px > minPx && !Fits(backend, lines, px, box))
         {
             px = MathF.Max(minPx, px * 0.92f);
             lines = Lines(backend, px, box.X);
         }
-        _cacheKey = key;
-        return _cache = (px, lines, lines.Select(l => backend.MeasureText(l, px).X).ToArray());
+        return (px, lines, lines.Select(l => backend.MeasureText(l, px).X).ToArray());
     }
 
     private List<string> Lines(IDrawBackend backend, float px, float width) =>
@@ -91,6 +117,9 @@ public sealed class Text : Graphic
 
     private bool Fits(IDrawBackend backend, List<string> lines, float px, Vector2 box) =>
         px * LineSpacing * (lines.Count - 1) + px <= box.Y + 0.5f && lines.All(l => backend.MeasureText(l, px).X <= box.X + 0.5f);
+
+    /// <summary>What a layout depends on; compared field by field, every frame, without boxing any of it.</summary>
+    private readonly record struct LayoutKey(string Text, float Px, Vector2 Box, bool Wrap, bool Fit, IDrawBackend Backend);
 
     protected override void OnCloned()
     {

@@ -9,9 +9,13 @@ internal sealed class UIRenderSystem
 {
     private readonly List<Canvas> _canvases = new();
 
+    private UiPainter? _painter;
+
     public void Draw()
     {
-        var painter = new UiPainter(Engine.Rendering.Draw.Backend);
+        var backend = Engine.Rendering.Draw.Backend;
+        // One painter for as long as the backend stays the same, not one a frame.
+        var painter = _painter is { } p && ReferenceEquals(p.Backend, backend) ? p : _painter = new UiPainter(backend);
         Canvas.Roots(_canvases);
         foreach (var canvas in _canvases) DrawTree(painter, canvas.GameObject, 1f);
         _canvases.Clear();

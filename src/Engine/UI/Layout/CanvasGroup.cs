@@ -18,24 +18,32 @@ public sealed class CanvasGroup : Component, IAlphaTarget
     public static float AlphaOf(GameObject o)
     {
         var a = 1f;
-        foreach (var g in GroupsAbove(o)) a *= g.Alpha;
+        for (var g = NextGroup(o.Transform); g != null; g = g.IgnoreParentGroups ? null : NextGroup(g.Transform.Parent))
+            a *= g.Alpha;
         return a;
     }
 
     /// <summary>Whether graphics of `o` may take pointer hits as far as the groups are concerned.</summary>
-    public static bool AllowsRaycasts(GameObject o) => GroupsAbove(o).All(g => g.BlocksRaycasts);
+    public static bool AllowsRaycasts(GameObject o)
+    {
+        for (var g = NextGroup(o.Transform); g != null; g = g.IgnoreParentGroups ? null : NextGroup(g.Transform.Parent))
+            if (!g.BlocksRaycasts) return false;
+        return true;
+    }
 
     /// <summary>Whether widgets of `o` may be pressed as far as the groups are concerned.</summary>
-    public static bool AllowsInteraction(GameObject o) => GroupsAbove(o).All(g => g.Interactable);
-
-    private static IEnumerable<CanvasGroup> GroupsAbove(GameObject o)
+    public static bool AllowsInteraction(GameObject o)
     {
-        for (var t = o.Transform; t != null; t = t.Parent)
-        {
-            var g = t.GameObject.GetComponent<CanvasGroup>();
-            if (g == null || !g.Enabled) continue;
-            yield return g;
-            if (g.IgnoreParentGroups) yield break;
-        }
+        for (var g = NextGroup(o.Transform); g != null; g = g.IgnoreParentGroups ? null : NextGroup(g.Transform.Parent))
+            if (!g.Interactable) return false;
+        return true;
+    }
+
+    // Walked by the widgets every frame, so a plain climb rather than an iterator.
+    private static CanvasGroup? NextGroup(Transform? from)
+    {
+        for (var t = from; t != null; t = t.Parent)
+            if (t.GameObject.GetComponent<CanvasGroup>() is { Enabled: true } g) return g;
+        return null;
     }
 }

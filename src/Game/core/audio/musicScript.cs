@@ -15,6 +15,7 @@ public sealed class musicScript : Component
     public const int TrimCount = 15;
     /// <summary>Seconds of game time between checks.</summary>
     public const float CheckInterval = 0.1f;
+    private static readonly WaitForSeconds CheckWait = new(CheckInterval);
 
     /// <summary>The persistent one.</summary>
     private static readonly ContextLocal<musicScript?> InstanceSlot = new();
@@ -75,7 +76,7 @@ public sealed class musicScript : Component
     {
         while (true)
         {
-            yield return new WaitForSeconds(CheckInterval);
+            yield return CheckWait;
             if (asgroups.Count <= MaxOneShots) continue;
             foreach (var old in asgroups.Take(TrimCount)) GameObject.Destroy(old);
             asgroups.RemoveRange(0, TrimCount);
