@@ -73,6 +73,28 @@ public class ScreenFilterWindowTests : EngineTest
         Assert.Empty(Log.Errors);
     }
 
+    [WindowFact]
+    public void In_a_letterboxed_window_the_world_copied_off_the_window_is_the_world_drawn_off_screen()
+    {
+        using var window = new TestWindow.Session("filter-letterbox");
+        var platform = window.Platform;
+        // Bars of 90 pixels above and below the design screen, drawn at three quarters of its size.
+        Raylib.SetWindowSize(960, 720);
+        var camera = new GameObject("Main Camera").AddComponent<Camera>();
+        new GameObject("cat").AddComponent<SpriteRenderer>().Sprite = Art.Get("cat", 4f);
+        Add(camera, "Filters/FilterFire", ("_TimeX", 3f), ("_Value", 1f), ("_Value2", 1f));
+        for (var i = 0; i < 3; i++) Frame(platform, window.Folder);
+        Assert.Equal((0.75f, new Vector2(0, 90)), (platform.Letterbox.scale, platform.Letterbox.offset));
+
+        Add(camera, "Filters/FilterWave", ("_WaveIntensity", 32f), ("_TimeX", 2f));
+        var copiedOff = Frame(platform, window.Folder);
+        Assert.Equal((960, 540), (platform.Backend.Targets.CaptureWidth, platform.Backend.Targets.CaptureHeight));
+        var offScreen = Frame(platform, window.Folder);
+        AssertSame(copiedOff, offScreen, "the letterboxed frame drawn off screen");
+        Assert.Equal(0u, offScreen.Pixels[5 * 960 + 480] & 0xFFFFFFu);
+        Assert.Equal(0u, offScreen.Pixels[715 * 960 + 480] & 0xFFFFFFu);
+    }
+
     private static readonly Rectangle Whole = new(0, 0, 1280, 720);
     private static readonly Rectangle Bottom = new(0, 620, 1280, 100);
 
@@ -99,7 +121,7 @@ public class ScreenFilterWindowTests : EngineTest
     private static void AssertSame(Picture expected, Picture actual, string what)
     {
         Assert.Equal((expected.Width, expected.Height), (actual.Width, actual.Height));
-        var n = Differing(expected, actual, Whole);
+        var n = Differing(expected, actual, new Rectangle(0, 0, actual.Width, actual.Height));
         Assert.True(n == 0, $"{what}: {n} pixels differ");
     }
 

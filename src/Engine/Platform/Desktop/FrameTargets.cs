@@ -50,7 +50,7 @@ internal sealed class FrameTargets : IDisposable
         var y = fromHeight - (int)MathF.Round(from.Offset.Y) - height;
         Rlgl.BindFramebuffer(ReadFramebuffer, from.Target is { } r ? r.Id : 0);
         Rlgl.BindFramebuffer(DrawFramebuffer, _capture.Id);
-        BlitFramebuffer(x, y, width, height, 0, 0, width, height, ColourBit);
+        BlitFramebuffer(x, y, x + width, y + height, 0, 0, width, height, ColourBit);
         Rlgl.BindFramebuffer(Framebuffer, 0);
     }
 
@@ -136,9 +136,10 @@ internal sealed class FrameTargets : IDisposable
         t = default;
     }
 
-    // Raylib-cs binds this function without its arguments.
+    // Raylib-cs binds this function without its arguments. Whatever raylib calls them, they reach GL as they are:
+    // the corners of each rectangle, not a corner and a size.
     [DllImport("raylib", EntryPoint = "rlBlitFramebuffer")]
-    private static extern void BlitFramebuffer(int srcX, int srcY, int srcW, int srcH, int dstX, int dstY, int dstW, int dstH, int bufferMask);
+    private static extern void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int bufferMask);
 
     public void Dispose()
     {
