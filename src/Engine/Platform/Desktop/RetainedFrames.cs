@@ -80,7 +80,7 @@ internal sealed class RetainedFrames : IDisposable
         }
         var dirty = Recorder.Dirty;
         var made = _kept.Fit((int)windowSize.X, (int)windowSize.Y);
-        if (made || changed || _backend.PictureChanges != _picturesSeen || _backend.UpgradeReady) dirty.MarkFull();
+        if (made || changed || _backend.PictureChanges != _picturesSeen) dirty.MarkFull();
         var redraw = dirty.Full ? RedrawKind.Whole : dirty.IsEmpty ? RedrawKind.Nothing : RedrawKind.Part;
         if (redraw != RedrawKind.Nothing)
         {
