@@ -69,11 +69,12 @@ internal static class SceneBench
 
         public void Time(Action frame)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             _times.Start();
+            // Only the frame's own allocation: the sample's list of times grows as it goes.
+            var before = GC.GetAllocatedBytesForCurrentThread();
             frame();
-            _times.Stop();
             _bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            _times.Stop();
             _frames++;
         }
 

@@ -44,19 +44,13 @@ internal sealed partial class PointerRouter
     private void Hover(GameObject? hit, Vector2 pos)
     {
         if (hit == _hover) return;
-        HoverMoved(hit, pos);
-        _hover = hit;
-    }
-
-    // Apart from Hover, whose every-frame early return would otherwise pay for the handlers' closure.
-    private void HoverMoved(GameObject? hit, Vector2 pos)
-    {
         var e = new PointerEventData { Position = pos, PointerEnter = hit };
         var common = CommonAncestor(_hover, hit);
         for (var t = _hover?.Transform; t != null && t != common; t = t.Parent)
-            ExecuteEvents.Execute<IPointerExitHandler>(t.GameObject, h => h.OnPointerExit(e));
+            ExecuteEvents.Execute<IPointerExitHandler>(t.GameObject, e, static (h, ev) => h.OnPointerExit(ev));
         for (var t = hit?.Transform; t != null && t != common; t = t.Parent)
-            ExecuteEvents.Execute<IPointerEnterHandler>(t.GameObject, h => h.OnPointerEnter(e));
+            ExecuteEvents.Execute<IPointerEnterHandler>(t.GameObject, e, static (h, ev) => h.OnPointerEnter(ev));
+        _hover = hit;
     }
 
     private static Transform? CommonAncestor(GameObject? a, GameObject? b)

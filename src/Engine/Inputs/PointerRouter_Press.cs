@@ -15,11 +15,11 @@ internal sealed partial class PointerRouter
         _mouseTarget = world;
         if (world != null) SendMouse(world, c => c.CallOnMouseDown(), "OnMouseDown");
         if (hit == null) return;
-        var down = ExecuteEvents.ExecuteHierarchy<IPointerDownHandler>(hit, h => h.OnPointerDown(e));
+        var down = ExecuteEvents.ExecuteHierarchy<IPointerDownHandler>(hit, e, static (h, ev) => h.OnPointerDown(ev));
         e.PointerPress = down ?? ExecuteEvents.GetEventHandler<IPointerClickHandler>(hit);
         e.PointerDrag = ExecuteEvents.GetEventHandler<IDragHandler>(hit);
         if (e.PointerDrag != null)
-            ExecuteEvents.Execute<IInitializePotentialDragHandler>(e.PointerDrag, h => h.OnInitializePotentialDrag(e));
+            ExecuteEvents.Execute<IInitializePotentialDragHandler>(e.PointerDrag, e, static (h, ev) => h.OnInitializePotentialDrag(ev));
     }
 
     private void Move(Vector2 pos, Vector2 delta, GameObject? hit)
@@ -33,17 +33,17 @@ internal sealed partial class PointerRouter
         if (e.PointerDrag == null) return;
         if (!e.Dragging && (!e.UseDragThreshold || Vector2.Distance(pos, e.PressPosition) >= DragThreshold))
         {
-            ExecuteEvents.Execute<IBeginDragHandler>(e.PointerDrag, h => h.OnBeginDrag(e));
+            ExecuteEvents.Execute<IBeginDragHandler>(e.PointerDrag, e, static (h, ev) => h.OnBeginDrag(ev));
             e.Dragging = true;
             // A drag taken by an ancestor (a scrolling page) cancels the press of the button under the finger.
             if (e.PointerPress != e.PointerDrag && e.PointerPress != null)
             {
-                ExecuteEvents.Execute<IPointerUpHandler>(e.PointerPress, h => h.OnPointerUp(e));
+                ExecuteEvents.Execute<IPointerUpHandler>(e.PointerPress, e, static (h, ev) => h.OnPointerUp(ev));
                 e.PointerPress = null;
                 e.EligibleForClick = false;
             }
         }
-        if (e.Dragging) ExecuteEvents.Execute<IDragHandler>(e.PointerDrag, h => h.OnDrag(e));
+        if (e.Dragging) ExecuteEvents.Execute<IDragHandler>(e.PointerDrag, e, static (h, ev) => h.OnDrag(ev));
     }
 
     private void Release(Vector2 pos, GameObject? hit)
@@ -52,14 +52,14 @@ internal sealed partial class PointerRouter
         _press = null;
         e.Position = pos;
         e.PointerEnter = hit;
-        ExecuteEvents.Execute<IPointerUpHandler>(e.PointerPress, h => h.OnPointerUp(e));
+        ExecuteEvents.Execute<IPointerUpHandler>(e.PointerPress, e, static (h, ev) => h.OnPointerUp(ev));
         var click = ExecuteEvents.GetEventHandler<IPointerClickHandler>(hit);
         if (e.EligibleForClick && e.PointerPress != null && click == e.PointerPress)
-            ExecuteEvents.Execute<IPointerClickHandler>(e.PointerPress, h => h.OnPointerClick(e));
+            ExecuteEvents.Execute<IPointerClickHandler>(e.PointerPress, e, static (h, ev) => h.OnPointerClick(ev));
         if (e.Dragging)
         {
-            ExecuteEvents.ExecuteHierarchy<IDropHandler>(hit, h => h.OnDrop(e));
-            ExecuteEvents.Execute<IEndDragHandler>(e.PointerDrag, h => h.OnEndDrag(e));
+            ExecuteEvents.ExecuteHierarchy<IDropHandler>(hit, e, static (h, ev) => h.OnDrop(ev));
+            ExecuteEvents.Execute<IEndDragHandler>(e.PointerDrag, e, static (h, ev) => h.OnEndDrag(ev));
             e.Dragging = false;
         }
         var target = _mouseTarget;
@@ -73,7 +73,8 @@ internal sealed partial class PointerRouter
     private static void SendMouse(GameObject o, Action<Component> call, string what)
     {
         if (o.IsDestroyed || !o.ActiveInHierarchy) return;
-        foreach (var c in o.Components.ToArray())
-            if (c.IsActiveAndEnabled) Lifecycle.Safe(c, what, () => call(c));
+        using var receivers = new ComponentSnapshot(o);
+        foreach (var c in receivers.Items)
+            if (c.IsActiveAndEnabled) Lifecycle.Safe(c, what, static (receiver, send) => send(receiver), call);
     }
 }

@@ -69,5 +69,7 @@ internal sealed partial class BodyEntry
             normal.Normalize();
             normals[i] = normal;
         }
+        // Setting the density works out the shape's area and centre again, should the body ever be made dynamic.
+        polygon.Density = polygon.Density;
     }
 }

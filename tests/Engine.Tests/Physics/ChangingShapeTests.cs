@@ -11,12 +11,12 @@ namespace Engine.Tests.Physics;
 /// <summary>Colliders whose outline changes every step (a sprite that breathes or squashes) and the trigger test.</summary>
 public class ChangingShapeTests : EngineTest
 {
+    /// <summary>Every pair of box and circle (true: round).</summary>
+    public static TheoryData<bool, bool> Kinds => new() { { false, false }, { false, true }, { true, false }, { true, true } };
+
     /// <summary>A fixed trigger zone at the origin, breathing in and out through its object's scale, and a body at x = 2.</summary>
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
+    [MemberData(nameof(Kinds))]
     public void A_zone_that_grows_over_a_body_and_shrinks_back_reports_each_entry_and_exit(bool roundZone, bool roundBody)
     {
         var zone = Shape("zone", 0, roundZone, trigger: true);
@@ -58,10 +58,7 @@ public class ChangingShapeTests : EngineTest
     /// <summary>The allocation-free test agrees with the library's general one, for every pair of kinds, apart,
     /// touching and overlapping, turned and not.</summary>
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
+    [MemberData(nameof(Kinds))]
     public void The_trigger_overlap_test_agrees_with_the_general_one(bool roundA, bool roundB)
     {
         Shape a = roundA ? new CircleShape(0.5f, 1f) : new PolygonShape(PolygonTools.CreateRectangle(0.5f, 0.3f), 1f);

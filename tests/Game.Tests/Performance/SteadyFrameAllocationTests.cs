@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Engine.Tests;
 using Game.Tests.Core;
@@ -46,5 +47,48 @@ public class SteadyFrameAllocationTests : CoreTest
 
         Assert.Equal(scene, SceneManager.ActiveScene?.Name);
         Assert.True(bytes < SecondBudget, $"{scene}: a steady second allocated {bytes} bytes");
+    }
+
+    [Fact]
+    public void A_second_of_dragging_an_item_across_a_level_allocates_almost_nothing()
+    {
+        GameRandom.Seed(7);
+        Data.cLevel = 1;
+        EngineLoop.Rendering = true;
+        Draw.Backend = new CountingDrawBackend(new NullDrawBackend());
+        var pickUp = new ScriptInput(new[] { "wait 1.2", "tap tree1", "wait 0.5", "tap lace", "wait 0.5" });
+        EngineLoop.InputSource = new KeyboardPlay(pickUp);
+        SceneRegistry.RegisterAll();
+        SceneManager.LoadNow(SceneNames.Level1);
+        while (!pickUp.Finished) Frame();
+        var from = ScreenLocator.Locate(ScriptInput.SlotResolver(0)!)!.Value;
+        var drag = new SlowDrag(from, from + new Vector2(-300, -200));
+        EngineLoop.InputSource = drag;
+        Run(0.2);
+
+        var bytes = AllocationProbe.LeastOfThree(() =>
+        {
+            for (var i = 0; i < FramesPerSecond; i++) Frame();
+        });
+
+        Assert.True(drag.Moved > 100, "the item was not dragged");
+        Assert.True(bytes < SecondBudget, $"a second of dragging allocated {bytes} bytes");
+    }
+
+    /// <summary>A finger put down on `from` and drawn slowly towards `to` and back, never let go.</summary>
+    private sealed class SlowDrag(Vector2 from, Vector2 to) : IInputSource
+    {
+        private int _frame;
+
+        public float Moved { get; private set; }
+
+        public void Poll(InputFrame frame, float deltaSeconds)
+        {
+            var swing = (1 - MathF.Cos(_frame++ * 0.05f)) / 2;
+            var at = Vector2.Lerp(from, to, swing);
+            Moved = MathF.Max(Moved, Vector2.Distance(at, from));
+            frame.MovePointer(at);
+            if (_frame == 1) frame.PressPointer();
+        }
     }
 }

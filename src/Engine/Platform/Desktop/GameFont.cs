@@ -110,6 +110,8 @@ internal sealed unsafe class GameFont : IDisposable
     public Vector2 Measure(string text, float size)
     {
         Ensure(text);
+        // Most texts are one line, measured every frame they change size: no split for them.
+        if (!text.Contains('\n')) return new Vector2(Raylib.MeasureTextEx(_font, text, size, 0).X, size);
         var lines = text.Split('\n');
         var width = 0f;
         foreach (var line in lines) width = MathF.Max(width, Raylib.MeasureTextEx(_font, line, size, 0).X);

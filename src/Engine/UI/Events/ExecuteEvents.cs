@@ -3,21 +3,23 @@ namespace Engine.UI.Events;
 /// <summary>Delivers an event to the receivers on an object, or on the first ancestor that has one.</summary>
 public static class ExecuteEvents
 {
-    /// <summary>Call every active receiver of T on `target`; returns whether there was one. Errors are logged.</summary>
-    public static bool Execute<T>(GameObject? target, Action<T> call) where T : class, IEventSystemHandler
+    /// <summary>Call every active receiver of T on `target` with the event; returns whether there was one. Errors
+    /// are logged. A drag calls this every frame, so the receivers are copied into a pooled array (a handler may
+    /// add or remove components) and `call` should be a static lambda: nothing is allocated.</summary>
+    public static bool Execute<T>(GameObject? target, PointerEventData e, Action<T, PointerEventData> call) where T : class, IEventSystemHandler
     {
         if (target == null || target.IsDestroyed || !target.ActiveInHierarchy) return false;
         var any = false;
-        foreach (var c in target.Components.ToArray())
+        using var receivers = new ComponentSnapshot(target);
+        foreach (var c in receivers.Items)
         {
             if (c is not T handler || !Takes<T>(c)) continue;
             any = true;
-            Lifecycle.Safe(c, typeof(T).Name[1..^7], () => call(handler));
+            Lifecycle.Safe(c, HandlerName<T>.Value, static (h, pair) => pair.call((T)(object)h, pair.e), (call, e));
         }
         return any;
     }
 
-    /// <summary>The first object from `start` upwards with an active receiver of T.</summary>
     public static GameObject? GetEventHandler<T>(GameObject? start) where T : class, IEventSystemHandler
     {
         for (var t = start?.Transform; t != null; t = t.Parent)
@@ -26,10 +28,10 @@ public static class ExecuteEvents
     }
 
     /// <summary>Deliver to the first object from `start` upwards that takes T; returns that object.</summary>
-    public static GameObject? ExecuteHierarchy<T>(GameObject? start, Action<T> call) where T : class, IEventSystemHandler
+    public static GameObject? ExecuteHierarchy<T>(GameObject? start, PointerEventData e, Action<T, PointerEventData> call) where T : class, IEventSystemHandler
     {
         var handler = GetEventHandler<T>(start);
-        if (handler != null) Execute(handler, call);
+        if (handler != null) Execute(handler, e, call);
         return handler;
     }
 
@@ -43,4 +45,10 @@ public static class ExecuteEvents
 
     private static bool Takes<T>(Component c) =>
         c.IsActiveAndEnabled && (c is not ISelectiveHandler s || s.Handles(typeof(T)));
+
+    /// <summary>"Drag" for IDragHandler: the name errors are logged under, made once per handler type.</summary>
+    private static class HandlerName<T>
+    {
+        public static readonly string Value = typeof(T).Name[1..^7];
+    }
 }
