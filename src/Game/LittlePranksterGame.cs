@@ -13,6 +13,8 @@ public static class LittlePranksterGame
     {
         // The dinosaur mode speaks Korean too; the main font has no Hangul.
         FallbackFonts = new[] { "fonts/PranksterRound-Bold.ttf" },
+        // Only the language the game opens in goes on the font's atlas at start; another comes when first shown.
+        StartTables = () => new[] { $"{TextResource.GameLanguageNames[GameData.ChosenLanguage() == 1 ? 1 : 0]}.txt" },
     };
 
     public static GameDefinition Definition { get; } = new()

@@ -11,5 +11,10 @@ public sealed record WindowStyle(string Title, string FontFile, string? IconArt 
     /// <summary>Fonts for the characters the main font lacks (another script), asked in order.</summary>
     public IReadOnlyList<string> FallbackFonts { get; init; } = Array.Empty<string>();
 
+    /// <summary>The string tables (paths under the assets' strings folder, "English.txt") whose characters go on
+    /// the font's atlas as the window opens, asked then; null puts every table there. Another table comes in
+    /// whole when its first character is drawn.</summary>
+    public Func<IReadOnlyList<string>>? StartTables { get; init; }
+
     public static string CharsFileOf(string fontFile) => Path.ChangeExtension(fontFile, null) + ".chars.txt";
 }

@@ -6,8 +6,9 @@ namespace Engine.Platform.Desktop;
 
 /// <summary>
 /// The game's one font on raylib, loaded once at a large size and drawn smaller through mipmaps, so text is crisp
-/// at every UI size. Only the characters in use are put on the atlas: the string tables' at start, and any new
-/// character the game draws later (the atlas is rebuilt once for it). Measuring and drawing share one layout.
+/// at every UI size. Only the characters in use are put on the atlas: the start language's string tables' at
+/// start, and any new character the game draws later together with the rest of its table (the atlas is rebuilt
+/// once for them). Measuring and drawing share one layout.
 /// </summary>
 internal sealed unsafe class GameFont : IDisposable
 {
@@ -16,14 +17,15 @@ internal sealed unsafe class GameFont : IDisposable
     /// <summary>Extra space between lines, in ems.</summary>
     public const float LineGap = 0.2f;
 
-    private static Task<Start>? _early;
+    private static (WindowStyle Style, Task<Start> Work)? _early;
 
     /// <summary>What can be read and rasterised before there is a window.</summary>
-    private sealed record Start(FontSources? Sources, HashSet<int> Wanted, FontAtlas.Prepared? Glyphs, string? Problem);
+    private sealed record Start(FontSources? Sources, TableCharacters Tables, HashSet<int> Wanted, FontAtlas.Prepared? Glyphs, string? Problem);
 
     private readonly HashSet<int> _loaded;
     private readonly HashSet<int> _reportedMissing = new();
     private readonly FontSources? _sources;
+    private readonly TableCharacters _tables;
     private readonly string _fontFile;
     private Font _font;
     private bool _usingDefault;
@@ -32,15 +34,24 @@ internal sealed unsafe class GameFont : IDisposable
     private int _fallbackGlyph;
 
     /// <summary>Start reading the font and rasterising the string tables' glyphs on a worker, ahead of the window.</summary>
-    public static void Preload(WindowStyle style) => _early ??= Task.Run(() => Begin(style));
+    public static void Preload(WindowStyle style)
+    {
+        if (_early is { } e && ReferenceEquals(e.Style, style)) return;
+        // A window of another style was opened and closed without drawing text: its glyphs are not wanted.
+        _early?.Work.ContinueWith(t => t.Result.Glyphs?.Release(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        // The game says its start language here, on its own thread; the worker only reads files.
+        var firstTables = style.StartTables?.Invoke();
+        _early = (style, Task.Run(() => Begin(style, firstTables)));
+    }
 
     public GameFont(WindowStyle style)
     {
         _fontFile = style.FontFile;
         Preload(style);
-        var start = _early!.GetAwaiter().GetResult();
+        var start = _early!.Value.Work.GetAwaiter().GetResult();
         _early = null;
         _sources = start.Sources;
+        _tables = start.Tables;
         _loaded = start.Wanted;
         if (start.Glyphs != null) _font = FontAtlas.Upload(start.Glyphs);
         else UseDefault(start.Problem ?? "no glyphs");
@@ -135,7 +146,7 @@ internal sealed unsafe class GameFont : IDisposable
             (added ??= new()).Add(c);
         }
         if (added == null) return;
-        _loaded.UnionWith(added);
+        _loaded.UnionWith(_tables.Completing(added).Where(c => _sources.SourceOf(c) >= 0));
         Raylib.UnloadFont(_font);
         _font = FontAtlas.Upload(FontAtlas.Prepare(_sources.Split(_loaded), LoadSize));
         AtlasBuilds++;
@@ -149,28 +160,22 @@ internal sealed unsafe class GameFont : IDisposable
         _usingDefault = true;
     }
 
-    private static Start Begin(WindowStyle style)
+    private static Start Begin(WindowStyle style, IReadOnlyList<string>? firstTables)
     {
-        var wanted = new HashSet<int>();
-        for (var c = 0x20; c < 0x7f; c++) wanted.Add(c);
+        var tables = new TableCharacters();
+        var wanted = tables.Start(null);
         try
         {
-            var strings = AssetFolder.PathOf("strings");
-            if (Directory.Exists(strings))
-                foreach (var f in Directory.EnumerateFiles(strings, "*.txt", SearchOption.AllDirectories)) AddRunes(File.ReadAllText(f), wanted);
+            tables = TableCharacters.Read(AssetFolder.PathOf("strings"));
+            wanted = tables.Start(firstTables);
             var sources = FontSources.Read(style);
             wanted.RemoveWhere(c => sources.SourceOf(c) < 0);
-            return new Start(sources, wanted, FontAtlas.Prepare(sources.Split(wanted), LoadSize), null);
+            return new Start(sources, tables, wanted, FontAtlas.Prepare(sources.Split(wanted), LoadSize), null);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            return new Start(null, wanted, null, e.Message);
+            return new Start(null, tables, wanted, null, e.Message);
         }
-    }
-
-    private static void AddRunes(string s, HashSet<int> into)
-    {
-        foreach (var r in s.EnumerateRunes()) if (r.Value >= 0x20) into.Add(r.Value);
     }
 
     public void Dispose()

@@ -75,7 +75,10 @@ public sealed class GameData
     public int getLevelBestScore() => ParTimes.For(SceneManager.ActiveScene?.Name);
 
     /// <summary>The language for the string table: the player's stored choice, else the device's language.</summary>
-    public int GetSystemLaguage()
+    public int GetSystemLaguage() => ChosenLanguage();
+
+    /// <summary>The same language without the game data (the window asks for it before anything is loaded).</summary>
+    public static int ChosenLanguage()
     {
         var chosen = Prefs.GetInt(PrefKeys.Language, -1);
         return chosen != -1 ? chosen : SystemLanguage.Device;
