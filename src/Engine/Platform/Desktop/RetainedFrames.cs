@@ -131,6 +131,15 @@ internal sealed class RetainedFrames : IDisposable
         _backend.EndFrame();
     }
 
+    /// <summary>The frame just finished drawn whole into `target`, as big as the window (to check the kept picture against).</summary>
+    internal void DrawWholeInto(RenderTexture2D target, Vector2 windowSize)
+    {
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        DrawWhole(DrawSurface.Window(windowSize) with { Target = target }, Recorder.Calls);
+        Raylib.EndTextureMode();
+    }
+
     private void DrawParts(DrawSurface surface, DrawList calls, DirtyRegion dirty)
     {
         _backend.BeginSurface(surface);
