@@ -73,9 +73,6 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
     /// <summary>Counts every change of the pictures on the GPU (uploaded, replaced, let go) and of the font's atlas.</summary>
     public long PictureChanges => _textures.Changes + (_font.IsValueCreated ? _font.Value.AtlasBuilds : 0);
 
-    /// <summary>A sharper raster of a picture on screen has been made and is waiting to be drawn.</summary>
-    public bool UpgradeReady => _textures.UpgradeReady;
-
     private ScreenRect? _limit;
 
     /// <summary>Keep all that follows inside this part of the design screen, whatever clips say (null: no limit).</summary>
