@@ -28,6 +28,7 @@ internal static class SceneBench
         // Past the fade-in, with every picture rasterised and every path compiled.
         for (var i = 0; i < 150; i++) Frame(platform, counter);
         var filters = Camera.Main?.GameObject.Components.OfType<CameraFilter>().ToList() ?? new();
+        if (Environment.GetEnvironmentVariable("BENCH_SHOT") is { Length: > 0 } shot) Shoot(platform, counter, shot);
         if (filters.Count == 0)
         {
             var all = Measure(platform, counter, frames);
@@ -99,6 +100,17 @@ internal static class SceneBench
         if (GameObject.FindObjectOfType<level18Handler>() is { } l18) l18.tAlpha = 1f;
         foreach (var fire in GameObject.FindObjectsOfType<Game.Menus.Filters.FilterFire>()) { fire.Switch = 1f; fire.Fade = 1f; }
         foreach (var film in GameObject.FindObjectsOfType<Game.Menus.Filters.MovieNoise>()) film.Fade = 1f;
+    }
+
+    /// <summary>
+    /// The frame just after the warm-up, filters at full strength, saved as a PNG: the same moment in every run, to
+    /// hold a filter's look side by side before and after a change.
+    /// </summary>
+    private static void Shoot(RaylibPlatform platform, CountingDrawBackend counter, string path)
+    {
+        FullStrength();
+        Frame(platform, counter);
+        platform.SaveScreenshot(path);
     }
 
     private static void Frame(RaylibPlatform platform, CountingDrawBackend counter)

@@ -50,4 +50,37 @@ public class ScreenFilterTests : CoreTest
         wave.Advance(frame);
         Assert.Equal(after, wave.TimeX, 4);
     }
+
+    [Fact]
+    public void The_effect_time_moves_once_a_game_frame_however_often_the_frame_is_drawn()
+    {
+        var wave = OnCamera<FilterWave>();
+        var start = wave.TimeX;
+        Frame();
+        wave.OnRenderImage(new Vector2(640, 360));
+        var drawn = wave.TimeX;
+        // A screenshot draws the same frame again: the same picture, so the same time.
+        wave.OnRenderImage(new Vector2(640, 360));
+        Assert.Equal(drawn, wave.TimeX);
+        Frame();
+        wave.OnRenderImage(new Vector2(640, 360));
+        Assert.True(wave.TimeX > drawn && drawn > start);
+    }
+
+    [Theory]
+    [InlineData(1f, 1f, true)]
+    [InlineData(1f, 0.2f, true)]
+    [InlineData(0f, 1f, false)]
+    [InlineData(1f, 0f, false)]
+    [InlineData(-1f, 1f, false)]
+    public void A_fire_that_is_out_hands_no_material_but_its_time_runs_on(float on, float fade, bool drawn)
+    {
+        var fire = OnCamera<FilterFire>();
+        fire.Switch = on;
+        fire.Fade = fade;
+        var before = fire.TimeX;
+        Frame();
+        Assert.Equal(drawn, fire.OnRenderImage(new Vector2(640, 360)) != null);
+        Assert.True(fire.TimeX > before);
+    }
 }

@@ -148,8 +148,18 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
 
     public void PopClip() => ApplyClip(_clips.Pop());
 
+    /// <summary>The side frames the screen filters use.</summary>
+    internal FrameTargets Targets => _targets;
+
+    /// <summary>
+    /// Filters whose shaders read the frame need the world drawn off screen first; filters that only paint over
+    /// it (their shaders declare no `texture0`) let it go straight to the window. Which it is, is known only once
+    /// the world is drawn, so the last frame's filters decide; <see cref="EndScreenFilters"/> mends a frame where
+    /// that guess was wrong.
+    /// </summary>
     public void BeginScreenFilters()
     {
+        if (!_targets.WorldOffScreen) return;
         EndDesignSpace();
         _outer = _surface;
         _surface = DrawSurface.Frame(_outer.Scale);
@@ -161,22 +171,56 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
     public void EndScreenFilters(IReadOnlyList<Material> materials)
     {
         EndDesignSpace();
+        var captured = _capturing;
         _capturing = false;
-        var frame = _targets.EndCapture((texture, material) => Blit(texture, new Rectangle(0, 0, texture.Width, texture.Height), material), materials);
-        _outer.Rebind();
-        _surface = _outer;
-        var area = new Rectangle(_surface.Offset, Screen.Size * _surface.Scale);
-        Blit(frame, area, materials.Count > 0 ? materials[^1] : null);
+        var outer = captured ? _outer : _surface;
+        var area = new Rectangle(outer.Offset, Screen.Size * outer.Scale);
+        // Everything up to the last filter that reads the frame runs off screen; what follows paints the window.
+        var lastReader = -1;
+        for (var i = 0; i < materials.Count; i++)
+            if (_shaders.ReadsFrame(materials[i])) lastReader = i;
+        if (lastReader >= 0 && !captured) _targets.Grab(outer, outer.PixelWidth, outer.PixelHeight);
+        if (lastReader >= 0 || captured)
+        {
+            var frame = _targets.EndCapture(BlitWhole, PaintWhole, _shaders.ReadsFrame, materials, Math.Max(lastReader, 0));
+            outer.Rebind();
+            Blit(frame, area, lastReader >= 0 ? materials[lastReader] : null);
+        }
+        _surface = outer;
+        for (var i = lastReader + 1; i < materials.Count; i++) PaintOver(area, materials[i]);
+        _targets.WorldOffScreen = lastReader >= 0;
         BeginDesignSpace();
     }
+
+    private void BlitWhole(Texture2D texture, Material material) =>
+        Blit(texture, new Rectangle(0, 0, texture.Width, texture.Height), material);
+
+    private void PaintWhole(Material material) =>
+        PaintOver(new Rectangle(0, 0, _targets.CaptureWidth, _targets.CaptureHeight), material);
 
     /// <summary>A whole off-screen frame copied into `area` of the bound framebuffer, through a material if given.</summary>
     private void Blit(Texture2D frame, Rectangle area, Material? material)
     {
+        // The frame is opaque and covers the area: blending would only pay for reading the pixels it replaces.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
         var shader = material != null && _shaders.Begin(material, _textures);
-        // Render targets are stored upside down; the source rectangle flips them back.
-        Raylib.DrawTexturePro(frame, new Rectangle(0, 0, frame.Width, -frame.Height), area, Vector2.Zero, 0, RlColor.White);
+        FrameTargets.Draw(frame.Id, area);
         if (shader) _shaders.End();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    /// <summary>A filter that does not read the frame, painted over `area` of the bound framebuffer (premultiplied).</summary>
+    private void PaintOver(Rectangle area, Material material)
+    {
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        if (_shaders.Begin(material, _textures))
+        {
+            FrameTargets.Draw(Rlgl.GetTextureIdDefault(), area);
+            _shaders.End();
+        }
+        Raylib.EndBlendMode();
     }
 
     /// <summary>Leave the frame's drawing state, to draw a picture off screen.</summary>

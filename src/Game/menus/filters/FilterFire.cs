@@ -12,6 +12,9 @@ public sealed class FilterFire : ScreenFilter
 
     protected override string ShaderToFind => ShaderName;
 
+    /// <summary>A fire switched off or faded out leaves the frame alone: it costs nothing.</summary>
+    protected override bool Shows => Math.Clamp(Switch, 0f, 1f) * Math.Clamp(Fade, 0f, 1f) > 0f;
+
     protected override void SetParameters(Material m, Vector2 sourceSize)
     {
         m.SetFloat("_TimeX", TimeX);

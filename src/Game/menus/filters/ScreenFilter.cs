@@ -28,11 +28,22 @@ public abstract class ScreenFilter : CameraFilter
     public override Material? OnRenderImage(Vector2 sourceSize)
     {
         if (SCShader == null) return null;
-        Advance(Time.DeltaTime);
+        // Once a game frame: a screenshot draws the frame again, and must show the very same picture.
+        if (_advancedInFrame != Time.FrameCount)
+        {
+            _advancedInFrame = Time.FrameCount;
+            Advance(Time.DeltaTime);
+        }
+        if (!Shows) return null;
         SCMaterial ??= new Material(SCShader) { Name = ShaderToFind };
         SetParameters(SCMaterial, sourceSize);
         return SCMaterial;
     }
+
+    private int _advancedInFrame = -1;
+
+    /// <summary>Whether the look changes the frame at all just now; while it does not, nothing is drawn for it.</summary>
+    protected virtual bool Shows => true;
 
     /// <summary>Move the effect time on by one frame's time, wrapping to 0 rather than passing 100.</summary>
     public void Advance(float frameSeconds)
