@@ -62,7 +62,7 @@ public class RetainedWindowTests : EngineTest
         for (var i = 0; i < 600 && steady < 3; i++)
         {
             Frames(platform, 1);
-            steady = retained.LastRedraw == RedrawKind.Nothing && !platform.Backend.UpgradeReady ? steady + 1 : 0;
+            steady = retained.LastRedraw == RedrawKind.Nothing ? steady + 1 : 0;
             Thread.Sleep(5);
         }
         Assert.True(platform.Backend.PictureChanges > changes, "the sharper raster replaced the first one");

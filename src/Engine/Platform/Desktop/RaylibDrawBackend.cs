@@ -19,12 +19,19 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
     private readonly ShaderPrograms _shaders = new();
     private readonly ClipStack _clips = new();
     private readonly FrameTargets _targets;
+    // The filter passes the side frames call back, made once rather than on every filtered frame.
+    private readonly Action<Texture2D, Material> _blitWhole;
+    private readonly Action<Material> _paintWhole;
+    private readonly Func<Material, bool> _readsFrame;
     private readonly OutlinedTexts _outlined = new();
     private bool _capturing;
 
     public RaylibDrawBackend(FrameTargets targets, WindowStyle style)
     {
         _targets = targets;
+        _blitWhole = BlitWhole;
+        _paintWhole = PaintWhole;
+        _readsFrame = _shaders.ReadsFrame;
         _font = new(() => new GameFont(style));
         Art.Prefetch = _textures.Prefetch;
     }
@@ -65,9 +72,6 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
 
     /// <summary>Counts every change of the pictures on the GPU (uploaded, replaced, let go) and of the font's atlas.</summary>
     public long PictureChanges => _textures.Changes + (_font.IsValueCreated ? _font.Value.AtlasBuilds : 0);
-
-    /// <summary>A sharper raster of a picture on screen has been made and is waiting to be drawn.</summary>
-    public bool UpgradeReady => _textures.UpgradeReady;
 
     private ScreenRect? _limit;
 
@@ -182,7 +186,7 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
         if (lastReader >= 0 && !captured) _targets.Grab(outer, outer.PixelWidth, outer.PixelHeight);
         if (lastReader >= 0 || captured)
         {
-            var frame = _targets.EndCapture(BlitWhole, PaintWhole, _shaders.ReadsFrame, materials, Math.Max(lastReader, 0));
+            var frame = _targets.EndCapture(_blitWhole, _paintWhole, _readsFrame, materials, Math.Max(lastReader, 0));
             outer.Rebind();
             Blit(frame, area, lastReader >= 0 ? materials[lastReader] : null);
         }

@@ -80,7 +80,7 @@ internal sealed class RetainedFrames : IDisposable
         }
         var dirty = Recorder.Dirty;
         var made = _kept.Fit((int)windowSize.X, (int)windowSize.Y);
-        if (made || changed || _backend.PictureChanges != _picturesSeen || _backend.UpgradeReady) dirty.MarkFull();
+        if (made || changed || _backend.PictureChanges != _picturesSeen) dirty.MarkFull();
         var redraw = dirty.Full ? RedrawKind.Whole : dirty.IsEmpty ? RedrawKind.Nothing : RedrawKind.Part;
         if (redraw != RedrawKind.Nothing)
         {
@@ -129,6 +129,15 @@ internal sealed class RetainedFrames : IDisposable
         _backend.BeginSurface(surface);
         calls.ReplayAll(_backend);
         _backend.EndFrame();
+    }
+
+    /// <summary>The frame just finished drawn whole into `target`, as big as the window (to check the kept picture against).</summary>
+    internal void DrawWholeInto(RenderTexture2D target, Vector2 windowSize)
+    {
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        DrawWhole(DrawSurface.Window(windowSize) with { Target = target }, Recorder.Calls);
+        Raylib.EndTextureMode();
     }
 
     private void DrawParts(DrawSurface surface, DrawList calls, DirtyRegion dirty)

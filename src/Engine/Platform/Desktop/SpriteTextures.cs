@@ -41,17 +41,6 @@ internal sealed unsafe class SpriteTextures : IDisposable
     public int Count => _entries.Count;
     /// <summary>Counts every picture uploaded, replaced or let go (a kept frame may show an old one).</summary>
     public long Changes { get; private set; }
-
-    /// <summary>A bigger raster asked for has arrived and is swapped in the next time its picture is drawn.</summary>
-    public bool UpgradeReady
-    {
-        get
-        {
-            foreach (var e in _entries.Values)
-                if (e.Upgrade is { IsCompleted: true }) return true;
-            return false;
-        }
-    }
     public int AtlasPages => _atlas.PageCount;
 
     /// <summary>Framebuffer pixels per design pixel (the window's scale).</summary>
@@ -62,6 +51,9 @@ internal sealed unsafe class SpriteTextures : IDisposable
     {
         _frame++;
         if (_sceneStartFrame >= 0 && _frame >= _sceneStartFrame + SweepDelayFrames) ReleaseUnusedSince(_sceneStartFrame);
+        // Swapped in as they arrive, not when next drawn: a window keeping its picture may not draw them for long.
+        foreach (var (key, e) in _entries)
+            if (e.Upgrade is { IsCompleted: true }) TakeUpgrade(key.Item1, e, key.Item2);
     }
 
     /// <summary>The scene is being replaced (during this frame, before the new one is built).</summary>
@@ -119,15 +111,17 @@ internal sealed unsafe class SpriteTextures : IDisposable
             e.Upgrade = _store.Request(source, bucket);
             e.UpgradeScale = bucket;
         }
-        if (e.Upgrade is { IsCompleted: true } done)
-        {
-            _store.Forget(source, e.UpgradeScale);
-            // A picture that cannot be drawn bigger keeps its raster; it is not asked for again at this size.
-            if (done.Result is { } r) Place(e, r, alone);
-            e.Scale = e.UpgradeScale;
-            e.Upgrade = null;
-        }
+        if (e.Upgrade is { IsCompleted: true }) TakeUpgrade(source, e, alone);
         return e.Current;
+    }
+
+    private void TakeUpgrade(ArtSource source, Entry e, bool alone)
+    {
+        _store.Forget(source, e.UpgradeScale);
+        // A picture that cannot be drawn bigger keeps its raster; it is not asked for again at this size.
+        if (e.Upgrade!.Result is { } r) Place(e, r, alone);
+        e.Scale = e.UpgradeScale;
+        e.Upgrade = null;
     }
 
     /// <summary>Framebuffer pixels per SVG unit at which a sprite shows at scale 1 under a 10-unit camera.</summary>
