@@ -17,6 +17,9 @@ internal sealed class FramePacer(double framesPerSecond)
     private readonly double _period = 1.0 / framesPerSecond;
     private double _due;
 
+    /// <summary>Count the next frame from now, without waiting.</summary>
+    public void StartOver() => _due = _clock.Elapsed.TotalSeconds;
+
     public void WaitForNextFrame()
     {
         _due += _period;

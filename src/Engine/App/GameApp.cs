@@ -131,8 +131,11 @@ public static class GameApp
             }
             else EngineLoop.RunFrame(HeadlessFrame);
             meter.EndFrame();
-            // A window is held to its frame rate; headless runs go as fast as the machine can.
-            pacer?.WaitForNextFrame();
+            // A window is held to its frame rate; headless runs go as fast as the machine can. A frame that asked
+            // for the next scene is not held back: loading it takes longer than a frame anyway (the splash's frame
+            // would otherwise keep the start menu waiting).
+            if (SceneManager.LoadPending) pacer?.StartOver();
+            else pacer?.WaitForNextFrame();
             if (stopWhenScriptEnds && script is { Finished: true }) break;
             if (!QuitRequested) continue;
             if (monkey == null) break;

@@ -54,7 +54,24 @@ internal sealed class RunMeter
 
     public RunFigures Figures()
     {
+        return new RunFigures(_times.Summary(), _lastDraws ?? default, PeakResidentBytes(), GC.GetTotalMemory(forceFullCollection: true));
+    }
+
+    /// <summary>The kernel's high-water mark of resident memory. On Linux it is read straight from /proc: the
+    /// process class would load its assembly and parse every field of every status file at exit.</summary>
+    private static long PeakResidentBytes()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            try
+            {
+                foreach (var line in File.ReadLines("/proc/self/status"))
+                    if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
+                        return long.Parse(line.AsSpan(6).Trim().TrimEnd("kB").Trim(), System.Globalization.CultureInfo.InvariantCulture) * 1024;
+            }
+            catch (Exception e) when (e is IOException or FormatException or UnauthorizedAccessException) { }
+        }
         using var self = Process.GetCurrentProcess();
-        return new RunFigures(_times.Summary(), _lastDraws ?? default, self.PeakWorkingSet64, GC.GetTotalMemory(forceFullCollection: true));
+        return self.PeakWorkingSet64;
     }
 }

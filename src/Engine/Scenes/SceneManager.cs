@@ -89,6 +89,9 @@ public static class SceneManager
         return false;
     }
 
+    /// <summary>A scene asked for with <see cref="LoadScene"/> loads at the start of the next frame.</summary>
+    internal static bool LoadPending => _pending != null;
+
     /// <summary>Called by the loop at the start of every frame.</summary>
     internal static void ProcessPending()
     {

@@ -10,7 +10,9 @@ namespace Engine.Platform.Desktop;
 /// </summary>
 internal sealed unsafe class TextureAtlas : IDisposable
 {
-    public const int PageSize = 2048;
+    /// <summary>A page's side. A page is kept whole while any picture on it is in use, so a scene's last few
+    /// pictures can pin a mostly empty page: 4 MB a page wastes far less than 16 MB would.</summary>
+    public const int PageSize = 1024;
     /// <summary>Rasters bigger than this on either side get their own texture.</summary>
     public const int MaxItem = 512;
     private const int Pad = 2;
