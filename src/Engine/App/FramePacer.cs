@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Engine.App;
 
@@ -26,8 +27,34 @@ internal sealed class FramePacer(double framesPerSecond)
         var now = _clock.Elapsed.TotalSeconds;
         if (_due < now - _period) _due = now;
         var left = _due - now;
-        // Sleep in whole milliseconds to just short of the frame, then yield for the last fraction.
+        if (left <= 0) return;
+        // Linux sleeps to within a few tens of microseconds: the whole wait can be slept. Elsewhere a sleep may
+        // round up to the system's timer tick, so sleep in whole milliseconds to just short of the frame, then
+        // yield for the last fraction.
+        if (OperatingSystem.IsLinux())
+        {
+            NanoSleep(left);
+            return;
+        }
         if (left > 0.0015) Thread.Sleep(TimeSpan.FromMilliseconds(Math.Floor((left - 0.0005) * 1000)));
         while (_clock.Elapsed.TotalSeconds < _due) Thread.Yield();
     }
+
+    private static void NanoSleep(double seconds)
+    {
+        var whole = Math.Floor(seconds);
+        var span = new TimeSpec { Seconds = (long)whole, Nanoseconds = (long)((seconds - whole) * 1e9) };
+        // Woken early by a signal, it is simply a frame a hair early: the next one is still counted from when it was due.
+        nanosleep(in span, IntPtr.Zero);
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+
+    [DllImport("libc", SetLastError = false)]
+    private static extern int nanosleep(in TimeSpec request, IntPtr remaining);
 }
