@@ -73,11 +73,13 @@ public class ScreenFilterTests : CoreTest
     [InlineData(0f, 1f, false)]
     [InlineData(1f, 0f, false)]
     [InlineData(-1f, 1f, false)]
-    public void A_fire_that_is_out_hands_no_material_but_its_time_runs_on(float on, float fade, bool drawn)
+    public void A_fire_that_is_out_hands_no_material_after_the_first_frame_but_its_time_runs_on(float on, float fade, bool drawn)
     {
         var fire = OnCamera<FilterFire>();
         fire.Switch = on;
         fire.Fade = fade;
+        // The first drawn frame gets the material anyway, to have its shader ready before the fire is lit.
+        Assert.NotNull(fire.OnRenderImage(new Vector2(640, 360)));
         var before = fire.TimeX;
         Frame();
         Assert.Equal(drawn, fire.OnRenderImage(new Vector2(640, 360)) != null);

@@ -34,7 +34,9 @@ public abstract class ScreenFilter : CameraFilter
             _advancedInFrame = Time.FrameCount;
             Advance(Time.DeltaTime);
         }
-        if (!Shows) return null;
+        // The first frame hands the material over whatever it shows: its shader gets ready (compiled, its noise
+        // baked) while the scene starts, not in the moment the look first shows.
+        if (!Shows && SCMaterial != null) return null;
         SCMaterial ??= new Material(SCShader) { Name = ShaderToFind };
         SetParameters(SCMaterial, sourceSize);
         return SCMaterial;
