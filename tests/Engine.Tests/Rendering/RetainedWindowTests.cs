@@ -23,25 +23,25 @@ public class RetainedWindowTests : EngineTest
         var label = new GameObject("label").AddComponent<TextRenderer>();
         label.Text = "Score 10";
         label.Transform.LocalPosition = new Vector3(0, 3, 0);
-        Frames(platform, 3);
+        TestWindow.Frames(platform, 3);
         Assert.Equal(RedrawKind.Nothing, retained.LastRedraw);
         Assert.Equal(ShowKind.NotAtAll, retained.LastShown);
 
         // Only the cat moves: a part is drawn, and it equals drawing the frame whole.
         cat.Transform.LocalPosition = new Vector3(-2.5f, -0.8f, 0);
-        Frames(platform, 1);
+        TestWindow.Frames(platform, 1);
         Assert.Equal(RedrawKind.Part, retained.LastRedraw);
         AssertSameAsWhole(platform);
 
         label.Text = "Score 1000";
-        Frames(platform, 1);
+        TestWindow.Frames(platform, 1);
         Assert.Equal(RedrawKind.Part, retained.LastRedraw);
         AssertSameAsWhole(platform);
 
         // A part copied to the window without a swap lands where it is in the kept picture.
         retained.SwapAlways = false;
         cat.Transform.LocalPosition = new Vector3(-3, -1, 0);
-        Frames(platform, 1);
+        TestWindow.Frames(platform, 1);
         Assert.Equal(RedrawKind.Part, retained.LastRedraw);
         Assert.Equal(retained.ShowsParts ? ShowKind.Parts : ShowKind.Swapped, retained.LastShown);
         Assert.Empty(Log.Errors);
@@ -53,7 +53,7 @@ public class RetainedWindowTests : EngineTest
         var retained = platform.Retained!;
         var camera = new GameObject("Main Camera").AddComponent<Camera>();
         var girl = TestWindow.Place("girl-waving", Vector3.Zero, 1f);
-        Frames(platform, 3);
+        TestWindow.Frames(platform, 3);
         // Grown well past its raster: the bigger one is drawn on a worker, and swapped in whenever it arrives,
         // however many unchanged frames went by meanwhile.
         var changes = platform.Backend.PictureChanges;
@@ -61,7 +61,7 @@ public class RetainedWindowTests : EngineTest
         var steady = 0;
         for (var i = 0; i < 600 && steady < 3; i++)
         {
-            Frames(platform, 1);
+            TestWindow.Frames(platform, 1);
             steady = retained.LastRedraw == RedrawKind.Nothing ? steady + 1 : 0;
             Thread.Sleep(5);
         }
@@ -71,14 +71,14 @@ public class RetainedWindowTests : EngineTest
         camera.GameObject.AddComponent<FireFilter>();
         for (var i = 0; i < 3; i++)
         {
-            Frames(platform, 1);
+            TestWindow.Frames(platform, 1);
             Assert.Equal((RedrawKind.Whole, ShowKind.Swapped), (retained.LastRedraw, retained.LastShown));
         }
         // Back without the filter, the kept picture (not drawn while filtered) is drawn whole once.
         camera.GameObject.GetComponent<FireFilter>()!.Enabled = false;
-        Frames(platform, 1);
+        TestWindow.Frames(platform, 1);
         Assert.Equal(RedrawKind.Whole, retained.LastRedraw);
-        Frames(platform, 1);
+        TestWindow.Frames(platform, 1);
         Assert.Equal(RedrawKind.Nothing, retained.LastRedraw);
         Assert.Empty(Log.Errors);
     });
@@ -89,7 +89,7 @@ public class RetainedWindowTests : EngineTest
         var kept = Pixels(platform.Retained!.Picture.Texture);
         if (platform.Retained.LastShown == ShowKind.Swapped) Assert.True(SameColours(kept, WindowPixels()), "the window shows the kept picture");
         platform.Retained.Recorder.Invalidate();
-        Frames(platform, 1);
+        TestWindow.Frames(platform, 1);
         Assert.Equal(RedrawKind.Whole, platform.Retained.LastRedraw);
         var whole = Pixels(platform.Retained.Picture.Texture);
         var differing = 0;
@@ -130,39 +130,12 @@ public class RetainedWindowTests : EngineTest
         return bytes;
     }
 
-    private static void Frames(RaylibPlatform platform, int count)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            platform.BeginFrame();
-            EngineLoop.RunFrame(1f / 60f);
-            platform.EndFrame();
-        }
-    }
-
     private static void InWindow(Action<RaylibPlatform> test)
     {
-        var dir = Directory.CreateTempSubdirectory("retained-window-");
-        var oldStore = RasterStore.Shared;
-        RasterStore.Shared = new RasterStore(new RasterCache(Path.Combine(dir.FullName, "raster")));
-        Art.Reset();
-        var platform = new RaylibPlatform(TestWindow.Style);
+        using var window = new TestWindow.Session("retained-window");
         // No timed swaps: each frame is shown as what it changed alone asks.
-        platform.Retained!.SafetySeconds = double.PositiveInfinity;
-        platform.Retained.SettleSeconds = 0;
-        try
-        {
-            EngineLoop.Rendering = true;
-            test(platform);
-        }
-        finally
-        {
-            EngineLoop.Reset();
-            EngineLoop.Rendering = false;
-            platform.Dispose();
-            RasterStore.Shared = oldStore;
-            Art.Reset();
-            dir.Delete(true);
-        }
+        window.Platform.Retained!.SafetySeconds = double.PositiveInfinity;
+        window.Platform.Retained.SettleSeconds = 0;
+        test(window.Platform);
     }
 }

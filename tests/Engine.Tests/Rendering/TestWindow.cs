@@ -39,6 +39,17 @@ public static class TestWindow
         }
     }
 
+    /// <summary>Run `count` whole frames of the engine in the window, each a 60th of a second.</summary>
+    internal static void Frames(RaylibPlatform platform, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            platform.BeginFrame();
+            EngineLoop.RunFrame(1f / 60f);
+            platform.EndFrame();
+        }
+    }
+
     /// <summary>A sprite of the named art at a world position, `height` world units tall.</summary>
     public static SpriteRenderer Place(string art, Vector3 at, float height)
     {

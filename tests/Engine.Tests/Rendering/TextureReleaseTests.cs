@@ -15,75 +15,51 @@ public class TextureReleaseTests : EngineTest
         return r;
     }
 
-    private static void Frames(RaylibPlatform platform, int n)
-    {
-        for (var i = 0; i < n; i++)
-        {
-            platform.BeginFrame();
-            EngineLoop.RunFrame(1f / 60f);
-            platform.EndFrame();
-        }
-    }
-
     [WindowFact]
     public void A_left_scene_s_textures_are_released_and_what_goes_on_showing_is_kept()
     {
-        var dir = Directory.CreateTempSubdirectory("texture-release-");
-        var oldStore = RasterStore.Shared;
-        RasterStore.Shared = new RasterStore(new RasterCache(Path.Combine(dir.FullName, "raster")));
-        Art.Reset();
-        var platform = new RaylibPlatform(TestWindow.Style);
-        try
+        using var window = new TestWindow.Session("texture-release");
+        var (dir, platform) = (window.Folder, window.Platform);
+        Sprite cat = null!, ghost = null!, dog = null!, girl = null!;
+        SceneManager.Register("Kitchen", () =>
         {
-            EngineLoop.Rendering = true;
-            Sprite cat = null!, ghost = null!, dog = null!, girl = null!;
-            SceneManager.Register("Kitchen", () =>
-            {
-                new GameObject("Main Camera").AddComponent<Camera>();
-                cat = Place("cat", -3, "cat").Sprite!;
-                // Asked for (so rasterised ahead) but hidden all the time the scene runs.
-                var hidden = Place("ghost", 0, "ghost");
-                ghost = hidden.Sprite!;
-                hidden.GameObject.SetActive(false);
-            });
-            SceneManager.Register("Garden", () =>
-            {
-                new GameObject("Main Camera").AddComponent<Camera>();
-                dog = Place("dog", 3, "dog").Sprite!;
-            });
-            SceneManager.LoadNow("Kitchen");
-            var keeper = Place("girl-waving", 0, "keeper");
-            GameObject.DontDestroyOnLoad(keeper.GameObject);
-            girl = keeper.Sprite!;
-            Frames(platform, 3);
-            var backend = platform.Backend;
-            Assert.True(backend.HoldsTexture(cat));
-            Assert.True(backend.HoldsTexture(girl));
-
-            SceneManager.LoadScene("Garden");
-            Frames(platform, 4);
-            Assert.False(backend.HoldsTexture(cat));
-            Assert.False(backend.HoldsTexture(ghost));
-            Assert.True(backend.HoldsTexture(dog));
-            Assert.True(backend.HoldsTexture(girl));
-            // The rasters stay on disk: going back reads them instead of drawing the SVGs again.
-            var cached = Directory.GetFiles(Path.Combine(dir.FullName, "raster")).ToHashSet();
-            Assert.True(cached.Count >= 3, $"{cached.Count} rasters cached");
-
-            SceneManager.LoadScene("Kitchen");
-            Frames(platform, 4);
-            Assert.True(backend.HoldsTexture(cat));
-            Assert.False(backend.HoldsTexture(dog));
-            // Letting go of textures never throws away the disk cache (a bigger raster may have joined it).
-            Assert.Superset(cached, Directory.GetFiles(Path.Combine(dir.FullName, "raster")).ToHashSet());
-            Assert.Empty(Log.Errors);
-        }
-        finally
+            new GameObject("Main Camera").AddComponent<Camera>();
+            cat = Place("cat", -3, "cat").Sprite!;
+            // Asked for (so rasterised ahead) but hidden all the time the scene runs.
+            var hidden = Place("ghost", 0, "ghost");
+            ghost = hidden.Sprite!;
+            hidden.GameObject.SetActive(false);
+        });
+        SceneManager.Register("Garden", () =>
         {
-            platform.Dispose();
-            RasterStore.Shared = oldStore;
-            Art.Reset();
-            dir.Delete(true);
-        }
+            new GameObject("Main Camera").AddComponent<Camera>();
+            dog = Place("dog", 3, "dog").Sprite!;
+        });
+        SceneManager.LoadNow("Kitchen");
+        var keeper = Place("girl-waving", 0, "keeper");
+        GameObject.DontDestroyOnLoad(keeper.GameObject);
+        girl = keeper.Sprite!;
+        TestWindow.Frames(platform, 3);
+        var backend = platform.Backend;
+        Assert.True(backend.HoldsTexture(cat));
+        Assert.True(backend.HoldsTexture(girl));
+
+        SceneManager.LoadScene("Garden");
+        TestWindow.Frames(platform, 4);
+        Assert.False(backend.HoldsTexture(cat));
+        Assert.False(backend.HoldsTexture(ghost));
+        Assert.True(backend.HoldsTexture(dog));
+        Assert.True(backend.HoldsTexture(girl));
+        // The rasters stay on disk: going back reads them instead of drawing the SVGs again.
+        var cached = Directory.GetFiles(Path.Combine(dir.FullName, "raster")).ToHashSet();
+        Assert.True(cached.Count >= 3, $"{cached.Count} rasters cached");
+
+        SceneManager.LoadScene("Kitchen");
+        TestWindow.Frames(platform, 4);
+        Assert.True(backend.HoldsTexture(cat));
+        Assert.False(backend.HoldsTexture(dog));
+        // Letting go of textures never throws away the disk cache (a bigger raster may have joined it).
+        Assert.Superset(cached, Directory.GetFiles(Path.Combine(dir.FullName, "raster")).ToHashSet());
+        Assert.Empty(Log.Errors);
     }
 }

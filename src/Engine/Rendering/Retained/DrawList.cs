@@ -20,7 +20,8 @@ public sealed class DrawList
     private int _filterSetsUsed;
 
     public int Count { get; private set; }
-    /// <summary>Whether the frame ran screen filters (such a frame is always drawn whole).</summary>
+    /// <summary>Whether screen filters handed a material this frame (such a frame is always drawn whole); the hooks
+    /// alone, with every filter out, filter nothing.</summary>
     public bool Filtered { get; private set; }
     public ref readonly DrawCall this[int i] => ref _calls[i];
 
@@ -40,7 +41,6 @@ public sealed class DrawList
         {
             case DrawKind.PushClip: PushClip(ScreenRect.FromSize(call.Position, call.Size)); break;
             case DrawKind.PopClip: if (_clipDepth > 0) _clipDepth--; break;
-            case DrawKind.BeginFilters or DrawKind.EndFilters: Filtered = true; break;
         }
         call.Clip = CurrentClip;
         call.BoundsKnown = false;
@@ -55,6 +55,7 @@ public sealed class DrawList
         var set = _filterSets[_filterSetsUsed];
         set.Clear();
         for (var i = 0; i < materials.Count; i++) set.Add(materials[i]);
+        if (materials.Count > 0) Filtered = true;
         Add(new DrawCall { Kind = DrawKind.EndFilters, FilterSet = _filterSetsUsed++ });
     }
 

@@ -25,6 +25,14 @@ public class FrameDiffTests
         b.PopClip();
     }
 
+    /// <summary>The steady scene inside the filter hooks, with no filter handing a material.</summary>
+    private static void Unfiltered(IDrawBackend b)
+    {
+        b.BeginScreenFilters();
+        Scene(b);
+        b.EndScreenFilters(Array.Empty<Material>());
+    }
+
     private static readonly Material Plain = new(shader: null);
     private static readonly Material Wavy = new("Wave");
 
@@ -52,6 +60,20 @@ public class FrameDiffTests
         ["a material without a shader draws plainly, so it changes nothing"] = (b => Scene(b), b => Scene(b, catMaterial: Plain), false, [], [[0, 0, 1280, 720]]),
         ["a new background colour draws everything"] = (b => Scene(b), b => { Scene(b); b.Clear(Red); }, true, [], []),
         ["screen filters draw everything"] = (b => Scene(b), b =>
+        {
+            b.BeginScreenFilters();
+            Scene(b);
+            b.EndScreenFilters(new[] { Wavy });
+        }, true, [], []),
+        ["screen filters that hand no material (an effect that is out) leave a steady frame alone"] = (Unfiltered, Unfiltered, false,
+            [], [[0, 0, 1280, 720]]),
+        ["a filter going out draws everything once"] = (b =>
+        {
+            b.BeginScreenFilters();
+            Scene(b);
+            b.EndScreenFilters(new[] { Wavy });
+        }, Unfiltered, true, [], []),
+        ["a filter lighting up draws everything"] = (Unfiltered, b =>
         {
             b.BeginScreenFilters();
             Scene(b);
