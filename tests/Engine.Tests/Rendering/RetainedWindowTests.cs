@@ -48,6 +48,33 @@ public class RetainedWindowTests : EngineTest
     });
 
     [WindowFact]
+    public void The_first_frames_go_straight_to_the_window_and_the_kept_picture_starts_after_them() => InWindow(platform =>
+    {
+        var retained = platform.Retained!;
+        retained.DirectFrames = 2;
+        new GameObject("Main Camera").AddComponent<Camera>();
+        TestWindow.Place("cat", new Vector3(-3, -1, 0), 2f);
+        byte[] shown = [];
+        for (var frame = 0; frame < retained.DirectFrames; frame++)
+        {
+            TestWindow.Frames(platform, 1);
+            Assert.Equal((RedrawKind.Whole, ShowKind.Swapped), (retained.LastRedraw, retained.LastShown));
+            Assert.Equal(0u, retained.Picture.Id);
+            shown = WindowPixels();
+        }
+        TestWindow.Frames(platform, 1);
+        Assert.Equal(RedrawKind.Whole, retained.LastRedraw);
+        Assert.NotEqual(0u, retained.Picture.Id);
+        // The kept picture, once made, is what went straight to the window (give or take a blend's rounding).
+        var kept = Pixels(retained.Picture.Texture);
+        var far = 0;
+        for (var i = 0; i < kept.Length; i++) if (i % 4 != 3 && Math.Abs(kept[i] - shown[i]) > 8) far++;
+        Assert.True(far == 0, $"{far} colour bytes of the kept picture are far from the directly drawn frame");
+        TestWindow.Frames(platform, 1);
+        Assert.Equal(RedrawKind.Nothing, retained.LastRedraw);
+    });
+
+    [WindowFact]
     public void A_sharper_picture_that_arrives_late_is_drawn_and_filters_draw_every_frame_whole() => InWindow(platform =>
     {
         var retained = platform.Retained!;
@@ -136,6 +163,8 @@ public class RetainedWindowTests : EngineTest
         // No timed swaps: each frame is shown as what it changed alone asks.
         window.Platform.Retained!.SafetySeconds = double.PositiveInfinity;
         window.Platform.Retained.SettleSeconds = 0;
+        // Kept from the first frame on, unless a test is about the frames that go straight to the window.
+        window.Platform.Retained.DirectFrames = 0;
         test(window.Platform);
     }
 }

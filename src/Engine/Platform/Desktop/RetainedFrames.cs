@@ -29,6 +29,13 @@ internal sealed class RetainedFrames : IDisposable
     internal double SafetySeconds { get; set; } = 0.5;
     /// <summary>How long after a change of the window every frame is swapped whole (window managers settle late).</summary>
     internal double SettleSeconds { get; set; } = 0.25;
+    /// <summary>
+    /// How many frames after the window opens go straight to it, drawn whole, as if nothing were kept: making the
+    /// kept picture and first copying out of it cost a software driver tens of milliseconds, which would hold back
+    /// the first pictures a player sees (the splash and the first scene).
+    /// </summary>
+    internal int DirectFrames { get; set; } = 2;
+    private int _frames;
 
     private readonly RaylibDrawBackend _backend;
     private readonly KeptFrame _kept = new();
@@ -71,7 +78,7 @@ internal sealed class RetainedFrames : IDisposable
         var changed = WindowChanged();
         if (changed) _swapUntil = now + SettleSeconds;
         var calls = Recorder.Calls;
-        if (calls.Filtered)
+        if (calls.Filtered || _frames++ < DirectFrames)
         {
             DrawWhole(window, calls);
             Recorder.Invalidate();
