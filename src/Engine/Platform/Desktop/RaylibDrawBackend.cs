@@ -137,7 +137,7 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
 
     /// <summary>
     /// Blending an opaque colour gives the colour itself, yet a software renderer pays for reading the pixels under
-    /// it all the same; a large opaque fill (a background, a solid panel) goes in a batch of its own without.
+    /// it all the same; a large opaque fill (a background, a floor) goes in a batch of its own without.
     /// </summary>
     private static bool BeginUnblended(Color color, float area)
     {
@@ -162,9 +162,8 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
         var shortSide = MathF.Min(size.X, size.Y);
         if (shortSide <= 0) return;
         var roundness = Math.Clamp(2 * radius / shortSide, 0, 1);
-        var unblended = BeginUnblended(color, size.X * size.Y);
+        // Drawn blended even when opaque: measured, a batch of its own costs a panel more than blending saves.
         Raylib.DrawRectangleRounded(new Rectangle(position, size), roundness, CornerSegments, ToRl(color));
-        EndUnblended(unblended);
     }
 
     public void Text(string text, Vector2 position, float size, Color color) => Font.Draw(text, position, size, ToRl(color));
