@@ -123,11 +123,35 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
         if (shader) _shaders.End();
     }
 
+    /// <summary>The area (design pixels) from which an opaque fill is worth a batch of its own drawn without blending.</summary>
+    private const float UnblendedArea = 128 * 128;
+
     public void FillQuad(in Quad q, Color color)
     {
         var c = ToRl(color);
+        var unblended = BeginUnblended(color, ScreenRect.Around(q).Area);
         Raylib.DrawTriangle(q.TopLeft, q.BottomLeft, q.BottomRight, c);
         Raylib.DrawTriangle(q.TopLeft, q.BottomRight, q.TopRight, c);
+        EndUnblended(unblended);
+    }
+
+    /// <summary>
+    /// Blending an opaque colour gives the colour itself, yet a software renderer pays for reading the pixels under
+    /// it all the same; a large opaque fill (a background, a solid panel) goes in a batch of its own without.
+    /// </summary>
+    private static bool BeginUnblended(Color color, float area)
+    {
+        if (color.A < 1 || area < UnblendedArea) return false;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        return true;
+    }
+
+    private static void EndUnblended(bool unblended)
+    {
+        if (!unblended) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     /// <summary>Segments of each rounded corner: smooth at the radii the interface uses, and few triangles.</summary>
@@ -138,7 +162,9 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
         var shortSide = MathF.Min(size.X, size.Y);
         if (shortSide <= 0) return;
         var roundness = Math.Clamp(2 * radius / shortSide, 0, 1);
+        var unblended = BeginUnblended(color, size.X * size.Y);
         Raylib.DrawRectangleRounded(new Rectangle(position, size), roundness, CornerSegments, ToRl(color));
+        EndUnblended(unblended);
     }
 
     public void Text(string text, Vector2 position, float size, Color color) => Font.Draw(text, position, size, ToRl(color));

@@ -119,16 +119,18 @@ public sealed class DrawList
     }
 
     /// <summary>
-    /// Draw again, in order, every call that touches `area` (clips and filtering always, as they set the state
-    /// the others are drawn in); the target is expected to keep its pixels to `area` itself.
+    /// Draw again, in order, every call that touches `area` and is not hidden there under a later opaque one
+    /// (clips and filtering always, as they set the state the others are drawn in); the target is expected to
+    /// keep its pixels to `area` itself.
     /// </summary>
     public void ReplayTouching(ScreenRect area, IDrawBackend target, IDrawBackend measure)
     {
+        var first = Occlusion.FirstVisible(this, area);
         for (var i = 0; i < Count; i++)
         {
             var kind = _calls[i].Kind;
             var state = kind is DrawKind.PushClip or DrawKind.PopClip or DrawKind.BeginFilters or DrawKind.EndFilters;
-            if (state || Bounds(i, measure).Overlaps(area)) Replay(i, target);
+            if (state || (i >= first && Bounds(i, measure).Overlaps(area))) Replay(i, target);
         }
     }
 
