@@ -6,6 +6,8 @@ namespace Engine.Tests.Audio;
 /// Rendered clips kept on disk: an unchanged recipe is read back, a changed one renders anew, a damaged file is
 /// rendered again with a log line; and with a listener, clips load when played and go when no scene plays them.
 /// </summary>
+/// <remarks>It points the process-wide clip library at recipes and a cache of its own, so it runs apart.</remarks>
+[Collection(ProcessWide.Name)]
 public class SoundCacheTests : EngineTest, IDisposable
 {
     private sealed class FakeDevice : IAudioOutput
@@ -79,7 +81,7 @@ public class SoundCacheTests : EngineTest, IDisposable
     {
         AudioClips.LoadAll();
         var beep = Samples("beep");
-        var file = Directory.GetFiles(Cache).Select(f => (f, n: new FileInfo(f).Length)).OrderBy(x => x.n).First().f;
+        var file = Directory.GetFiles(Cache, "*.pcm").Select(f => (f, n: new FileInfo(f).Length)).OrderBy(x => x.n).First().f;
         var bytes = File.ReadAllBytes(file);
         switch (damage)
         {
