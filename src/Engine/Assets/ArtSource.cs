@@ -1,4 +1,4 @@
-using System.Security.Cryptography;
+using System.IO.Hashing;
 using System.Text;
 
 namespace Engine.Assets;
@@ -20,7 +20,7 @@ internal abstract class ArtSource
     public abstract byte[] ReadSvg();
 
     /// <summary>Identifies the picture's content, whatever its name or path (the raster cache's key).</summary>
-    public string ContentHash => _hash ??= Convert.ToHexString(SHA256.HashData(ReadSvg()), 0, 12).ToLowerInvariant();
+    public string ContentHash => _hash ??= Convert.ToHexStringLower(XxHash128.Hash(ReadSvg()), 0, 12);
 
     public override string ToString() => Label;
 }

@@ -12,7 +12,7 @@ internal sealed record LoadedRecipe(AudioClip Clip, ClipRecipe Recipe, string Ke
     public static string KeyFor(string folder, string name, string text)
     {
         var bytes = System.Text.Encoding.UTF8.GetBytes($"{ClipRenderer.Version}\n{folder}/{name}\n{text}");
-        return Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(bytes), 0, 16);
+        return Convert.ToHexStringLower(System.IO.Hashing.XxHash128.Hash(bytes));
     }
 }
 
