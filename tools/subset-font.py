@@ -12,11 +12,9 @@ string changes still render. Rerun after the string tables change:
 """
 import glob
 import os
-import re
 import sys
 
-from fontTools import subset
-from fontTools.ttLib import TTFont
+import fontsubset
 
 SOURCE = "/usr/share/fonts/truetype/lxgw-wenkai/LXGWWenKai-Regular.ttf"
 COPYRIGHT = "/usr/share/doc/fonts-lxgw-wenkai/copyright"
@@ -53,48 +51,20 @@ def wanted_codepoints():
     return cps, texts
 
 
-def rename(font):
-    name = font["name"]
-    for record in list(name.names):
-        if record.nameID in (1, 16):
-            record.string = FAMILY
-        elif record.nameID in (3, 4):
-            record.string = f"{FAMILY} Regular"
-        elif record.nameID == 6:
-            record.string = FAMILY.replace(" ", "") + "-Regular"
-    name.setName(
-        f"{FAMILY} is a subset of LXGW WenKai Regular, renamed as the SIL Open Font License requires of modified versions.",
-        10, 3, 1, 0x409)
-
-
 def licence_text():
-    with open(COPYRIGHT, encoding="utf-8") as f:
-        text = f.read()
-    match = re.search(r"\nLicense: OFL-1.1\n( -{10,}.*?)(?=\nLicense: )", text, re.S)
-    if not match:
-        sys.exit(f"no OFL text found in {COPYRIGHT}")
-    body = "\n".join(line[1:] if line.startswith(" ") else line for line in match.group(1).splitlines())
-    body = body.replace("\n.\n", "\n\n")
+    body = fontsubset.ofl_body(COPYRIGHT, r"\nLicense: OFL-1.1\n( -{10,}.*?)(?=\nLicense: )")
     return ("Prankster Kai (PranksterKai-Regular.ttf) is a subset of LXGW WenKai Regular,\n"
             "Copyright 2021-2022 lxgw <calxgw2018@gmail.com>, with Reserved Font Names \"霞鹜\" and \"LXGW\".\n"
-            "It is renamed because it is a modified version. Licensed under the SIL Open Font License 1.1:\n\n" + body.strip() + "\n")
+            "It is renamed because it is a modified version. Licensed under the SIL Open Font License 1.1:\n\n" + body + "\n")
 
 
 def main():
     if not os.path.exists(SOURCE):
         sys.exit(f"{SOURCE} not found: apt-get install fonts-lxgw-wenkai")
     cps, texts = wanted_codepoints()
-    options = subset.Options()
-    options.layout_features = ["*"]
-    options.name_IDs = ["*"]
-    options.name_languages = ["*"]
-    options.notdef_outline = True
-    options.hinting = False
-    font = TTFont(SOURCE)
-    subsetter = subset.Subsetter(options)
-    subsetter.populate(unicodes=cps)
-    subsetter.subset(font)
-    rename(font)
+    font = fontsubset.cut(SOURCE, cps, all_layout_features=True)
+    fontsubset.rename(font, FAMILY, "Regular",
+                      f"{FAMILY} is a subset of LXGW WenKai Regular, renamed as the SIL Open Font License requires of modified versions.")
     os.makedirs(OUT_DIR, exist_ok=True)
     font.save(OUT_FONT)
     kept = sorted(font.getBestCmap().keys())

@@ -10,11 +10,9 @@ character of assets/strings/dino/*.txt. Rerun after the mode's tables change:
 """
 import glob
 import os
-import re
 import sys
 
-from fontTools import subset
-from fontTools.ttLib import TTFont
+import fontsubset
 
 SOURCE = "/usr/share/fonts/truetype/nanum/NanumSquareRoundB.ttf"
 COPYRIGHT = "/usr/share/doc/fonts-nanum/copyright"
@@ -38,46 +36,20 @@ def wanted_codepoints():
     return cps, texts
 
 
-def rename(font):
-    name = font["name"]
-    for record in list(name.names):
-        if record.nameID in (1, 16):
-            record.string = FAMILY
-        elif record.nameID in (3, 4):
-            record.string = f"{FAMILY} Bold"
-        elif record.nameID == 6:
-            record.string = FAMILY.replace(" ", "") + "-Bold"
-    name.setName(f"{FAMILY} is a subset of NanumSquareRound Bold, renamed as the SIL Open Font License requires.",
-                 10, 3, 1, 0x409)
-
-
 def licence_text():
-    with open(COPYRIGHT, encoding="utf-8") as f:
-        text = f.read()
-    match = re.search(r"\nLicense: OFL-1.1\n(.*?)(?=\n\S|\Z)", text, re.S)
-    if not match:
-        sys.exit(f"no OFL text found in {COPYRIGHT}")
-    body = "\n".join(line[1:] if line.startswith(" ") else line for line in match.group(1).splitlines())
-    body = body.replace("\n.\n", "\n\n")
+    body = fontsubset.ofl_body(COPYRIGHT, r"\nLicense: OFL-1.1\n(.*?)(?=\n\S|\Z)")
     return ("Prankster Round (PranksterRound-Bold.ttf) is a subset of NanumSquareRound Bold (Debian's fonts-nanum).\n"
             "It is renamed because it is a modified version. Licensed under the SIL Open Font License 1.1:\n\n"
-            + body.strip() + "\n")
+            + body + "\n")
 
 
 def main():
     if not os.path.exists(SOURCE):
         sys.exit(f"{SOURCE} not found: apt-get install fonts-nanum")
     cps, texts = wanted_codepoints()
-    options = subset.Options()
-    options.name_IDs = ["*"]
-    options.name_languages = ["*"]
-    options.notdef_outline = True
-    options.hinting = False
-    font = TTFont(SOURCE)
-    subsetter = subset.Subsetter(options)
-    subsetter.populate(unicodes=cps)
-    subsetter.subset(font)
-    rename(font)
+    font = fontsubset.cut(SOURCE, cps)
+    fontsubset.rename(font, FAMILY, "Bold",
+                      f"{FAMILY} is a subset of NanumSquareRound Bold, renamed as the SIL Open Font License requires.")
     font.save(OUT_FONT)
     kept = sorted(c for c in font.getBestCmap().keys() if is_hangul(c))
     with open(os.path.join(OUT_DIR, "PranksterRound-Bold.chars.txt"), "w", encoding="utf-8") as f:
