@@ -42,6 +42,7 @@ internal sealed class KeptFrame : IDisposable
     /// <summary>Copy a part of the picture to the same place in the window's back buffer.</summary>
     public void CopyToWindow(PixelRect r)
     {
+        DrawnArea.AddCopied((double)r.Width * r.Height, (double)Width * Height);
         Rlgl.DrawRenderBatchActive();
         Rlgl.BindFramebuffer(ReadFramebuffer, _target.Id);
         Rlgl.BindFramebuffer(DrawFramebuffer, 0);
