@@ -65,7 +65,8 @@ public class RetainedPlayTests : PlayTest
         // A sharper raster that arrived just now went into the whole frame only; the window's next frame is drawn
         // whole for it anyway.
         if (platform.Backend.PictureChanges != pictures) return;
-        var kept = Raylib.LoadImageFromTexture(retained.Picture.Texture);
+        // A frame drawn straight to the window left the kept picture behind: the window shows it, read from there.
+        var kept = retained.LastShown == ShowKind.Direct ? WindowImage() : Raylib.LoadImageFromTexture(retained.Picture.Texture);
         var whole = Raylib.LoadImageFromTexture(check.Texture);
         try
         {
@@ -85,5 +86,13 @@ public class RetainedPlayTests : PlayTest
             Raylib.UnloadImage(kept);
             Raylib.UnloadImage(whole);
         }
+    }
+
+    /// <summary>The window's back buffer, stored bottom row first like a render texture.</summary>
+    private static Raylib_cs.Image WindowImage()
+    {
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.ImageFlipVertical(ref image);
+        return image;
     }
 }

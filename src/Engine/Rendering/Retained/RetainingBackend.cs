@@ -17,6 +17,9 @@ public sealed class RetainingBackend(IDrawBackend inner) : IDrawBackend
     public DrawList Calls => _now;
     /// <summary>Where the frame just finished differs from the one before.</summary>
     public DirtyRegion Dirty { get; } = new();
+    /// <summary>Whether the frame just finished differs from the one before over most of the screen by its calls
+    /// alone (not because the kept picture was invalidated): a moving camera, a trembling wall.</summary>
+    public bool ChangedWhole { get; private set; }
     /// <summary>Calls go straight to the real backend and are not written down.</summary>
     public bool PassThrough { get; set; }
 
@@ -27,6 +30,7 @@ public sealed class RetainingBackend(IDrawBackend inner) : IDrawBackend
     public void EndFrame()
     {
         FrameDiff.Compare(_before, _now, Inner, Dirty);
+        ChangedWhole = Dirty.Full;
         if (_invalid) Dirty.MarkFull();
         _invalid = false;
     }
