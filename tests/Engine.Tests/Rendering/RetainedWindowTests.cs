@@ -148,14 +148,18 @@ public class RetainedWindowTests : EngineTest
             Assert.Equal((RedrawKind.Whole, ShowKind.Direct), (retained.LastRedraw, retained.LastShown));
         }
         retained.DrawWholeInto(check.Target, new Vector2(check.Target.Texture.Width, check.Target.Texture.Height));
-        Assert.True(SameColours(Pixels(check.Target.Texture), WindowPixels()), "the window shows the frame drawn whole");
+        var shown = WindowPixels();
+        Assert.True(SameColours(Pixels(check.Target.Texture), shown), "the window shows the frame drawn whole");
+        Assert.True(SameColours(ShotPixels(platform), shown), "the screenshot shows what the window shows");
 
         // Still again: the kept picture, left behind meanwhile, is drawn whole once; then a moving sprite draws a part.
         TestWindow.Frames(platform, 1);
         Assert.Equal((RedrawKind.Whole, ShowKind.Swapped), (retained.LastRedraw, retained.LastShown));
         cat.Transform.LocalPosition = new Vector3(3.5f, 2, 0);
+        retained.SwapAlways = true;
         TestWindow.Frames(platform, 1);
         Assert.Equal(RedrawKind.Part, retained.LastRedraw);
+        Assert.True(SameColours(ShotPixels(platform), WindowPixels()), "the screenshot shows the kept picture the window shows");
         AssertSameAsWhole(platform);
         Assert.Empty(Log.Errors);
     });
@@ -190,6 +194,17 @@ public class RetainedWindowTests : EngineTest
     }
 
     private static byte[] Pixels(Texture2D texture) => Bytes(Raylib.LoadImageFromTexture(texture));
+
+    /// <summary>A screenshot's pixels, stored as the kept picture is (bottom row first).</summary>
+    private static byte[] ShotPixels(RaylibPlatform platform)
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"retained-shot-{Environment.ProcessId}.png");
+        platform.SaveScreenshot(path);
+        var image = Raylib.LoadImage(path);
+        File.Delete(path);
+        Raylib.ImageFlipVertical(ref image);
+        return Bytes(image);
+    }
 
     /// <summary>The window's pixels as the kept picture stores them (bottom row first).</summary>
     private static byte[] WindowPixels()

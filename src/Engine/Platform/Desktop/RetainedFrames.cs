@@ -151,6 +151,17 @@ internal sealed class RetainedFrames : IDisposable
         _backend.EndFrame();
     }
 
+    /// <summary>
+    /// What the window shows now, at its size: the kept picture as presented; after a frame that went straight to
+    /// the window (and left the kept picture behind), that frame drawn whole into the kept picture first.
+    /// </summary>
+    public Texture2D Shown(Vector2 windowSize)
+    {
+        if (_kept.Fit((int)windowSize.X, (int)windowSize.Y) || LastShown == ShowKind.Direct)
+            DrawWholeInto(_kept.Target, windowSize);
+        return _kept.Target.Texture;
+    }
+
     /// <summary>The frame just finished drawn whole into `target`, as big as the window (to check the kept picture against).</summary>
     internal void DrawWholeInto(RenderTexture2D target, Vector2 windowSize)
     {
