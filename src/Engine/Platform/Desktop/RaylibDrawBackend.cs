@@ -122,8 +122,11 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
         var tall = Vector2.Distance(q.TopLeft, q.BottomLeft) / MathF.Max(1e-3f, source.Height);
         var shader = material != null && _shaders.Begin(material, _textures);
         var texture = _textures.For(source, MathF.Max(wide, tall) * Scale, _textures.NaturalScale(sprite), alone: shader);
-        DrawnArea.AddDrawn(ScreenRect.Around(q), _scissor);
+        var box = ScreenRect.Around(q);
+        DrawnArea.AddDrawn(box, _scissor);
+        var unblended = !shader && source.Opaque && BeginUnblended(tint, box.Area);
         TexturedQuad(texture, q, uv, ToRl(tint));
+        EndUnblended(unblended);
         if (shader) _shaders.End();
     }
 
@@ -143,7 +146,7 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
 
     /// <summary>
     /// Blending an opaque colour gives the colour itself, yet a software renderer pays for reading the pixels under
-    /// it all the same; a large opaque fill (a background, a floor) goes in a batch of its own without.
+    /// it all the same; a large opaque fill or picture (a background, a floor) goes in a batch of its own without.
     /// </summary>
     private static bool BeginUnblended(Color color, float area)
     {
