@@ -34,18 +34,20 @@ public static partial class PlayScreenKit
         Picture(panel, "confetti", "party-popper", 222, 120, 64);
         Picture(panel, "confetti2", "sparkles", -222, 120, 56);
 
+        // The stars stand in a row of their own, which a starless win draws smaller and higher to make room
+        // for the time that would have earned one.
+        var row = Group(panel, WinPanelStars.RowName, 0, WinPanelStars.RowY).Transform;
         for (var i = 1; i <= 3; i++)
         {
             var x = (i - 2) * 130f;
-            var y = i == 2 ? 82f : 62f;
+            var y = i == 2 ? 10f : -10f;
             var size = i == 2 ? 118f : 96f;
-            var slot = Picture(panel, "starSlot" + i, "star", x, y, size);
+            var slot = Picture(row, "starSlot" + i, "star", x, y, size);
             slot.Color = new Color(0.45f, 0.35f, 0.3f, 0.22f);
-            Picture(panel, "star" + i, "star", x, y, size).Enabled = false;
+            Picture(row, "star" + i, "star", x, y, size).Enabled = false;
         }
 
-        // Only a starless win shows it, so it may sit across the empty star slots.
-        var noStar = Label(panel, WinPanelStars.NoStarName, "", 0, 64, 470, 48, 27, "#d93a64", outline: "#fff7ea");
+        var noStar = Label(panel, WinPanelStars.NoStarName, "", 0, 25, 470, 40, 26, "#d93a64", outline: "#fff7ea");
         noStar.BestFit = true;
         noStar.Enabled = false;
 
