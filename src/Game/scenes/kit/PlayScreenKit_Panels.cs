@@ -79,10 +79,15 @@ public static partial class PlayScreenKit
         Panel(panel, "card", 0, -10, 500, 400, Cream, radius: 40);
         var ribbon = Panel(panel, "ribbon", 0, 185, 360, 84, "#8a7bd6", radius: 42).Transform;
         Label(ribbon, "failTitle", "", 0, 0, 340, 70, 42);
-        Picture(panel, "caught", "girl/head-angry", -60, 30, 170);
-        Picture(panel, "slapMark", "hand-raised", 95, 55, 110).Transform.LocalRotation = -15;
-        Button(panel, "btnMenu", -110, -135, 190, 84, Sky, icon: "home", label: "", onTap: main.OnClick);
-        Button(panel, "btnRetry", 110, -135, 190, 84, Leaf, icon: "repeat-button", label: "", onTap: main.OnClick);
+        // Her face as the level's failure left her, its mark beside it and one line of why (set as it opens).
+        Picture(panel, FailReaction.HeadName, "girl/head-angry", -62, 62, 150);
+        Picture(panel, FailReaction.MarkName, "anger", 62, 88, 84).Transform.LocalRotation = -12;
+        var why = Label(panel, FailReaction.ReasonName, "", 0, -50, 440, 66, 25, Cocoa, outline: null);
+        why.BestFit = true;
+        why.MinFontSize = 16;
+        Button(panel, "btnMenu", -110, -140, 190, 84, Sky, icon: "home", label: "", onTap: main.OnClick);
+        Button(panel, "btnRetry", 110, -140, 190, 84, Leaf, icon: "repeat-button", label: "", onTap: main.OnClick);
+        root.AddComponent<FailPanelReaction>();
         root.SetActive(false);
         return root;
     }
