@@ -64,16 +64,6 @@ public class PanelShadowTests : EngineTest
         DrawnArea.Take();
         platform.Retained!.DrawWholeInto(check, new Vector2(check.Texture.Width, check.Texture.Height));
         var (screens, _) = DrawnArea.Take();
-        var image = Raylib.LoadImageFromTexture(check.Texture);
-        var bytes = new byte[image.Width * image.Height * 4];
-        for (var y = 0; y < image.Height; y++)
-        for (var x = 0; x < image.Width; x++)
-        {
-            var c = Raylib.GetImageColor(image, x, y);
-            var i = (y * image.Width + x) * 4;
-            (bytes[i], bytes[i + 1], bytes[i + 2], bytes[i + 3]) = (c.R, c.G, c.B, c.A);
-        }
-        Raylib.UnloadImage(image);
-        return (bytes, screens);
+        return (ImageBytes.Of(Raylib.LoadImageFromTexture(check.Texture)), screens);
     }
 }

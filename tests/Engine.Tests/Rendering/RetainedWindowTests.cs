@@ -193,7 +193,7 @@ public class RetainedWindowTests : EngineTest
         return true;
     }
 
-    private static byte[] Pixels(Texture2D texture) => Bytes(Raylib.LoadImageFromTexture(texture));
+    private static byte[] Pixels(Texture2D texture) => ImageBytes.Of(Raylib.LoadImageFromTexture(texture));
 
     /// <summary>A screenshot's pixels, stored as the kept picture is (bottom row first).</summary>
     private static byte[] ShotPixels(RaylibPlatform platform)
@@ -203,7 +203,7 @@ public class RetainedWindowTests : EngineTest
         var image = Raylib.LoadImage(path);
         File.Delete(path);
         Raylib.ImageFlipVertical(ref image);
-        return Bytes(image);
+        return ImageBytes.Of(image);
     }
 
     /// <summary>The window's pixels as the kept picture stores them (bottom row first).</summary>
@@ -211,22 +211,7 @@ public class RetainedWindowTests : EngineTest
     {
         var image = Raylib.LoadImageFromScreen();
         Raylib.ImageFlipVertical(ref image);
-        return Bytes(image);
-    }
-
-    /// <summary>An image's colours, then the image let go.</summary>
-    private static byte[] Bytes(Raylib_cs.Image image)
-    {
-        var bytes = new byte[image.Width * image.Height * 4];
-        for (var y = 0; y < image.Height; y++)
-        for (var x = 0; x < image.Width; x++)
-        {
-            var c = Raylib.GetImageColor(image, x, y);
-            var i = (y * image.Width + x) * 4;
-            (bytes[i], bytes[i + 1], bytes[i + 2], bytes[i + 3]) = (c.R, c.G, c.B, c.A);
-        }
-        Raylib.UnloadImage(image);
-        return bytes;
+        return ImageBytes.Of(image);
     }
 
     private static void InWindow(Action<RaylibPlatform> test)
