@@ -51,18 +51,18 @@ internal sealed class AdScreenView
         _root.SetActive(false);
     }
 
-    public void Show(AdScreen? screen, AdCreative creative, int lang)
+    public void Show(AdScreen? screen, AdCreative creative, IAdWording words)
     {
         var on = screen != null;
         if (_root.ActiveSelf != on) _root.SetActive(on);
         if (screen == null) return;
         for (var i = 0; i < _art.Length; i++) _art[i].Sprite = Art.Get(creative.Art[i]);
-        _tag.Value = AdWords.AdTag(lang);
-        _title.Value = creative.TitleIn(lang);
-        _line.Value = _kind == AdScreen.Kind.RewardedVideo ? AdWords.RewardHint(lang) : creative.LineIn(lang);
+        _tag.Value = words.Tag;
+        _title.Value = words.Title(creative.Key);
+        _line.Value = _kind == AdScreen.Kind.RewardedVideo ? words.RewardHint : words.Line(creative.Key);
         var left = (int)MathF.Ceiling(screen.SecondsLeft - 1e-4f);
-        _countdown.Value = _kind == AdScreen.Kind.RewardedVideo ? AdWords.RewardIn(lang, left)
-            : screen.CanClose ? "" : AdWords.CloseIn(lang, left);
+        _countdown.Value = _kind == AdScreen.Kind.RewardedVideo ? words.RewardIn(left)
+            : screen.CanClose ? "" : words.CloseIn(left);
         if (_progress != null) _progress.FillAmount = screen.Duration <= 0 ? 1 : screen.Elapsed / screen.Duration;
         if (_close.GameObject.ActiveSelf != screen.CanClose) _close.GameObject.SetActive(screen.CanClose);
     }
