@@ -60,14 +60,15 @@ public static partial class NewBattleScene
     /// <summary>The exchange banner: it waits above the screen and drops in with its two halves while a turn plays.</summary>
     private static UIRect Banner(Transform t)
     {
-        var banner = Group(t, "battleLoading", 0, BattleManager.BannerHiddenY, 600, 110);
-        var ribbon = Panel(banner.Transform, "bannerRibbon", 0, 0, 600, 96, Berry, radius: 48);
-        Picture(ribbon.Transform, "bannerSwordsLeft", "crossed-swords", -230, 0, 70);
-        Picture(ribbon.Transform, "bannerSwordsRight", "crossed-swords", 230, 0, 70);
-        Term(ribbon.Transform, "bannerText", "Battle/Fight", 0, 0, 360, 80, 52, outline: Cocoa);
-        var sparks = Group(banner.Transform, "bannerSparks", 0, 0, 600, 110);
-        Picture(sparks.Transform, "spark1", "sparkles", -320, 30, 60);
-        Picture(sparks.Transform, "spark2", "electric", 320, -20, 60);
+        // Shown, it hangs below the gauges' badges and between the two behaviour icons.
+        var banner = Group(t, "battleLoading", 0, BattleManager.BannerHiddenY, 520, 96);
+        var ribbon = Panel(banner.Transform, "bannerRibbon", 0, 0, 520, 92, Berry, radius: 46);
+        Picture(ribbon.Transform, "bannerSwordsLeft", "crossed-swords", -200, 0, 64);
+        Picture(ribbon.Transform, "bannerSwordsRight", "crossed-swords", 200, 0, 64);
+        Term(ribbon.Transform, "bannerText", "Battle/Fight", 0, 0, 300, 78, 50, outline: Cocoa);
+        var sparks = Group(banner.Transform, "bannerSparks", 0, 0, 520, 96);
+        Picture(sparks.Transform, "spark1", "sparkles", -236, 30, 48);
+        Picture(sparks.Transform, "spark2", "electric", 236, -20, 48);
         ribbon.GameObject.SetActive(false);
         sparks.SetActive(false);
         return banner.GetComponent<UIRect>()!;
