@@ -69,15 +69,17 @@ public class ModeLayoutTests : DinoTest
     }
 
     [Theory]
-    [InlineData("English")]
-    [InlineData("Korean")]
-    public void The_selections_stars_stay_out_of_its_caption(string language)
+    [InlineData(DinoScenes.Select, "English", "moveOutText")]
+    [InlineData(DinoScenes.Select, "Korean", "moveOutText")]
+    [InlineData(DinoScenes.Animation, "English", "moon,btnQuit,settingsBtn,titleRibbon")]
+    [InlineData(DinoScenes.Animation, "Korean", "moon,btnQuit,settingsBtn,titleRibbon")]
+    public void The_night_skys_stars_stay_out_of_what_is_drawn_over_it(string scene, string language, string clear)
     {
-        OpenIn(DinoScenes.Select, language, settle: 1.5f);
-        var caption = Box(Named("moveOutText"));
+        OpenIn(scene, language, settle: 1.5f);
         var stars = World.Objects.Where(o => o.Name.StartsWith("star", StringComparison.Ordinal) && o.GetComponent<SpriteRenderer>() != null).ToList();
         Assert.NotEmpty(stars);
-        foreach (var star in stars) Apart(Box(star), caption, star.Name);
+        foreach (var name in clear.Split(','))
+            foreach (var star in stars) Apart(Box(star), Box(Named(name)), $"{star.Name} and {name}");
     }
 
     [Theory]
