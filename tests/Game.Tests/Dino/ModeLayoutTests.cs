@@ -1,6 +1,7 @@
 using System.Drawing;
 using System.Numerics;
 using Engine;
+using Engine.Skeletal;
 
 namespace Game.Tests.Dino;
 
@@ -55,6 +56,19 @@ public class ModeLayoutTests : DinoTest
         a.Inflate(gap / 2, gap / 2);
         b.Inflate(gap / 2, gap / 2);
         Assert.False(a.IntersectsWith(b), $"{what}: {a} meets {b}");
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryScreenInBothLanguages))]
+    public void Every_screen_draws_the_modes_dinosaurs_from_their_skeletons_not_as_stickers(string scene, string language)
+    {
+        OpenIn(scene, language);
+        var stickers = new[] { "t-rex", "sauropod", "dragon", "robot" };
+        var flat = World.Objects.Where(o => o.ActiveInHierarchy)
+            .Select(o => (o.Name, sprite: o.GetComponent<Image>()?.Sprite ?? o.GetComponent<SpriteRenderer>()?.Sprite))
+            .Where(p => p.sprite != null && stickers.Contains(p.sprite.Name)).Select(p => p.Name).ToList();
+        Assert.Empty(flat);
+        Assert.Contains(World.Objects, o => o.ActiveInHierarchy && (o.GetComponent<SkeletonGraphic>() != null || o.GetComponent<SkeletonView>() != null));
     }
 
     [Theory]

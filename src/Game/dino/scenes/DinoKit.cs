@@ -35,6 +35,7 @@ public static class DinoKit
             Localize.Attach(label, term);
             if (icon != null) ClearOfIcon(button.Transform, label.GetComponent<Text>()!, w, h);
         }
+        Rigged(button, icon);
         if (onTap != null) button.OnClick.AddListener(onTap);
         return button;
     }
@@ -54,6 +55,13 @@ public static class DinoKit
         label.BestFit = true;
     }
 
+    /// <summary>A dinosaur or robot sticker on a button becomes the mode's own rigged dinosaur.</summary>
+    private static void Rigged(Button button, string? icon)
+    {
+        if (RigIcon.For(icon) is { } pose && button.Transform.Find("icon")?.GameObject.GetComponent<Image>() is { } image)
+            RigIcon.Into(image, pose);
+    }
+
     /// <summary>Canvas units kept free between a button's icon and its label.</summary>
     public const float IconGap = 8;
 
@@ -62,6 +70,7 @@ public static class DinoKit
         Action? onTap = null)
     {
         var button = Button(parent, name, x, y, size, size, color, icon: icon);
+        Rigged(button, icon);
         if (onTap != null) button.OnClick.AddListener(onTap);
         return button;
     }

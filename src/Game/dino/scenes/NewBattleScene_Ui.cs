@@ -12,8 +12,10 @@ public static partial class NewBattleScene
     private static void Interface(BattleManager battle)
     {
         var t = Canvas("BattleCanvas").Transform;
-        battle.enemyGageBar = Gauge(t, "enemyGage", -250, "#a77bd6", "dragon");
-        battle.playerGageBar = Gauge(t, "playerGage", 250, Leaf, "t-rex");
+        var enemy = Enemies[Math.Clamp(GameValue.battleTargetNum, 0, Enemies.Length - 1)];
+        var player = ResourcesManager.Instance.currentDinoInfo?.dinoSkeletonData ?? MotionController.FallbackDino;
+        battle.enemyGageBar = Gauge(t, "enemyGage", -250, "#a77bd6", new RigIcon.Pose(enemy, null, "N_stand"));
+        battle.playerGageBar = Gauge(t, "playerGage", 250, Leaf, RigIcon.Raptor with { skeleton = player, facingRight = false });
         battle.enemyIcon = Icon(t, "enemyIcon", -330);
         battle.playerIcon = Icon(t, "playerIcon", 330);
         battle.enemybehaviorPerText = Hint(t);
@@ -25,8 +27,8 @@ public static partial class NewBattleScene
         battle.exitPopup = ExitPopup(t, battle);
     }
 
-    /// <summary>A life gauge: a dark track, the filled bar, and the fighter's badge at its outer end.</summary>
-    private static Image Gauge(Transform t, string name, float x, string color, string badge)
+    /// <summary>A life gauge: a dark track, the filled bar, and the fighter's badge at its outer end: the fighter itself, rigged.</summary>
+    private static Image Gauge(Transform t, string name, float x, string color, RigIcon.Pose badge)
     {
         var track = Panel(t, name, x, 262, 330, 40, Night, radius: 20).Transform;
         var bar = Panel(track, name + "Bar", 0, 0, 314, 26, color, radius: 13, shadow: false);
@@ -37,7 +39,7 @@ public static partial class NewBattleScene
         bar.RaycastTarget = false;
         var badgeX = x < 0 ? 180 : -180;
         Panel(track, name + "Badge", badgeX, 0, 64, 64, Cream, radius: 32);
-        Picture(track, name + "BadgeIcon", badge, badgeX, 0, 44);
+        RigIcon.Into(Picture(track, name + "BadgeIcon", "t-rex", badgeX, 0, 48), badge);
         return bar;
     }
 

@@ -37,7 +37,7 @@ public static partial class PersistentUIPrefab
         var plate = Panel(alert.Transform, "plate", 0, 0, 640, 86, Night, radius: 43);
         plate.Color = plate.Color.WithAlpha(0.92f);
         plate.RaycastTarget = false;
-        Picture(alert.Transform, "icon", "robot", -270, 0, 58);
+        RigIcon.Into(Picture(alert.Transform, "icon", "robot", -270, 0, 58), RigIcon.Robot, unscaled: true);
         ui.alertText = Label(alert.Transform, "alertText", "", 30, 0, 540, 70, 30);
         alert.SetActive(false);
         ui.alertGameObject = alert;
