@@ -46,6 +46,12 @@ public class ModeCaptionsTests : DinoTest
         var feet = ScreenLocator.Locate(Named(speaker))!.Value;
         Assert.InRange(caption.X, feet.X - 200, feet.X + 200);
         Assert.True(caption.Y < feet.Y - 60, $"caption at {caption.Y}, {speaker}'s feet at {feet.Y}");
+        // The line goes above the speaker's own bubble, never over what it shows.
+        if (Named(speaker).Transform.Find("robotBubble")?.GameObject is { } bubble)
+        {
+            var top = Camera.Main!.WorldToScreen(new System.Numerics.Vector3(0, bubble.GetComponent<SpriteRenderer>()!.Bounds.max.Y, 0)).Y;
+            Assert.True(caption.Y + 26 <= top + 1, $"caption's bottom at {caption.Y + 26}, bubble's top at {top}");
+        }
         Run(Captions.ShowSeconds + 0.1f);
         Assert.Null(Caption);
     }

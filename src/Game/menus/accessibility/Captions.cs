@@ -110,7 +110,11 @@ public sealed class Captions : Component
         (Vector2 min, Vector2 max)? box = figure.GetComponent<SkeletonView>() is { } view ? view.Bounds
             : figure.GetComponent<SpriteRenderer>() is { } sr ? sr.Bounds : null;
         if (box is not var (lo, hi)) return null;
-        return cam.WorldToScreen(new Vector3((lo.X + hi.X) / 2, hi.Y, 0));
+        // Above the speaker's own bubble too, where it carries one, so the line never covers what the bubble shows.
+        var top = hi.Y;
+        foreach (var part in figure.GetComponentsInChildren<SpriteRenderer>())
+            if (part.GameObject != figure && part.Sprite != null && part.GameObject.ActiveInHierarchy) top = MathF.Max(top, part.Bounds.max.Y);
+        return cam.WorldToScreen(new Vector3((lo.X + hi.X) / 2, top, 0));
     }
 
     protected override void Update()
