@@ -57,10 +57,11 @@ public sealed class KeyboardPlay(IInputSource inner) : IInputSource
         _gesture = new ScriptInput(new[] { action });
     }
 
-    /// <summary>The next target in reading order after the focused one (the first one when none is).</summary>
+    /// <summary>The next target in reading order after the focused one (the screen's first focus, or the first one, when none is).</summary>
     private GameObject? Next(List<GameObject> targets)
     {
         if (targets.Count == 0) return null;
+        if (Focus == null && targets.FirstOrDefault(t => t.GetComponent<FirstFocus>() != null) is { } first) return first;
         var order = targets.OrderBy(t => Row(t)).ThenBy(t => Place(t).X).ToList();
         var at = Focus == null ? -1 : order.IndexOf(Focus);
         return order[(at + 1) % order.Count];

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Automation;
 using static Game.Scenes.Kit.SceneKit;
 using static Game.Scenes.Kit.UiKit;
 
@@ -41,6 +42,7 @@ public static partial class MainMenuScene
         panel.btnStart = Localized(start.GameObject, "btnStart");
         if (panel.btnStart != null) panel.btnStart.FontSize = 60;
         start.GameObject.AddComponent<Breathing>();
+        start.GameObject.AddComponent<FirstFocus>();
         // The way into the robot-dinosaur mode, under the big start button.
         var dino = Button(t, "btnDino", 320, -112, 290, 84, Sky, icon: "t-rex", label: "", onTap: panel.OnClick);
         Localized(dino.GameObject, "btnDino");
