@@ -85,7 +85,7 @@ public static class GameApp
             meter.Attach();
             if (options.Monkey != null) monkey = new MonkeyInput(options.Seed ?? 0);
             var input = (IInputSource?)monkey ?? script ?? platform?.Input;
-            EngineLoop.InputSource = input == null ? null : new KeyboardPlay(input);
+            EngineLoop.InputSource = input == null ? null : new KeyboardPlay(new PadInput(input, platform?.Pad));
             game.BeforeStart?.Invoke(options);
             var afterFirst = game.AfterFirstScene;
             void OnFirst(Scene _)

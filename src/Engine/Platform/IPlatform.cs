@@ -4,6 +4,8 @@ namespace Engine.Platform;
 public interface IPlatform : IDisposable
 {
     IInputSource Input { get; }
+    /// <summary>The first connected game controller, read through the window library's own mapping.</summary>
+    IPadSource Pad { get; }
     bool CloseRequested { get; }
     /// <summary>The window's place and size now (the windowed ones while full screen).</summary>
     WindowPlacement Placement { get; }

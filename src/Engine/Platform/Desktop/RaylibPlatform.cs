@@ -47,6 +47,7 @@ internal sealed class RaylibPlatform : IPlatform
     }
 
     public IInputSource Input => _input;
+    public IPadSource Pad { get; } = new RaylibPad();
     public bool CloseRequested => Raylib.WindowShouldClose();
     public WindowPlacement Placement => _mode.Placement;
     internal RaylibDrawBackend Backend => _backend;

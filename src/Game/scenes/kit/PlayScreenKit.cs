@@ -33,12 +33,16 @@ public static partial class PlayScreenKit
         main.mask = Veil(t, "mask", 1f);
         main.mask.GameObject.SetActive(false);
         ScriptInput.SlotResolver = SlotObject;
+        ScriptInput.FilledSlots = FilledSlots;
         return new PlayScreen
         {
             Root = root, Main = main, Items = items, ArrowLeft = left, ArrowRight = right,
             PausePanel = pause, LevelLayer = levelLayer,
         };
     }
+
+    /// <summary>How many of the bar's slots hold a picked item (the first ones).</summary>
+    internal static int FilledSlots() => GameData.getInstance().itemPicked.Count;
 
     /// <summary>Slot i of the loaded level's bar, for the automation's "slot I TARGET".</summary>
     internal static GameObject? SlotObject(int i) =>
