@@ -38,7 +38,7 @@ public sealed class KeyboardPlay(IInputSource inner) : IInputSource
         }
         if (Focus is { } f && (f.IsDestroyed || !f.ActiveInHierarchy)) Focus = null;
         if (Picked is { } p && (p.IsDestroyed || !p.ActiveInHierarchy)) Picked = null;
-        _ring.Show(Focus, Picked);
+        _ring.Show(Focus, Picked, frame.LastDevice);
     }
 
     private void Keys(IReadOnlySet<Key> pressed)
