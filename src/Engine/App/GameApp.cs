@@ -126,6 +126,7 @@ public static class GameApp
             if (platform != null)
             {
                 var dt = MathF.Min(platform.BeginFrame(), 0.1f);
+                AppFocus.Set(platform.Away);
                 EngineLoop.RunFrame(dt);
                 platform.EndFrame();
             }

@@ -14,6 +14,8 @@ public sealed partial class ScriptInput
         "shake" => Shake(),
         "tilt" => Tilt(a.Number(0), a.Number(1)),
         "key" => Key(ScriptParser.ParseKey(a.Arg(0)) ?? Engine.Inputs.Key.Escape),
+        "pad" => Pad(ScriptParser.ParseButton(a.Arg(0)) ?? ControllerButton.FaceDown),
+        "stick" => Stick(new Vector2(a.Number(0), a.Number(1)), a.Number(2)),
         _ => Array.Empty<bool>(),
     };
 
@@ -118,6 +120,25 @@ public sealed partial class ScriptInput
     {
         _frame.PressKey(key);
         yield return true;
+    }
+
+    /// <summary>A controller button down for one frame, up the next.</summary>
+    private IEnumerable<bool> Pad(ControllerButton button)
+    {
+        _frame.PadHeld.Add(button);
+        yield return true;
+        yield return true;
+    }
+
+    /// <summary>The left stick held at (x, y), y down, for the seconds; then at rest.</summary>
+    private IEnumerable<bool> Stick(Vector2 at, float seconds)
+    {
+        var start = _clock;
+        while (_clock - start < seconds - 1e-4)
+        {
+            _frame.LeftStick = at;
+            yield return true;
+        }
     }
 
     private GameObject? Named(ScriptAction a, string name)

@@ -34,7 +34,10 @@ public sealed class InputFrame
         PointerDelta = Vector2.Zero;
         Wheel = 0;
         KeysPressed.Clear();
+        // The pad is read whole every frame (its held buttons too), by the pad and by a script's pad actions.
+        PadHeld.Clear();
         PadPressed.Clear();
+        LeftStick = Vector2.Zero;
         PadStep = null;
     }
 

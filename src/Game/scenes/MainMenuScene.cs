@@ -29,9 +29,10 @@ public static partial class MainMenuScene
         panel.panelShop = ShopPanel(t);
         var credits = CreditsPanel.Build(t, panel.panelSetting);
         var access = AccessibilityPanel.Build(t, panel.panelSetting);
+        var desktop = DesktopPanel.Build(t, panel.panelSetting);
         var quit = QuitPanel.Build(t, door);
         BackKeyClosesPanels.Attach(canvas, (panel.panelSetting, "btnNo"), (panel.panelShop, "btnClose"), (credits, "btnCreditsClose"),
-            (access, "btnAccessibilityClose"), (quit, "btnQuitNo"));
+            (access, "btnAccessibilityClose"), (desktop, "btnDesktopClose"), (quit, "btnQuitNo"));
         panel.mask = Veil(t, "mask", 1f);
         panel.mask.GameObject.SetActive(false);
     }

@@ -4,7 +4,8 @@ namespace Game.Tests.Cli;
 
 /// <summary>
 /// Presses a window's close box the way a window manager passes it on: a WM_DELETE_WINDOW message sent to the
-/// top-level window with the title asked for, on the display of this process (X11 only).
+/// top-level window with the title asked for, on the display of this process (X11 only). It also moves the
+/// keyboard focus away from that window and back.
 /// </summary>
 internal static class WindowCloser
 {
@@ -37,6 +38,38 @@ internal static class WindowCloser
                 }
                 Thread.Sleep(100);
             }
+            return false;
+        }
+        finally { XCloseDisplay(display); }
+    }
+
+    /// <summary>
+    /// Takes the keyboard focus away from the window with `title` (to the screen's root, as a click on another
+    /// program would) or gives it back; false if there is no such window.
+    /// </summary>
+    public static bool Focus(string title, bool toWindow)
+    {
+        var display = XOpenDisplay(IntPtr.Zero);
+        if (display == IntPtr.Zero) return false;
+        try
+        {
+            if (Find(display, title) is not { } window) return false;
+            XSetInputFocus(display, toWindow ? window : XDefaultRootWindow(display), 0 /* RevertToNone */, IntPtr.Zero /* CurrentTime */);
+            XFlush(display);
+            return true;
+        }
+        finally { XCloseDisplay(display); }
+    }
+
+    /// <summary>Waits up to `wait` for the window with `title` to appear; false if it never does.</summary>
+    public static bool WaitFor(string title, TimeSpan wait)
+    {
+        var display = XOpenDisplay(IntPtr.Zero);
+        if (display == IntPtr.Zero) return false;
+        try
+        {
+            for (var until = DateTime.UtcNow + wait; DateTime.UtcNow < until; Thread.Sleep(100))
+                if (Find(display, title) != null) return true;
             return false;
         }
         finally { XCloseDisplay(display); }
@@ -82,4 +115,5 @@ internal static class WindowCloser
     [DllImport(X11)] private static extern IntPtr XInternAtom(IntPtr display, string name, [MarshalAs(UnmanagedType.Bool)] bool onlyIfExists);
     [DllImport(X11)] private static extern int XSendEvent(IntPtr display, IntPtr window, [MarshalAs(UnmanagedType.Bool)] bool propagate, IntPtr mask, ref ClientMessage e);
     [DllImport(X11)] private static extern int XFlush(IntPtr display);
+    [DllImport(X11)] private static extern int XSetInputFocus(IntPtr display, IntPtr window, int revertTo, IntPtr time);
 }

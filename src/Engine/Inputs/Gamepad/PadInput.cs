@@ -28,7 +28,9 @@ public sealed class PadInput(IInputSource inner, IPadSource? pad) : IInputSource
         else if (frame.PointerPressed || frame.PointerDelta.LengthSquared() > 4) frame.LastDevice = InputDevice.Mouse;
         _state.Clear();
         pad?.Read(_state);
-        frame.PadHeld.Clear();
+        // A script's pad actions (already in the frame) and the pad itself play together.
+        _state.Held.UnionWith(frame.PadHeld);
+        if (_state.LeftStick == Vector2.Zero) _state.LeftStick = frame.LeftStick;
         frame.PadHeld.UnionWith(_state.Held);
         foreach (var b in _state.Held)
             if (!_was.Contains(b)) frame.PadPressed.Add(b);

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Desktop;
 using static Game.Scenes.Kit.UiKit;
 
 namespace Game.Scenes.Kit;
@@ -26,6 +27,8 @@ public static partial class PlayScreenKit
         GameObject? pause = null;
         TopBar(t, main, () => pause);
         pause = PausePanel(t, main);
+        var pauseButton = t.Find("btnPause")!.GameObject.GetComponent<Button>()!;
+        WhenAway.Attach(root, "the level pauses", () => pause is { ActiveSelf: false } && !GameData.getInstance().isWin && !GameData.getInstance().isFail, pauseButton.Click);
         main.panelWin = WinPanel(t, main);
         main.panelFail = FailPanel(t, main);
         main.panelTips = HintPanels.Build(t, main);
