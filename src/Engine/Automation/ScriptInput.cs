@@ -21,6 +21,8 @@ public sealed partial class ScriptInput : IInputSource
     private InputFrame _frame = new();
     /// <summary>Game-loop seconds this script has been played for.</summary>
     private double _clock;
+    /// <summary>Where an `at` counts from: the script's start, or the moment the last `until` came true.</summary>
+    private double _mark;
 
     public ScriptInput(IEnumerable<string> lines)
     {

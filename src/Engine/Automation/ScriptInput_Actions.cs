@@ -8,6 +8,7 @@ public sealed partial class ScriptInput
     private IEnumerable<bool> Play(ScriptAction a) => a.Verb switch
     {
         "wait" => Wait(a.Number(0)),
+        "at" => WaitUntil(a.Number(0)),
         "until" => Until(a, a.Arg(0), a.Number(1)),
         "tap" or "click" or "press" or "release" or "hold" => Touch(a),
         "drag" or "dragto" or "slot" => Drag(a),
@@ -25,6 +26,12 @@ public sealed partial class ScriptInput
         while (_clock - start < seconds - 1e-4) yield return true;
     }
 
+    /// <summary>Wait until `seconds` after the script began, or after the last `until` came true (now, if that is past).</summary>
+    private IEnumerable<bool> WaitUntil(float seconds)
+    {
+        while (_clock - _mark < seconds - 1e-4) yield return true;
+    }
+
     /// <summary>Seconds since `start` on the script's clock, as a share of `seconds` (1 once they are over).</summary>
     private float Progress(double start, float seconds)
     {
@@ -40,6 +47,7 @@ public sealed partial class ScriptInput
             if (_clock - start > limit) { Fail(a, $"scene '{scene}' not loaded within {limit} s"); yield break; }
             yield return true;
         }
+        _mark = _clock;
     }
 
     /// <summary>

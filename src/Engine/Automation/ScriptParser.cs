@@ -15,7 +15,7 @@ public static class ScriptParser
     {
         ["wait"] = "s", ["tap"] = "n", ["click"] = "n", ["press"] = "n", ["release"] = "n", ["hold"] = "ns",
         ["drag"] = "nff", ["dragto"] = "nn", ["slot"] = "in", ["shake"] = "", ["tilt"] = "fs",
-        ["key"] = "k", ["until"] = "ns", ["pad"] = "b", ["stick"] = "ffs",
+        ["key"] = "k", ["until"] = "ns", ["pad"] = "b", ["stick"] = "ffs", ["at"] = "s",
     };
 
     public static (List<ScriptAction> actions, List<string> errors) Parse(IEnumerable<string> lines)
@@ -28,10 +28,27 @@ public static class ScriptParser
             n++;
             var line = StripComment(raw).Trim();
             if (line.Length == 0) continue;
-            try { actions.Add(ParseLine(n, line)); }
+            try
+            {
+                // "at S ACTION" plays the action at that moment: an `at` and the action, on one line.
+                if (AtPrefix(line) is var (at, rest))
+                {
+                    var when = ParseLine(n, at);
+                    var what = ParseLine(n, rest);
+                    actions.Add(when);
+                    actions.Add(what);
+                }
+                else actions.Add(ParseLine(n, line));
+            }
             catch (FormatException e) { errors.Add($"script line {n}: {e.Message}: '{raw.Trim()}'"); }
         }
         return (actions, errors);
+    }
+
+    private static (string at, string rest)? AtPrefix(string line)
+    {
+        var parts = line.Split((char[]?)null, 3, StringSplitOptions.RemoveEmptyEntries);
+        return parts.Length == 3 && parts[0].Equals("at", StringComparison.OrdinalIgnoreCase) ? ($"at {parts[1]}", parts[2]) : null;
     }
 
     /// <summary>Everything before a '#' that is not inside double quotes.</summary>

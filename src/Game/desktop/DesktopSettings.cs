@@ -21,4 +21,8 @@ public static class DesktopSettings
         get => Prefs.GetInt(RecordPlaysKey) == 1;
         set => Prefs.SetInt(RecordPlaysKey, value ? 1 : 0);
     }
+
+    /// <summary>A new file for a recorded play, in the "plays" folder beside the log, named by the day and time it began.</summary>
+    public static string NewRecordingPath() =>
+        Path.Combine(UserFolders.Data, "plays", $"play-{DateTime.Now:yyyyMMdd-HHmmss}.txt");
 }
