@@ -133,7 +133,9 @@ public static class GameApp
             if (platform != null)
             {
                 var dt = MathF.Min(platform.BeginFrame(), 0.1f);
-                AppFocus.Set(platform.Away);
+                // Only a player's own play stops when they leave the window; a script or a soak run plays on
+                // wherever the keyboard's focus has gone (another window opening on the same screen takes it).
+                if (script == null && monkey == null) AppFocus.Set(platform.Away);
                 EngineLoop.RunFrame(dt);
                 platform.EndFrame();
             }
