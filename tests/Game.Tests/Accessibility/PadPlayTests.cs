@@ -16,12 +16,7 @@ public class PadPlayTests : LevelTest<level1Handler>
     private readonly FedPad _pad = new();
     private readonly KeyboardPlay _play;
 
-    public PadPlayTests() => _play = new KeyboardPlay(new PadInput(new NoInput(), _pad));
-
-    private sealed class NoInput : IInputSource
-    {
-        public void Poll(InputFrame frame, float deltaSeconds) { }
-    }
+    public PadPlayTests() => _play = FedPadPlay.Of(_pad);
 
     /// <summary>Press a button for a frame, let it go, and wait for any tap or drag it started.</summary>
     private void Push(int button)

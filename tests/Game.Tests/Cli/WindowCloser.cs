@@ -12,67 +12,52 @@ internal static class WindowCloser
     private const string X11 = "libX11.so.6";
 
     /// <summary>Waits up to `wait` for the window to appear, lets it run for `after`, then asks it to close; false if it never appeared.</summary>
-    public static bool Close(string title, TimeSpan wait, TimeSpan after)
+    public static bool Close(string title, TimeSpan wait, TimeSpan after) => OnDisplay(display =>
     {
-        var display = XOpenDisplay(IntPtr.Zero);
-        if (display == IntPtr.Zero) return false;
-        try
+        if (Await(display, title, wait) is not { } window) return false;
+        Thread.Sleep(after);
+        var e = new ClientMessage
         {
-            var until = DateTime.UtcNow + wait;
-            while (DateTime.UtcNow < until)
-            {
-                if (Find(display, title) is { } window)
-                {
-                    Thread.Sleep(after);
-                    var e = new ClientMessage
-                    {
-                        Type = 33, // ClientMessage
-                        Window = window,
-                        MessageType = XInternAtom(display, "WM_PROTOCOLS", false),
-                        Format = 32,
-                        Data0 = XInternAtom(display, "WM_DELETE_WINDOW", false),
-                    };
-                    XSendEvent(display, window, false, IntPtr.Zero, ref e);
-                    XFlush(display);
-                    return true;
-                }
-                Thread.Sleep(100);
-            }
-            return false;
-        }
-        finally { XCloseDisplay(display); }
-    }
+            Type = 33, // ClientMessage
+            Window = window,
+            MessageType = XInternAtom(display, "WM_PROTOCOLS", false),
+            Format = 32,
+            Data0 = XInternAtom(display, "WM_DELETE_WINDOW", false),
+        };
+        XSendEvent(display, window, false, IntPtr.Zero, ref e);
+        XFlush(display);
+        return true;
+    });
 
     /// <summary>
     /// Takes the keyboard focus away from the window with `title` (to the screen's root, as a click on another
     /// program would) or gives it back; false if there is no such window.
     /// </summary>
-    public static bool Focus(string title, bool toWindow)
+    public static bool Focus(string title, bool toWindow) => OnDisplay(display =>
+    {
+        if (Find(display, title) is not { } window) return false;
+        XSetInputFocus(display, toWindow ? window : XDefaultRootWindow(display), 0 /* RevertToNone */, IntPtr.Zero /* CurrentTime */);
+        XFlush(display);
+        return true;
+    });
+
+    /// <summary>Waits up to `wait` for the window with `title` to appear; false if it never does.</summary>
+    public static bool WaitFor(string title, TimeSpan wait) => OnDisplay(display => Await(display, title, wait) != null);
+
+    /// <summary>`act` on a connection of its own to this process's display; false when there is no display.</summary>
+    private static bool OnDisplay(Func<IntPtr, bool> act)
     {
         var display = XOpenDisplay(IntPtr.Zero);
         if (display == IntPtr.Zero) return false;
-        try
-        {
-            if (Find(display, title) is not { } window) return false;
-            XSetInputFocus(display, toWindow ? window : XDefaultRootWindow(display), 0 /* RevertToNone */, IntPtr.Zero /* CurrentTime */);
-            XFlush(display);
-            return true;
-        }
+        try { return act(display); }
         finally { XCloseDisplay(display); }
     }
 
-    /// <summary>Waits up to `wait` for the window with `title` to appear; false if it never does.</summary>
-    public static bool WaitFor(string title, TimeSpan wait)
+    private static IntPtr? Await(IntPtr display, string title, TimeSpan wait)
     {
-        var display = XOpenDisplay(IntPtr.Zero);
-        if (display == IntPtr.Zero) return false;
-        try
-        {
-            for (var until = DateTime.UtcNow + wait; DateTime.UtcNow < until; Thread.Sleep(100))
-                if (Find(display, title) != null) return true;
-            return false;
-        }
-        finally { XCloseDisplay(display); }
+        for (var until = DateTime.UtcNow + wait; DateTime.UtcNow < until; Thread.Sleep(100))
+            if (Find(display, title) is { } window) return window;
+        return null;
     }
 
     private static IntPtr? Find(IntPtr display, string title)

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Tests.Accessibility;
 using static Game.Dino.Motion.MotionController;
 
 namespace Game.Tests.Dino;
@@ -12,12 +13,7 @@ public class ControllerPlayTests : MotionTest
     private readonly FedPad _pad = new();
     private KeyboardPlay? _play;
 
-    private sealed class NoInput : IInputSource
-    {
-        public void Poll(InputFrame frame, float deltaSeconds) { }
-    }
-
-    private void Connect() => EngineLoop.InputSource = _play = new KeyboardPlay(new PadInput(new NoInput(), _pad));
+    private void Connect() => EngineLoop.InputSource = _play = FedPadPlay.Of(_pad);
 
     private void Push(int button)
     {
