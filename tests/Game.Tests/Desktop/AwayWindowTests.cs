@@ -15,11 +15,11 @@ public class AwayWindowTests
         var r = game.RunWindowed(_ =>
         {
             if (!WindowCloser.WaitFor(LittlePranksterGame.Title, TimeSpan.FromSeconds(20))) return;
-            Thread.Sleep(2500);
+            Thread.Sleep(2000);
             moved.Add(WindowCloser.Focus(LittlePranksterGame.Title, toWindow: false));
-            Thread.Sleep(1500);
+            Thread.Sleep(1200);
             moved.Add(WindowCloser.Focus(LittlePranksterGame.Title, toWindow: true));
-        }, "--scene", "level1", "--seconds", "7", "--screenshot", shot);
+        }, "--scene", "level1", "--seconds", "5", "--screenshot", shot);
 
         Assert.Equal(new[] { true, true }, moved);
         Assert.Equal(0, r.ExitCode);

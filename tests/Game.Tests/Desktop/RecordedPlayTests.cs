@@ -5,12 +5,12 @@ namespace Game.Tests.Desktop;
 /// <summary>A run's own input written down as a script with its seed, and played again to the same win and time.</summary>
 public class RecordedPlayTests
 {
-    private static (int? passed, int? stars, string? win) Outcome(GameProcess.Result r)
+    private static (int? passed, int? stars, string? win) Outcome(GameProcess.Result r, int level = 1)
     {
         Assert.Empty(r.Errors);
         var prefs = r.Report["prefs"]!;
         var win = r.Report["log"]!.AsArray().Select(l => (string)l!).FirstOrDefault(l => l.Contains("win panel:"));
-        return ((int?)prefs["levelPassed"], (int?)prefs["levelStar_1"], win);
+        return ((int?)prefs["levelPassed"], (int?)prefs[$"levelStar_{level}"], win);
     }
 
     [Theory]
@@ -50,12 +50,13 @@ public class RecordedPlayTests
     {
         using var game = new GameProcess();
         var recording = Path.Combine(game.PrefsDir, "window-run.txt");
-        var played = game.RunWindowed(_ => { }, "--scene", "level1", "--seed", "7", "--script", GameProcess.Walkthrough("level1.win.txt"),
-            "--seconds", "14", "--record", recording);
+        var played = game.RunWindowed(_ => { }, "--scene", "level14", "--script", GameProcess.Walkthrough("level14.win.txt"),
+            "--seconds", "7.5", "--record", recording);
         using var again = new GameProcess();
         var replayed = again.Run("--script", recording);
-        var first = Outcome(played);
-        Assert.Equal((2, 3), (first.passed, first.stars));
-        Assert.Equal(first, Outcome(replayed));
+        var first = Outcome(played, 14);
+        Assert.Equal((15, 3), (first.passed, first.stars));
+        Assert.NotNull(first.win);
+        Assert.Equal(first, Outcome(replayed, 14));
     }
 }
