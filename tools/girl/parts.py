@@ -115,3 +115,48 @@ svg("glasses", 130, 130, [
     '<circle fill="#bfe6ff" fill-opacity="0.45" stroke="#6b3f2a" stroke-width="3.5" cx="49" cy="73" r="11"/>',
     '<circle fill="#bfe6ff" fill-opacity="0.45" stroke="#6b3f2a" stroke-width="3.5" cx="81" cy="73" r="11"/>',
     '<path fill="none" stroke="#6b3f2a" stroke-width="3" d="M60 72 Q65 68 70 72 M38 71 L30 69 M92 71 L100 69"/>'], "Round glasses on her nose, drawn in the head's frame.")
+
+# ---- faces added for her own acting (no stickers beside her) ----
+def wide_eye(x, y): return [f'<circle fill="#ffffff" cx="{x}" cy="{y}" r="8.5"/>', f'<circle fill="{EYE}" cx="{x}" cy="{y}" r="3.6"/>']
+head("scream", wide_eye(50, 71) + wide_eye(80, 71), [brow(50, 55, -3), brow(80, 55, 3)], "wail",
+     extra=[f'<ellipse fill="{MOUTH}" cx="65" cy="96" rx="9" ry="11"/>', '<ellipse fill="#e06080" cx="65" cy="101" rx="5.5" ry="4"/>',
+            '<path fill="#bfe6ff" d="M101 50 C98 56 98 60 101 62 C104 60 104 56 101 50 Z"/>'])
+SICK_TINT = '<ellipse fill="#9bd47a" fill-opacity="0.45" cx="65" cy="82" rx="33" ry="22"/>'
+head("sick", [arc(50, 73, up=False, w=6), arc(80, 73, up=False, w=6)], [brow(50, 61, 3), brow(80, 61, -3)], "wavy",
+     extra=[SICK_TINT, '<ellipse fill="#7cc25a" cx="40" cy="88" rx="6" ry="4"/>', '<ellipse fill="#7cc25a" cx="90" cy="88" rx="6" ry="4"/>'])
+head("relieved", [arc(50, 73), arc(80, 73)], [brow(50, 60, 2), brow(80, 60, -2)], "small", blush=True,
+     extra=['<path fill="#6cc4ff" d="M38 78 C35 84 35 88 38 90 C41 88 41 84 38 78 Z"/>'])
+COLD_TINT = '<ellipse fill="#9fd3ff" fill-opacity="0.45" cx="65" cy="62" rx="34" ry="20"/>'
+head("cold", eye(50, 73) + eye(80, 73), [brow(50, 61, 3), brow(80, 61, -3)], "grit",
+     extra=[COLD_TINT, '<ellipse fill="#8ec9f5" cx="42" cy="86" rx="7" ry="4"/>', '<ellipse fill="#8ec9f5" cx="88" cy="86" rx="7" ry="4"/>'])
+HOT_CHEEKS = [f'<ellipse fill="#f05a5a" fill-opacity="0.7" cx="{x}" cy="85" rx="10" ry="6"/>' for x in (41, 89)]
+head("hot", [arc(50, 73, up=False, w=6), arc(80, 73, up=False, w=6)], [brow(50, 61, 3), brow(80, 61, -3)], "o",
+     extra=HOT_CHEEKS + ['<path fill="#6cc4ff" d="M103 54 C99 62 99 67 103 69 C107 67 107 62 103 54 Z"/>'])
+# Her eyelids, drawn over any face with open eyes for the moment of a blink.
+svg("lids", 130, 130, [f'<ellipse fill="{SKIN}" cx="{x}" cy="72.5" rx="9.5" ry="8.4"/>' for x in (50, 80)] +
+    [arc(50, 74, up=False, w=6), arc(80, 74, up=False, w=6)], "Her closed eyelids, in the head's frame, for a blink.")
+# A fist: her hand closed, seen from the front, the same skin and line as her hand.
+svg("fist", 26, 26, [f'<rect fill="{SKIN}" x="1" y="3" width="24" height="20" rx="8"/>',
+    f'<path fill="none" stroke="{SKIN_DK}" stroke-width="1.6" stroke-linecap="round" d="M7 8 L7 15 M13 7 L13 15 M19 8 L19 15"/>'],
+    "Her hand balled into a fist.")
+svg("spoon", 16, 70, ['<rect fill="#c58b4e" x="6" y="18" width="5" height="52" rx="2.5"/>', '<ellipse fill="#d9a064" cx="8.5" cy="10" rx="7.5" ry="10"/>',
+    '<ellipse fill="#b97a3e" cx="8.5" cy="10" rx="4.5" ry="6.5"/>'], "A wooden cooking spoon.")
+# ---- her swimsuit and her scarf (worn on her bones) ----
+svg("torso-bikini", 90, 105, [
+    f'<path fill="{SKIN}" d="M20 8 C30 4 60 4 70 8 C80 12 86 18 86 28 L80 92 C60 96 30 96 10 92 L4 28 C4 18 10 12 20 8 Z"/>',
+    f'<path fill="{SKIN_SH}" d="M35 5 L55 5 L45 18 Z"/>',
+    '<path fill="#ff6f91" d="M18 34 C24 28 38 28 43 38 C40 46 24 48 18 42 Z M72 34 C66 28 52 28 47 38 C50 46 66 48 72 42 Z"/>',
+    '<path fill="none" stroke="#ff6f91" stroke-width="3" d="M43 38 L47 38 M20 30 L30 8 M70 30 L60 8"/>',
+    '<path fill="#ff6f91" d="M10 88 L80 88 L78 105 L58 105 L45 96 L32 105 L12 105 Z"/>',
+    f'<ellipse fill="{SKIN_SH}" cx="45" cy="70" rx="2" ry="2.6"/>'], "Her pink swimsuit.")
+svg("arm-upper-bare", 22, 55, [f'<rect fill="{SKIN_SH}" x="4" y="0" width="14" height="55" rx="7"/>'], "Bare upper arm.")
+svg("leg-upper-bare", 32, 75, [f'<rect fill="{SKIN}" x="4" y="0" width="24" height="75" rx="11"/>',
+    f'<path fill="{SKIN_SH}" d="M21 8 L26 8 L26 68 L21 68 Z"/>'], "Bare thigh.")
+svg("leg-lower-bare", 34, 72, [
+    f'<rect fill="{SKIN}" x="8" y="0" width="18" height="58" rx="8"/>',
+    '<path fill="#ff6f91" d="M4 64 C4 58 10 56 17 56 C26 56 32 58 33 65 C34 70 30 72 17 72 C6 72 4 70 4 64 Z"/>',
+    f'<path fill="{SKIN}" d="M9 60 L25 60 L25 64 L9 64 Z"/>'], "Bare shin and a pink sandal.")
+svg("scarf", 96, 60, [
+    '<path fill="#e0443e" d="M8 14 C20 2 76 2 88 14 C92 22 86 30 76 30 C60 34 36 34 20 30 C10 30 4 22 8 14 Z"/>',
+    '<path fill="#e0443e" d="M56 24 L76 24 L80 58 L62 58 Z"/>',
+    '<path fill="none" stroke="#ffffff" stroke-width="3" d="M14 18 L82 18 M60 40 L79 40"/>'], "Her red scarf, wound round her neck with one end hanging.")

@@ -55,10 +55,12 @@ public static partial class Level20Scene
         Piece(script.girlcry, "tearLeft", "droplet", -0.55f, 0.9f, 0.45f, Front + 1);
         Piece(script.girlcry, "tearRight", "droplet", 0.6f, 0.7f, 0.4f, Front + 1);
         Piece(script.girlcry, "sob", "face-crying", 1.5f, 1.7f, 0.8f, Front + 1);
-        script.girlcryOver = Pose(t, "girlcryOver", "girl-tipping-hand");
+        script.girlcryOver = Pose(t, "girlcryOver", "girl-standing");
+        GirlFigure.Of(script.girlcryOver)?.Act("cry-over", "relieved");
         Piece(script.girlcryOver, "sniff", "droplet", 0.5f, 1.0f, 0.3f, Front + 1);
         Piece(script.girlcryOver, "relief", "face-relieved", 1.5f, 1.7f, 0.8f, Front + 1);
         script.girlhug = Pose(t, "girlhug", "girl-ok");
+        GirlFigure.Of(script.girlhug)?.Act("hug", "happy");
         Piece(script.girlhug, "hugHearts", "hearts-two", -1.5f, 1.5f, 1.0f, Front + 1);
         Piece(script.girlhug, "hugHeart", "heart-sparkling", 1.6f, 1.8f, 1.0f, Front + 1);
     }

@@ -78,7 +78,8 @@ public static class GirlKit
     {
         var piece = Sprite(pose.Transform, name, art, x, y, height, order);
         piece.AddComponent<ShownWithParent>();
-        // A prop the picture pose had pasted beside her goes into her hand instead; the piece stays, unseen.
+        // A prop, an outfit or a face the picture pose had pasted beside her goes onto her instead: in her hand, on her
+        // bones, in her own face; the piece stays, unseen.
         if (GirlFigure.Of(pose) is not { } figure) return piece;
         if (Carried(name, art, figure) && piece.GetComponent<SpriteRenderer>() is { } r) r.Color = Color.Clear;
         // A mark set by her head stays by her head, wherever her pose puts it.
@@ -87,7 +88,7 @@ public static class GirlKit
     }
 
     private static bool IsHeadMark(string art) =>
-        art is "anger" or "sweat-drops" or "dizzy" or "face-cold" or "face-hot" or "sparkles";
+        art is "anger" or "sweat-drops" or "dizzy" or "sparkles";
 
     private static bool Carried(string name, string art, GirlFigure figure)
     {
@@ -101,9 +102,27 @@ public static class GirlKit
             figure.WearGlasses();
             return true;
         }
+        if (GirlLook.FaceForArt(art) is { } face)
+        {
+            figure.Face(face);
+            return true;
+        }
+        switch (art)
+        {
+            case "bra":
+                figure.Wear("bikini");
+                return true;
+            case "scarf":
+                figure.WearScarf();
+                return true;
+            case "hand-fist":
+                figure.Fists();
+                return true;
+        }
         if (GirlLook.PropForArt(art) is not { } prop) return false;
-        // A phone "at her ear" is held up to it; anything else in front of her.
-        figure.Hold(prop, name.Contains("Ear") ? "call" : "hold");
+        // A phone "at her ear" is held up to it; a pointing pose points what she holds (the remote at the TV);
+        // anything else is held in front of her.
+        figure.Hold(prop, name.Contains("Ear") ? "call" : figure.Look.Animation == "point" ? "point" : "hold");
         return true;
     }
 }

@@ -2,10 +2,27 @@ namespace Game.Scenes.Kit;
 
 /// <summary>
 /// How the rigged girl shows one of her poses: the animation her body plays (looping), her face, what her right
-/// hand holds, and whether she faces the other way.
+/// hand holds, whether she faces the other way, and for a move played once (`Loop` false) the loop that follows it.
 /// </summary>
-public sealed record GirlLook(string Animation, string Face, string? Prop = null, bool Flip = false, bool Loop = true)
+public sealed record GirlLook(string Animation, string Face, string? Prop = null, bool Flip = false, bool Loop = true,
+    string? Then = null)
 {
+    /// <summary>Her faces whose eyes are open, and so blink; the others have them shut or turned away.</summary>
+    public static bool Blinks(string face) =>
+        face is not ("happy" or "crying" or "sleeping" or "dizzy" or "slapping" or "back" or "awake" or "sick" or "relieved" or "hot");
+
+    /// <summary>The face a sticker pasted beside her acted for her ("face-screaming"); null when it is no face.</summary>
+    public static string? FaceForArt(string art) => art switch
+    {
+        "face-screaming" or "face-fearful" => "scream",
+        "face-nauseated" => "sick",
+        "face-crying" => "crying",
+        "face-relieved" => "relieved",
+        "face-cold" => "cold",
+        "face-hot" => "hot",
+        _ => null,
+    };
+
     /// <summary>The look for a pose first drawn as the picture `art`; null when `art` is not one of hers.</summary>
     public static GirlLook? ForArt(string art) => art switch
     {
@@ -26,8 +43,8 @@ public sealed record GirlLook(string Animation, string Face, string? Prop = null
         "girl-facepalm" => new("facepalm", "dizzy"),
         "girl-sleeping" or "shapes/girl-asleep" => new("lie", "sleeping"),
         "shapes/girl-awake" => new("lie-awake", "awake"),
-        "girl-cartwheeling" => new("cartwheel", "happy"),
-        "girl-bowing" => new("cheer", "happy"),
+        "girl-cartwheeling" => new("kick", "slapping", Loop: false, Then: "kick-landed"),
+        "girl-bowing" => new("bow", "happy"),
         "shapes/girl-back" => new("back", "back"),
         _ => null,
     };
