@@ -29,7 +29,7 @@ for s in order:
 faces = ["calm", "happy", "unhappy", "angry", "crying", "shy", "surprised", "sleeping", "dizzy", "slapping", "back", "awake",
          "scream", "sick", "relieved", "cold", "hot"]
 props = {"phone": A("phone", 0.27, 0.45, 0, -0.02), "book": A("book", 0.62, 0.52, 0, 0.02), "remote": A("remote", 0.18, 0.5, 0, -0.05),
-         "spray": A("spray", 0.22, 0.55, 0, 0.05), "fist": A("fist", 0.26, 0.26, 0, 0.0), "spoon": A("spoon", 0.16, 0.7, 0, -0.2, 180)}
+         "spray": A("spray", 0.22, 0.55, 0, 0.05), "fist": A("fist", 0.26, 0.26, 0, 0.0), "spoon": A("spoon", 0.16, 0.7, 0.28, -0.02, -90)}
 skin = {
     "legR": {"leg": A("leg-upper", 0.32, 0.75, 0, -0.34)}, "legL": {"leg": A("leg-upper", 0.32, 0.75, 0, -0.34)},
     "shinR": {"shin": A("leg-lower", 0.34, 0.72, 0, -0.3)}, "shinL": {"shin": A("leg-lower", 0.34, 0.72, 0, -0.3)},
@@ -217,6 +217,8 @@ def fists(*poses):
     return a
 anims["fists"] = fists()
 anims["sit-fists"] = fists(SIT)
+# From behind, fists up and shaking at what she sees.
+anims["back-fists"] = dict(fists(), slots=anims["back"]["slots"], drawOrder=anims["back"]["drawOrder"])
 # Sitting on the floor where she fell, legs out either side, hands up by her face, trembling.
 GROUND = dict(hip={"t": (0, -0.92)}, legR={"r": -58}, legL={"r": 58}, shinR={"r": 28}, shinL={"r": -28},
               armR={"r": -40}, foreR={"r": -140}, armL={"r": 40}, foreL={"r": 140})
@@ -233,11 +235,11 @@ anims["cry-over"] = breathe(held(armR={"r": -118}, armL={"r": 6}, head={"r": -6}
 anims["cry-over"]["bones"]["foreR"] = {"rotate": rot((0, -128), (0.3, -120), (0.6, -132), (0.9, -120), (1.2, -128), (2.6, -128), (2.9, -121), (3.2, -128),
     (4.6, -128), (4.9, -120), (5.2, -131), (5.5, -128), (6.4, -128), ease=S)}
 # Cooking: stirring the pot in front of her with a wooden spoon.
-anims["cook"] = breathe(held(armR={"r": -22}, foreR={"r": -68}, armL={"r": 8}, head={"r": 6}))
-stir = [(0, -68)]
-for i in range(8): stir += [(round(i * 0.8 + 0.4, 2), -50), (round(i * 0.8 + 0.8, 2), -68)]
+anims["cook"] = breathe(held(armR={"r": -122}, foreR={"r": 32}, armL={"r": 8}, head={"r": 6}))
+stir = [(0, 32)]
+for i in range(8): stir += [(round(i * 0.8 + 0.4, 2), 46), (round(i * 0.8 + 0.8, 2), 32)]
 anims["cook"]["bones"]["foreR"] = {"rotate": rot(*stir, ease=S)}
-anims["cook"]["bones"]["armR"] = {"rotate": rot(*[(t, -22 - (8 if v == -50 else 0)) for t, v in stir], ease=S)}
+anims["cook"]["bones"]["armR"] = {"rotate": rot(*[(t, -122 - (6 if v == 46 else 0)) for t, v in stir], ease=S)}
 # The kick, once: a hop, her left foot flies out sideways at knee height and above, and she lands, feet apart.
 anims["kick"] = {"duration": 1.0, "bones": {
     "hip": {"translate": move((0, 0, 0), (0.15, 0, -0.06), (0.35, 0, 0.1), (0.55, 0, 0.08), (0.8, 0, -0.12), (1.0, 0, 0), ease="OutQuad")},

@@ -56,7 +56,7 @@ public static partial class Level5Scene
     {
         Pose(t, "girlstand", "girl-tipping-hand", GirlX, 3.3f, Shown.Visible).Item(tap: Level5Events.TouchMe);
         // She cooks as herself: stirring the pot beside her with a wooden spoon.
-        if (GirlFigure.Of(Pose(t, "girlcook", "girl-standing", GirlX, 3.4f)) is { } cook)
+        if (GirlFigure.Of(Pose(t, "girlcook", "girl-standing", GirlX - 1.2f, 3.4f)) is { } cook)
         {
             cook.Face("happy");
             cook.Hold("spoon", "cook");

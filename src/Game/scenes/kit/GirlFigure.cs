@@ -84,11 +84,11 @@ public sealed class GirlFigure : Component
     /// <summary>Dress her in the outfit `skin` of her rig ("bikini"), over her everyday clothes.</summary>
     public void Wear(string skin) { _outfit = skin; Apply(); }
 
-    /// <summary>Her fists balled and shaking, standing or (in a sitting look) seated.</summary>
+    /// <summary>Her fists balled and shaking, standing, seated or seen from behind, as her look was.</summary>
     public void Fists()
     {
         _prop = _propL = "fist";
-        Look = Look with { Animation = Look.Animation is "sit" or "menu-sit" ? "sit-fists" : "fists" };
+        Look = Look with { Animation = Look.Animation switch { "sit" or "menu-sit" => "sit-fists", "back" => "back-fists", _ => "fists" } };
         Apply();
     }
 
