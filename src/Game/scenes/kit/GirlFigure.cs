@@ -55,6 +55,7 @@ public sealed class GirlFigure : Component
         figure._pose = pose.GetComponent<SpriteRenderer>();
         figure.Look = look;
         figure._prop = look.Prop;
+        figure.Apply();
         figure.Follow();
         return figure;
     }

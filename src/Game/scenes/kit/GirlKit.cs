@@ -120,9 +120,9 @@ public static class GirlKit
                 return true;
         }
         if (GirlLook.PropForArt(art) is not { } prop) return false;
-        // A phone "at her ear" is held up to it; a pointing pose points what she holds (the remote at the TV);
-        // anything else is held in front of her.
-        figure.Hold(prop, name.Contains("Ear") ? "call" : figure.Look.Animation == "point" ? "point" : "hold");
+        // A phone "at her ear" is held up to it; a pointing pose points the remote (at the TV); anything else is
+        // held in front of her.
+        figure.Hold(prop, name.Contains("Ear") ? "call" : prop == "remote" && figure.Look.Animation == "point" ? "point" : "hold");
         return true;
     }
 }
