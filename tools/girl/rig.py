@@ -125,11 +125,16 @@ anims["sit"] = breathe(held(**merge(SIT, dict(armR={"r": -12}, armL={"r": 12}, f
 anims["kneel"] = breathe(held(**merge(KNEEL, dict(armR={"r": -8}, armL={"r": 8}, foreR={"r": 30}, foreL={"r": -30}))))
 LIE = dict(root={"r": 90, "t": (0, 0.46)}, armR={"r": -6}, armL={"r": 6})
 def lying(head=None):
-    """Lying down, breathing: her chest rises across her (its width, so her head keeps its place on the pillow) and
-    her hands and feet stir now and then."""
+    """Lying down, breathing, her hands and feet stirring now and then. Asleep her chest rises across her; awake,
+    with her head turned to the room, her head must not change at all (the level draws her eyes on it), so there
+    her arms rise and fall with her breath instead."""
     bones = held(**LIE, **({"head": {"r": head}} if head is not None else {}))
-    bones["torso"] = {"scale": [{"time": 0, "x": 1, "y": 1, "ease": S}, {"time": 1.6, "x": 1.045, "y": 1.0, "ease": S},
-        {"time": 3.2, "x": 1, "y": 1, "ease": S}, {"time": 4.8, "x": 1.05, "y": 1.0, "ease": S}, {"time": 6.4, "x": 1, "y": 1}]}
+    if head is None:
+        bones["torso"] = {"scale": [{"time": 0, "x": 1, "y": 1, "ease": S}, {"time": 1.6, "x": 1.045, "y": 1.0, "ease": S},
+            {"time": 3.2, "x": 1, "y": 1, "ease": S}, {"time": 4.8, "x": 1.05, "y": 1.0, "ease": S}, {"time": 6.4, "x": 1, "y": 1}]}
+    else:
+        bones["armR"] = {"rotate": rot((0, -6), (1.6, -9), (3.2, -6), (4.8, -9), (6.4, -6), ease=S)}
+        bones["armL"] = {"rotate": rot((0, 6), (1.6, 9), (3.2, 6), (4.8, 9), (6.4, 6), ease=S)}
     bones["foreR"] = {"rotate": rot((0, 0), (2.0, 0), (2.6, 14), (3.4, 14), (4.0, 0), (6.4, 0), ease=S)}
     bones["shinL"] = {"rotate": rot((0, 0), (4.4, 0), (4.9, -8), (5.6, 0), (6.4, 0), ease=S)}
     return {"duration": 6.4, "bones": bones}
