@@ -29,6 +29,7 @@ public static class GirlPicture
         figure.FlipX = look.Flip;
         figure.AnimationState.SetAnimation(0, look.Animation, look.Loop);
         figure.Skeleton.SetAttachment("head", look.Face);
+        if (figure.Skeleton.FindSlot("lids") is { } lids) lids.Alpha = GirlLook.Blinks(look.Face) ? 1f : 0f;
         if (look.Prop != null) figure.Skeleton.SetAttachment("propR", look.Prop);
         return figure;
     }
