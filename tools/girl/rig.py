@@ -1,6 +1,7 @@
+"""The girl's rig, and the rigs of the game's other people on the same bones, slots and animations (their own art)."""
 import json, os
-OUT = os.environ.get("OUT", os.path.join(os.path.dirname(__file__), "..", "..", "assets", "skeletons", "girl.json"))
-A = lambda art, w, h, x=0, y=0, r=0: {"art": "girl/" + art, "x": x, "y": y, "rotation": r, "width": w, "height": h}
+OUT = os.environ.get("OUT", os.path.join(os.path.dirname(__file__), "..", "..", "assets", "skeletons"))
+A = lambda art, w, h, x=0, y=0, r=0, folder="girl": {"art": (folder + "/" if folder else "") + art, "x": x, "y": y, "rotation": r, "width": w, "height": h}
 bones = [
     {"name": "root"},
     {"name": "hip", "parent": "root", "y": 1.35},
@@ -30,18 +31,24 @@ faces = ["calm", "happy", "unhappy", "angry", "crying", "shy", "surprised", "sle
          "scream", "sick", "relieved", "cold", "hot"]
 props = {"phone": A("phone", 0.27, 0.45, 0, -0.02), "book": A("book", 0.62, 0.52, 0, 0.02), "remote": A("remote", 0.18, 0.5, 0, -0.05),
          "spray": A("spray", 0.22, 0.55, 0, 0.05), "fist": A("fist", 0.26, 0.26, 0, 0.0), "spoon": A("spoon", 0.16, 0.7, 0.28, -0.02, -90)}
-skin = {
-    "legR": {"leg": A("leg-upper", 0.32, 0.75, 0, -0.34)}, "legL": {"leg": A("leg-upper", 0.32, 0.75, 0, -0.34)},
-    "shinR": {"shin": A("leg-lower", 0.34, 0.72, 0, -0.3)}, "shinL": {"shin": A("leg-lower", 0.34, 0.72, 0, -0.3)},
-    "torso": {"front": A("torso", 0.9, 1.05, 0, 0.5), "back": A("torso-back", 0.9, 1.05, 0, 0.5)},
-    "armR": {"arm": A("arm-upper", 0.22, 0.55, 0, -0.22)}, "armL": {"arm": A("arm-upper", 0.22, 0.55, 0, -0.22)},
-    "foreR": {"fore": A("arm-lower", 0.22, 0.62, 0, -0.26)}, "foreL": {"fore": A("arm-lower", 0.22, 0.62, 0, -0.26)},
-    "propR": props, "propL": props,
-    "head": {f: A("head-" + f, 1.3, 1.3, 0, 0.55) for f in faces},
+def body_skin(folder, faces, props):
+    """The default skin of one character: their body parts and heads from their art folder."""
+    P = lambda art, w, h, x=0, y=0, r=0: A(art, w, h, x, y, r, folder)
+    return {
+        "legR": {"leg": P("leg-upper", 0.32, 0.75, 0, -0.34)}, "legL": {"leg": P("leg-upper", 0.32, 0.75, 0, -0.34)},
+        "shinR": {"shin": P("leg-lower", 0.34, 0.72, 0, -0.3)}, "shinL": {"shin": P("leg-lower", 0.34, 0.72, 0, -0.3)},
+        "torso": {"front": P("torso", 0.9, 1.05, 0, 0.5), "back": P("torso-back", 0.9, 1.05, 0, 0.5)},
+        "armR": {"arm": P("arm-upper", 0.22, 0.55, 0, -0.22)}, "armL": {"arm": P("arm-upper", 0.22, 0.55, 0, -0.22)},
+        "foreR": {"fore": P("arm-lower", 0.22, 0.62, 0, -0.26)}, "foreL": {"fore": P("arm-lower", 0.22, 0.62, 0, -0.26)},
+        "propR": dict(props, fist=P("fist", 0.26, 0.26)), "propL": dict(props, fist=P("fist", 0.26, 0.26)),
+        "head": {f: P("head-" + f, 1.3, 1.3, 0, 0.55) for f in faces},
+        "lids": {"blink": P("lids", 1.3, 1.3, 0, 0.55)},
+    }
+skin = body_skin("girl", faces, props)
+skin.update({
     "scarf": {"scarf": A("scarf", 0.96, 0.6, 0.02, 0.82)},
-    "lids": {"blink": A("lids", 1.3, 1.3, 0, 0.55)},
     "glasses": {"glasses": A("glasses", 1.3, 1.3, 0, 0.55)}, "headphones": {"headphones": A("headphones", 1.3, 1.3, 0, 0.55)},
-}
+})
 def rot(*keys, ease=None):
     out = []
     for t, v in keys:
@@ -258,6 +265,14 @@ anims["kick"] = {"duration": 1.0, "bones": {
     "foreL": {"rotate": rot((0, 0), (0.35, 10), (0.8, -60), (1.0, -80))}}}
 # Landed: feet apart, hands on her hips, pleased with herself.
 anims["kick-landed"] = breathe(held(armR={"r": -35}, armL={"r": 35}, foreR={"r": 80}, foreL={"r": -80}, legR={"r": -4}, legL={"r": 4}))
+# Sent flying: head over heels, round and round.
+anims["tumble"] = {"duration": 0.8, "bones": {"root": {"rotate": rot((0, 0), (0.8, -360))},
+    "armR": {"rotate": rot((0, -150))}, "armL": {"rotate": rot((0, 150))}, "legR": {"rotate": rot((0, -25))}, "legL": {"rotate": rot((0, 25))}}}
+anims["tumble"] = repeat(anims["tumble"], 4)
+# Ducking: knees bent low, arms over his head.
+anims["duck"] = breathe(held(**merge(KNEEL, dict(armR={"r": -150}, foreR={"r": -60}, armL={"r": 150}, foreL={"r": 60}, head={"r": 8}))))
+# Creeping in: a slow, high-stepping walk.
+anims["sneak"] = repeat(stride(1.2, 18, 40, 0.06, -6, 10), 2)
 # Every animation blinks, save her back view (no eyes to close) and a one-shot (its loop blinks after).
 for name, anim in anims.items():
     if name in ("back", "slap", "kick"): continue
@@ -267,6 +282,21 @@ bikini = {"torso": {"front": A("torso-bikini", 0.9, 1.05, 0, 0.5)},
     "armR": {"arm": A("arm-upper-bare", 0.22, 0.55, 0, -0.22)}, "armL": {"arm": A("arm-upper-bare", 0.22, 0.55, 0, -0.22)},
     "legR": {"leg": A("leg-upper-bare", 0.32, 0.75, 0, -0.34)}, "legL": {"leg": A("leg-upper-bare", 0.32, 0.75, 0, -0.34)},
     "shinR": {"shin": A("leg-lower-bare", 0.34, 0.72, 0, -0.3)}, "shinL": {"shin": A("leg-lower-bare", 0.34, 0.72, 0, -0.3)}}
-data = {"name": "girl", "bones": bones, "slots": slots, "skins": {"default": skin, "bikini": bikini}, "animations": anims}
-with open(OUT, "w") as f: json.dump(data, f, indent=1)
+def write(name, skins, root_scale=1.0):
+    b = [dict(bones[0], scaleX=root_scale, scaleY=root_scale)] + bones[1:] if root_scale != 1 else bones
+    # A face an animation puts on (the slap's) that this character has not got leaves their own face on.
+    heads = skins["default"]["head"]
+    own = {}
+    for n, a in anims.items():
+        keys = a.get("slots", {}).get("head", {}).get("attachment", [])
+        if all(k["name"] in heads for k in keys): own[n] = a
+        else: own[n] = dict(a, slots={k: v for k, v in a["slots"].items() if k != "head"})
+    with open(os.path.join(OUT, name + ".json"), "w") as f:
+        json.dump({"name": name, "bones": b, "slots": slots, "skins": skins, "animations": own}, f, indent=1)
+write("girl", {"default": skin, "bikini": bikini})
+# The boy, her age and height, with the flowers he brings; the man who breaks in, a head taller, with his knife.
+write("boy", {"default": body_skin("boy", ["calm", "happy", "unhappy", "angry", "surprised", "dizzy", "shy", "back"],
+    {"bouquet": A("bouquet", 0.75, 0.75, 0.1, -0.2, 150, folder="")})})
+write("man", {"default": body_skin("man", ["calm", "happy", "unhappy", "angry", "surprised", "dizzy", "grin", "back"],
+    {"knife": A("knife", 0.7, 0.7, 0.05, -0.25, 135, folder="")})}, root_scale=1.15)
 print("animations:", len(anims))

@@ -6,7 +6,8 @@ using Engine.Skeletal.Runtime;
 namespace Game.Scenes.Kit;
 
 /// <summary>
-/// The rigged girl drawn for one pose object. The pose keeps its own (now clear) sprite, so every level still
+/// The rigged girl drawn for one pose object (or, with another rig in its look, one of the game's other people drawn
+/// in her style). The pose keeps its own (now clear) sprite, so every level still
 /// shows, hides, fades, flips and hit-tests the pose through it as before; the figure, a child standing at the
 /// pose's feet, copies that state each frame and draws her in the look of the pose.
 /// </summary>
@@ -44,7 +45,7 @@ public sealed class GirlFigure : Component
     /// <summary>Give the pose object `pose` her figure, feet at `feetY` in its own space; null when she cannot be loaded.</summary>
     public static GirlFigure? Dress(GameObject pose, GirlLook look, float feetY)
     {
-        if (SkeletonLibrary.Shared.TryLoad(SkeletonName) is not { } data) return null;
+        if (SkeletonLibrary.Shared.TryLoad(look.Rig) is not { } data) return null;
         var o = new GameObject(ObjectName, pose.Transform);
         o.Transform.LocalPosition = new Vector3(0, feetY, 0);
         o.Transform.LocalScale = new Vector3(Scale, Scale, 1);

@@ -120,9 +120,11 @@ public static class GirlKit
                 return true;
         }
         if (GirlLook.PropForArt(art) is not { } prop) return false;
-        // A phone "at her ear" is held up to it; a pointing pose points the remote (at the TV); anything else is
-        // held in front of her.
-        figure.Hold(prop, name.Contains("Ear") ? "call" : prop == "remote" && figure.Look.Animation == "point" ? "point" : "hold");
+        // What the look already holds stays as the look holds it; a phone "at her ear" is held up to it; a pointing
+        // pose points the remote (at the TV); anything else is held in front of her.
+        var holding = figure.Look.Prop == prop ? figure.Look.Animation
+            : name.Contains("Ear") ? "call" : prop == "remote" && figure.Look.Animation == "point" ? "point" : "hold";
+        figure.Hold(prop, holding);
         return true;
     }
 }

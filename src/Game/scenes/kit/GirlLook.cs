@@ -3,10 +3,14 @@ namespace Game.Scenes.Kit;
 /// <summary>
 /// How the rigged girl shows one of her poses: the animation her body plays (looping), her face, what her right
 /// hand holds, whether she faces the other way, and for a move played once (`Loop` false) the loop that follows it.
+/// The game's other people are drawn in her style on the same bones and animations: `Rig` names whose rig it is
+/// ("girl", "boy", "man").
 /// </summary>
 public sealed record GirlLook(string Animation, string Face, string? Prop = null, bool Flip = false, bool Loop = true,
-    string? Then = null)
+    string? Then = null, string Rig = GirlLook.Girl)
 {
+    public const string Girl = "girl", Boy = "boy", Man = "man";
+
     /// <summary>Her faces whose eyes are open, and so blink; the others have them shut or turned away.</summary>
     public static bool Blinks(string face) =>
         face is not ("happy" or "crying" or "sleeping" or "dizzy" or "slapping" or "back" or "awake" or "sick" or "relieved" or "hot");
@@ -46,6 +50,15 @@ public sealed record GirlLook(string Animation, string Face, string? Prop = null
         "girl-cartwheeling" => new("kick", "slapping", Loop: false, Then: "kick-landed"),
         "girl-bowing" => new("bow", "happy"),
         "shapes/girl-back" => new("back", "back"),
+        // The boy at her door with his flowers.
+        "boy-standing" => new("hold", "happy", Prop: "bouquet", Rig: Boy),
+        // The man who breaks in.
+        "intruder-threat" => new("slap-raised", "angry", Prop: "knife", Rig: Man),
+        "intruder-walking" => new("sneak", "calm", Rig: Man),
+        "intruder-ducking" => new("duck", "surprised", Rig: Man),
+        "intruder-hurt" => new("facepalm", "dizzy", Rig: Man),
+        "intruder-frowning" => new("shrug", "unhappy", Rig: Man),
+        "intruder-tumbling" => new("tumble", "dizzy", Rig: Man),
         _ => null,
     };
 
@@ -67,7 +80,7 @@ public sealed record GirlLook(string Animation, string Face, string? Prop = null
             n.Contains("unhappy") || n.Contains("sad") ? "unhappy" :
             n.Contains("happy") || n.Contains("praise") || n.Contains("hug") || n.Contains("release") ? "happy" :
             null;
-        if (face == null || Face == "back") return this;
+        if (face == null || Face == "back" || Rig != Girl) return this;
         // Crying while just standing there: her hands go up to her eyes.
         return face == "crying" && Animation == "stand" ? this with { Face = face, Animation = "cry" } : this with { Face = face };
     }
@@ -79,6 +92,8 @@ public sealed record GirlLook(string Animation, string Face, string? Prop = null
         "book" or "open-book" => "book",
         "remote" or "shapes/remote" => "remote",
         "spray" or "spray-can" => "spray",
+        "bouquet" => "bouquet",
+        "knife" => "knife",
         _ => null,
     };
 }

@@ -17,7 +17,7 @@ public static class GirlPicture
     /// </summary>
     public static SkeletonGraphic? Build(Transform parent, string name, GirlLook look, float x, float y, float size)
     {
-        if (SkeletonLibrary.Shared.TryLoad(GirlFigure.SkeletonName) is not { } data) return null;
+        if (SkeletonLibrary.Shared.TryLoad(look.Rig) is not { } data) return null;
         var o = new GameObject(name, parent);
         var rect = o.AddComponent<UIRect>();
         rect.SizeDelta = new Vector2(size, size);
