@@ -68,3 +68,26 @@ heads("The man", M_SKIN, M_SKIN_SH,
 svg("head-back", 130, 130, [f'<path fill="{M_SKIN_SH}" d="M55 96 L75 96 L76 122 C72 126 58 126 54 122 Z"/>',
     f'<ellipse fill="{M_SKIN}" cx="65" cy="76" rx="34" ry="32"/>',
     f'<path fill="{CAP}" d="M26 62 C24 26 44 10 65 10 C86 10 106 26 104 62 Z"/>'], "The man's head from behind.")
+
+# ---- the worker who comes to fix the lamp: the man's build in a yellow helmet, an orange vest and work boots ----
+at("worker")
+W_SKIN, W_SKIN_SH, HELMET, HELMET_SH, MOUSTACHE = "#e2a97f", "#cf936a", "#ffc83d", "#e8ad1c", "#5a3a26"
+body("#f08a24", "#d9761a", "#3d5a99", "#32497d", "#4b3b2a", W_SKIN, W_SKIN_SH, "The worker", badge=False)
+svg("torso", 90, 105, [
+    '<path fill="#3d5a99" d="M12 86 L78 86 L80 105 L10 105 Z"/>',
+    '<path fill="#f08a24" d="M20 8 C30 4 60 4 70 8 C80 12 86 18 86 28 L80 90 C60 94 30 94 10 90 L4 28 C4 18 10 12 20 8 Z"/>',
+    '<path fill="#f4f4f4" d="M36 6 L54 6 L50 90 L40 90 Z"/>', f'<path fill="{W_SKIN_SH}" d="M38 5 L52 5 L45 16 Z"/>',
+    '<path fill="#fff36b" d="M8 58 L82 58 L81 66 L9 66 Z"/>', '<path fill="#d9761a" d="M10 90 L14 60 C16 70 20 80 26 92 Z M80 90 L76 60 C74 70 70 80 64 92 Z"/>'],
+    "The worker's orange safety vest with its reflective stripe, over a white shirt.")
+worker_faces = standard_faces()
+worker_faces["shy"] = (eye(50, 74, -2) + eye(80, 74, -2), [brow(50, 62, 2), brow(80, 62, -2)], "wavy", parts.BLUSH)
+heads("The worker", W_SKIN, W_SKIN_SH,
+      back=[],
+      front=[f'<path fill="{HELMET}" d="M24 56 C22 26 42 12 65 12 C88 12 108 26 106 56 Z"/>',
+             f'<rect fill="{HELMET_SH}" x="16" y="50" width="98" height="10" rx="5"/>',
+             f'<path fill="{HELMET_SH}" d="M60 14 L70 14 L70 50 L60 50 Z"/>'],
+      extra_all=[f'<path fill="{MOUSTACHE}" d="M48 88 C54 82 62 84 65 87 C68 84 76 82 82 88 C74 90 68 90 65 89 C62 90 56 90 48 88 Z"/>'],
+      faces=worker_faces)
+svg("head-back", 130, 130, [f'<path fill="{W_SKIN_SH}" d="M55 96 L75 96 L76 122 C72 126 58 126 54 122 Z"/>',
+    f'<ellipse fill="{W_SKIN}" cx="65" cy="76" rx="34" ry="32"/>',
+    f'<path fill="{HELMET}" d="M24 60 C22 26 42 12 65 12 C88 12 108 26 106 60 Z"/>'], "The worker's head from behind.")

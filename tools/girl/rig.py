@@ -297,6 +297,10 @@ write("girl", {"default": skin, "bikini": bikini})
 # The boy, her age and height, with the flowers he brings; the man who breaks in, a head taller, with his knife.
 write("boy", {"default": body_skin("boy", ["calm", "happy", "unhappy", "angry", "surprised", "dizzy", "shy", "back"],
     {"bouquet": A("bouquet", 0.75, 0.75, 0.1, -0.2, 150, folder="")})})
-write("man", {"default": body_skin("man", ["calm", "happy", "unhappy", "angry", "surprised", "dizzy", "grin", "back"],
-    {"knife": A("knife", 0.7, 0.7, 0.05, -0.25, 135, folder="")})}, root_scale=1.15)
+# The same build serves the worker who fixes the lamp, in his own skin.
+man_props = {"knife": A("knife", 0.7, 0.7, 0.05, -0.25, 135, folder=""), "bulb": A("light-bulb", 0.55, 0.55, 0, -0.22, 180, folder=""),
+             "screwdriver": A("screwdriver", 0.6, 0.6, 0.05, -0.22, 135, folder="")}
+worker = body_skin("worker", ["calm", "happy", "unhappy", "angry", "surprised", "dizzy", "shy", "back"], man_props)
+write("man", {"default": body_skin("man", ["calm", "happy", "unhappy", "angry", "surprised", "dizzy", "grin", "back"], man_props),
+              "worker": worker}, root_scale=1.15)
 print("animations:", len(anims))

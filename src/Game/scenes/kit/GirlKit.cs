@@ -21,6 +21,22 @@ public static class GirlKit
         return pose;
     }
 
+    /// <summary>
+    /// One of the game's other people as a pose object: `look` on `rig`'s figure (in its `outfit` skin, if any),
+    /// feet at `feet`, in a clear box `height` tall that taps and drops land on.
+    /// </summary>
+    public static GameObject Person(Transform parent, string name, GirlLook look, float x, float feet, float height,
+        int order, Shown shown, string? outfit = null)
+    {
+        var pose = new GameObject(name, parent);
+        pose.Transform.LocalPosition = new System.Numerics.Vector3(x, feet + height / 2, 0);
+        var sr = pose.AddComponent<SpriteRenderer>();
+        sr.Sprite = Art.RoundedRect(Color.Clear, 2.4f, height, 0);
+        sr.SortingOrder = order;
+        if (GirlFigure.Dress(pose, look, -height / 2) is { } figure && outfit != null) figure.Wear(outfit);
+        return pose.Start(shown);
+    }
+
     /// <summary>The girl with her back to the player, looking at something; `angry` adds the anger mark.</summary>
     public static GameObject Back(Transform parent, string name, float x, float y, bool angry,
         int order = 10, bool active = false)
@@ -117,6 +133,9 @@ public static class GirlKit
                 return true;
             case "hand-fist":
                 figure.Fists();
+                return true;
+            case "hand-raised":
+                figure.Play("hold");
                 return true;
         }
         if (GirlLook.PropForArt(art) is not { } prop) return false;

@@ -94,6 +94,8 @@ public sealed record GirlLook(string Animation, string Face, string? Prop = null
         "spray" or "spray-can" => "spray",
         "bouquet" => "bouquet",
         "knife" => "knife",
+        "light-bulb" => "bulb",
+        "screwdriver" => "screwdriver",
         _ => null,
     };
 }
