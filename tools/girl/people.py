@@ -91,3 +91,30 @@ heads("The worker", W_SKIN, W_SKIN_SH,
 svg("head-back", 130, 130, [f'<path fill="{W_SKIN_SH}" d="M55 96 L75 96 L76 122 C72 126 58 126 54 122 Z"/>',
     f'<ellipse fill="{W_SKIN}" cx="65" cy="76" rx="34" ry="32"/>',
     f'<path fill="{HELMET}" d="M24 60 C22 26 42 12 65 12 C88 12 108 26 106 60 Z"/>'], "The worker's head from behind.")
+
+# ---- the people passing the window: a little girl with bunches, and a man, bald or with his hair ----
+at("passer")
+P_SKIN, P_SKIN_SH, P_HAIR, P_HAIR_HI = "#f9d6bd", "#edbf9f", "#c0602a", "#d8793d"
+body("#ffd23f", "#f0bd1e", "#5fb3a1", "#4f9988", "#ff6f91", P_SKIN, P_SKIN_SH, "The little girl passing by", badge=False)
+BUNCHES = [f'<circle fill="{P_HAIR}" cx="18" cy="58" r="14"/>', f'<circle fill="{P_HAIR}" cx="112" cy="58" r="14"/>',
+           '<circle fill="#ff6f91" cx="26" cy="48" r="5"/>', '<circle fill="#ff6f91" cx="104" cy="48" r="5"/>']
+heads("The little girl passing by", P_SKIN, P_SKIN_SH,
+      back=BUNCHES,
+      front=[f'<path fill="{P_HAIR}" d="M28 60 C26 32 44 20 65 20 C88 20 104 32 102 60 C96 48 84 40 72 40 C66 46 56 48 44 46 C38 50 32 54 28 60 Z"/>',
+             f'<path fill="{P_HAIR_HI}" d="M46 28 C56 22 76 22 88 30 C76 27 58 27 46 33 Z"/>'],
+      faces=standard_faces())
+svg("head-back", 130, 130, BUNCHES + [f'<path fill="{P_HAIR}" d="M65 18 C34 18 22 42 26 80 C40 74 90 74 104 80 C108 42 96 18 65 18 Z"/>'],
+    "The little girl's head from behind.")
+
+at("neighbour")
+N_SKIN, N_SKIN_SH, N_HAIR = "#f0c29f", "#e0aa84", "#3b2a20"
+body("#6b7bd6", "#5868bf", "#4a4f63", "#3c4052", "#6b3f2a", N_SKIN, N_SKIN_SH, "The man passing by", badge=False)
+SHINE = '<path fill="#ffffff" fill-opacity="0.45" d="M44 30 C54 22 72 22 82 28 C72 27 56 28 46 34 Z"/>'
+BALD_TOP = f'<path fill="{N_SKIN}" d="M30 60 C28 32 44 18 65 18 C86 18 102 32 100 60 Z"/>'
+FRINGE_SIDES = [f'<path fill="{N_HAIR}" d="M26 74 C24 60 28 52 34 50 L36 76 Z"/>', f'<path fill="{N_HAIR}" d="M104 74 C106 60 102 52 96 50 L94 76 Z"/>']
+FULL_HAIR = f'<path fill="{N_HAIR}" d="M28 58 C24 28 44 14 66 14 C90 14 106 30 102 58 C96 46 86 38 72 38 C62 44 48 44 36 42 Z"/>'
+faces = standard_faces()
+heads("The man passing by, bald", N_SKIN, N_SKIN_SH, back=[], front=[BALD_TOP, SHINE] + FRINGE_SIDES,
+      faces={"bald-" + k: v for k, v in faces.items()})
+heads("The man passing by, with his hair", N_SKIN, N_SKIN_SH, back=[], front=[FULL_HAIR] + FRINGE_SIDES, faces=faces)
+svg("head-back", 130, 130, [f'<ellipse fill="{N_SKIN}" cx="65" cy="74" rx="35" ry="36"/>', FULL_HAIR], "The man's head from behind.")

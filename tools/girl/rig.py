@@ -294,13 +294,16 @@ def write(name, skins, root_scale=1.0):
     with open(os.path.join(OUT, name + ".json"), "w") as f:
         json.dump({"name": name, "bones": b, "slots": slots, "skins": skins, "animations": own}, f, indent=1)
 write("girl", {"default": skin, "bikini": bikini})
-# The boy, her age and height, with the flowers he brings; the man who breaks in, a head taller, with his knife.
-write("boy", {"default": body_skin("boy", ["calm", "happy", "unhappy", "angry", "surprised", "dizzy", "shy", "back"],
-    {"bouquet": A("bouquet", 0.75, 0.75, 0.1, -0.2, 150, folder="")})})
-# The same build serves the worker who fixes the lamp, in his own skin.
+FACES = ["calm", "happy", "unhappy", "angry", "surprised", "dizzy"]
+# The boy, her age and height, with the flowers he brings; the little girl passing by is his size, in her own skin.
+boy_props = {"bouquet": A("bouquet", 0.75, 0.75, 0.1, -0.2, 150, folder="")}
+write("boy", {"default": body_skin("boy", FACES + ["shy", "back"], boy_props),
+              "passer": body_skin("passer", FACES + ["back"], boy_props)})
+# The man who breaks in, a head taller, with his knife; the same build serves the worker who fixes the lamp and the
+# man passing her window, with his hair ("calm"...) or none ("bald-calm"...), each in his own skin.
 man_props = {"knife": A("knife", 0.7, 0.7, 0.05, -0.25, 135, folder=""), "bulb": A("light-bulb", 0.55, 0.55, 0, -0.22, 180, folder=""),
-             "screwdriver": A("screwdriver", 0.6, 0.6, 0.05, -0.22, 135, folder="")}
-worker = body_skin("worker", ["calm", "happy", "unhappy", "angry", "surprised", "dizzy", "shy", "back"], man_props)
-write("man", {"default": body_skin("man", ["calm", "happy", "unhappy", "angry", "surprised", "dizzy", "grin", "back"], man_props),
-              "worker": worker}, root_scale=1.15)
+             "screwdriver": A("screwdriver", 0.6, 0.6, 0.05, -0.22, 135, folder=""), "coin": A("coin", 0.4, 0.4, 0, -0.12, folder="")}
+write("man", {"default": body_skin("man", FACES + ["grin", "back"], man_props),
+              "worker": body_skin("worker", FACES + ["shy", "back"], man_props),
+              "neighbour": body_skin("neighbour", FACES + ["bald-" + f for f in FACES] + ["back"], man_props)}, root_scale=1.15)
 print("animations:", len(anims))

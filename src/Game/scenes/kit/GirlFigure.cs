@@ -61,6 +61,10 @@ public sealed class GirlFigure : Component
         return figure;
     }
 
+    /// <summary>How high the middle of the head stands above the heels on `rig` (the man's build is taller).</summary>
+    public static float HeadHeightOf(string rig) =>
+        HeadHeight * (SkeletonLibrary.Shared.TryLoad(rig) is { } data ? data.Bones[0].ScaleY : 1f);
+
     /// <summary>The figure of a pose object, if it has one.</summary>
     public static GirlFigure? Of(GameObject pose) => pose.Transform.Find(ObjectName)?.GameObject.GetComponent<GirlFigure>();
 

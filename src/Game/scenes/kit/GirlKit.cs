@@ -37,6 +37,21 @@ public static class GirlKit
         return pose.Start(shown);
     }
 
+    /// <summary>
+    /// One of the game's other people seen from the chest up (through a window, whose wall hides the rest): `look` on
+    /// `rig`'s figure in its `outfit` skin, the middle of the head at the pose's own place, in a clear box `size`.
+    /// </summary>
+    public static GameObject Bust(Transform parent, string name, GirlLook look, string? outfit, System.Numerics.Vector2 size,
+        int order, Shown shown)
+    {
+        var pose = new GameObject(name, parent);
+        var sr = pose.AddComponent<SpriteRenderer>();
+        sr.Sprite = Art.RoundedRect(Color.Clear, size.X, size.Y, 0);
+        sr.SortingOrder = order;
+        if (GirlFigure.Dress(pose, look, -GirlFigure.HeadHeightOf(look.Rig)) is { } figure && outfit != null) figure.Wear(outfit);
+        return pose.Start(shown);
+    }
+
     /// <summary>The girl with her back to the player, looking at something; `angry` adds the anger mark.</summary>
     public static GameObject Back(Transform parent, string name, float x, float y, bool angry,
         int order = 10, bool active = false)

@@ -13,7 +13,9 @@ public sealed record GirlLook(string Animation, string Face, string? Prop = null
 
     /// <summary>Her faces whose eyes are open, and so blink; the others have them shut or turned away.</summary>
     public static bool Blinks(string face) =>
-        face is not ("happy" or "crying" or "sleeping" or "dizzy" or "slapping" or "back" or "awake" or "sick" or "relieved" or "hot");
+        // A face kept in more than one hair ("bald-happy") has the eyes of the face its name ends with.
+        face[(face.LastIndexOf('-') + 1)..] is not
+            ("happy" or "crying" or "sleeping" or "dizzy" or "slapping" or "back" or "awake" or "sick" or "relieved" or "hot");
 
     /// <summary>The face a sticker pasted beside her acted for her ("face-screaming"); null when it is no face.</summary>
     public static string? FaceForArt(string art) => art switch
