@@ -42,8 +42,11 @@ public sealed class GirlFigure : Component
         return Dress(pose, look.Named(pose.Name), -size.Y / 2);
     }
 
-    /// <summary>Give the pose object `pose` her figure, feet at `feetY` in its own space; null when she cannot be loaded.</summary>
-    public static GirlFigure? Dress(GameObject pose, GirlLook look, float feetY)
+    /// <summary>
+    /// Give the pose object `pose` her figure (or another person's, by the look's rig), feet at `feetY` in its own
+    /// space, in the rig's skin `outfit` if one is named; null when the rig cannot be loaded.
+    /// </summary>
+    public static GirlFigure? Dress(GameObject pose, GirlLook look, float feetY, string? outfit = null)
     {
         if (SkeletonLibrary.Shared.TryLoad(look.Rig) is not { } data) return null;
         var o = new GameObject(ObjectName, pose.Transform);
@@ -56,6 +59,7 @@ public sealed class GirlFigure : Component
         figure._pose = pose.GetComponent<SpriteRenderer>();
         figure.Look = look;
         figure._prop = look.Prop;
+        figure._outfit = outfit;
         figure.Apply();
         figure.Follow();
         return figure;

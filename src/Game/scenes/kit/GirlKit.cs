@@ -33,7 +33,7 @@ public static class GirlKit
         var sr = pose.AddComponent<SpriteRenderer>();
         sr.Sprite = Art.RoundedRect(Color.Clear, 2.4f, height, 0);
         sr.SortingOrder = order;
-        if (GirlFigure.Dress(pose, look, -height / 2) is { } figure && outfit != null) figure.Wear(outfit);
+        GirlFigure.Dress(pose, look, -height / 2, outfit);
         return pose.Start(shown);
     }
 
@@ -48,7 +48,7 @@ public static class GirlKit
         var sr = pose.AddComponent<SpriteRenderer>();
         sr.Sprite = Art.RoundedRect(Color.Clear, size.X, size.Y, 0);
         sr.SortingOrder = order;
-        if (GirlFigure.Dress(pose, look, -GirlFigure.HeadHeightOf(look.Rig)) is { } figure && outfit != null) figure.Wear(outfit);
+        GirlFigure.Dress(pose, look, -GirlFigure.HeadHeightOf(look.Rig), outfit);
         return pose.Start(shown);
     }
 
