@@ -67,7 +67,8 @@ public static partial class Level8Scene
         var leaf = Piece(gap, "ajarLeaf", "shapes/door", w / 2 - 0.3f + 0.35f, 0, DoorHeight, 7);
         leaf.Transform.LocalScale = new Vector3(0.8f, 1, 1);
         Piece(gap, "peekFace", "girl/head-surprised", -0.05f, 1.0f, 0.9f, 8);
-        Piece(gap, "reachingHand", "hand-pinching", -0.55f, 0.1f, 0.7f, 8).Flipped();
+        // Her own arm reaches out of the gap for the paper.
+        Piece(gap, "reachingHand", "girl/arm-lower", -0.45f, 0.1f, 0.7f, 8).Transform.LocalRotation = -90;
         return gap;
     }
 }
