@@ -127,4 +127,81 @@ public class GirlPosesTests : PlayTest
         }
         Assert.Empty(faults);
     }
+
+    private static GirlFigure FigureOf(string scene, string pose) =>
+        FiguresIn(scene).Single(f => PoseName(f) == pose);
+
+    [Theory]
+    [InlineData("Level0", "girlbow", "bow", "happy", null, null)]
+    [InlineData("level4", "girlRemote", "point", "calm", "remote", null)]
+    [InlineData("level5", "girlcook", "cook", "happy", "spoon", null)]
+    [InlineData("level5", "girlpuke", "facepalm", "sick", null, null)]
+    [InlineData("level8", "tolietAngry", "sit-fists", "angry", "fist", null)]
+    [InlineData("level10", "girlsitground", "sit-ground", "scream", null, null)]
+    [InlineData("level10", "girlsign", "sit", "relieved", null, null)]
+    [InlineData("level13", "girlangryback", "back-fists", "back", "fist", null)]
+    [InlineData("level14", "girlbikini", "cheer", "happy", null, "bikini")]
+    [InlineData("level14", "girlbikinisurpise", "no", "cold", null, "bikini")]
+    [InlineData("level17", "girlkick", "kick", "slapping", null, null)]
+    [InlineData("level20", "girlcryOver", "cry-over", "relieved", null, null)]
+    [InlineData("level20", "girlhug", "hug", "happy", null, null)]
+    [InlineData("level6", "boyflower", "hold", "happy", "bouquet", null)]
+    [InlineData("level17", "boyknife", "slap-raised", "angry", "knife", null)]
+    public void Each_pose_acts_what_its_name_says(string scene, string pose, string animation, string face, string? prop, string? outfit)
+    {
+        var figure = FigureOf(scene, pose);
+        Assert.Equal((animation, face, prop, outfit), (figure.Look.Animation, figure.Look.Face, figure.Prop, figure.Outfit));
+    }
+
+    [Fact]
+    public void Bundled_up_in_level_fourteen_her_scarf_is_round_her_neck()
+    {
+        var figure = FigureOf("level14", "girlsweatcough");
+        Assert.True(figure.Scarf);
+        var view = PosedAt(figure, 0);
+        var scarf = view.Skeleton.FindSlot("scarf")!;
+        Assert.Equal("torso", scarf.Bone.Name);
+        // Drawn between her shoulders and her chin.
+        var at = BoneAt(view, "torso", new Vector2(scarf.Attachment!.X, scarf.Attachment.Y));
+        var neck = BoneAt(view, "head", Vector2.Zero);
+        Assert.InRange(neck.Y - at.Y, 0f, 0.3f);
+    }
+
+    [Fact]
+    public void Sent_to_bed_she_lies_in_it_with_her_head_on_the_pillow_end()
+    {
+        var figure = FigureOf("level14", "girlsleepcough1");
+        var bed = GameObject.Find("bed")!.GetComponent<SpriteRenderer>()!;
+        var (min, max) = Drawn(bed);
+        var view = PosedAt(figure, 0);
+        var head = BoneAt(view, "head", new Vector2(0, GirlFigure.HeadOnBone));
+        var feet = BoneAt(view, "shinR", new Vector2(0, -0.6f));
+        foreach (var part in new[] { head, feet })
+        {
+            Assert.InRange(part.X, min.X, max.X);
+            Assert.InRange(part.Y, min.Y, max.Y);
+        }
+        Assert.True(head.X < feet.X, "her head at the pillow end, on the left");
+    }
+
+    [Fact]
+    public void The_winning_kick_plays_once_and_she_lands_on_her_feet()
+    {
+        var figure = FigureOf("level17", "girlkick");
+        var view = PosedAt(figure, 0);
+        var floor = BoneAt(view, "shinR", new Vector2(0, -0.7f)).Y;
+        var kickHigh = 0f;
+        for (var t = 0f; t < 3f; t += 1 / 30f)
+        {
+            view.Rig.Step(1 / 30f);
+            kickHigh = Math.Max(kickHigh, BoneAt(view, "shinL", new Vector2(0, -0.7f)).Y - floor);
+            // Nothing of her passes through the floor at any moment of it.
+            foreach (var bone in view.Skeleton.Bones) Assert.True(bone.WorldPosition.Y >= view.Skeleton.Bones[0].WorldPosition.Y - 0.2f, bone.Name);
+        }
+        Assert.True(kickHigh > 1f, $"the kicking foot rises only {kickHigh:0.00}");
+        var track = view.AnimationState.GetCurrent(0)!;
+        Assert.Equal("kick-landed", track.Animation.Name);
+        Assert.True(track.Loop);
+        Assert.InRange(Math.Abs(BoneAt(view, "shinL", new Vector2(0, -0.7f)).Y - floor), 0f, 0.05f);
+    }
 }
