@@ -36,12 +36,25 @@ def standard_faces(angry_mark=True):
     }
 
 
+def shy():
+    return (eye(50, 74, -2) + eye(80, 74, -2), [brow(50, 62, 2), brow(80, 62, -2)], "wavy", parts.BLUSH)
+
+
+def capped(who, skin, skin_sh, crown, rim, faces, extra=(), crest=()):
+    """A man's heads under a cap or a helmet (`crown` the path of its dome, `rim` its band), and from behind."""
+    heads(who, skin, skin_sh, back=[], front=[f'<path fill="{crown[0]}" d="{crown[1]}"/>', rim] + list(crest),
+          extra_all=extra, faces=faces)
+    svg("head-back", 130, 130, [f'<path fill="{skin_sh}" d="M55 96 L75 96 L76 122 C72 126 58 126 54 122 Z"/>',
+        f'<ellipse fill="{skin}" cx="65" cy="76" rx="34" ry="32"/>', f'<path fill="{crown[0]}" d="{crown[1]}"/>'],
+        f"{who}'s head from behind.")
+
+
 # ---- the boy: short brown hair, a green T-shirt, jeans and white sneakers ----
 at("boy")
 B_SKIN, B_SKIN_SH, B_HAIR, B_HAIR_HI = "#f7cfae", "#eab895", "#6b3f2a", "#8a5a3c"
 body("#4cbf7a", "#3ea56a", "#4b6fb0", "#3d5d96", "#f4f4f4", B_SKIN, B_SKIN_SH, "The boy", badge=False)
 boy_faces = standard_faces()
-boy_faces["shy"] = (eye(50, 74, -2) + eye(80, 74, -2), [brow(50, 62, 2), brow(80, 62, -2)], "wavy", parts.BLUSH)
+boy_faces["shy"] = shy()
 heads("The boy", B_SKIN, B_SKIN_SH,
       back=[f'<path fill="{B_HAIR}" d="M65 18 C38 18 24 36 26 62 L104 62 C106 36 92 18 65 18 Z"/>'],
       front=[f'<path fill="{B_HAIR}" d="M28 56 C26 30 44 18 66 18 C88 18 104 30 102 56 L94 46 L88 54 L80 42 L72 52 L62 40 L54 52 L46 42 L38 54 Z"/>',
@@ -59,15 +72,9 @@ body("#59606e", "#4a505c", "#2e3038", "#24262d", "#3b3f4a", M_SKIN, M_SKIN_SH, "
 man_faces = standard_faces()
 man_faces["calm"] = (eye(50, 73) + eye(80, 73), [brow(51, 62, -3), brow(79, 62, 3)], "small", ())
 man_faces["grin"] = (eye(50, 73) + eye(80, 73), [brow(51, 62, -4), brow(79, 62, 4)], "grin", ())
-heads("The man", M_SKIN, M_SKIN_SH,
-      back=[],
-      front=[f'<path fill="{CAP}" d="M26 58 C24 26 44 10 65 10 C86 10 106 26 104 58 Z"/>',
-             f'<rect fill="{CAP_HI}" x="24" y="50" width="82" height="12" rx="5"/>'],
-      extra_all=[f'<path fill="{STUBBLE}" fill-opacity="0.35" d="M34 84 C38 104 50 108 65 108 C80 108 92 104 96 84 C88 96 42 96 34 84 Z"/>'],
-      faces=man_faces)
-svg("head-back", 130, 130, [f'<path fill="{M_SKIN_SH}" d="M55 96 L75 96 L76 122 C72 126 58 126 54 122 Z"/>',
-    f'<ellipse fill="{M_SKIN}" cx="65" cy="76" rx="34" ry="32"/>',
-    f'<path fill="{CAP}" d="M26 62 C24 26 44 10 65 10 C86 10 106 26 104 62 Z"/>'], "The man's head from behind.")
+capped("The man", M_SKIN, M_SKIN_SH, (CAP, "M26 60 C24 26 44 10 65 10 C86 10 106 26 104 60 Z"),
+       f'<rect fill="{CAP_HI}" x="24" y="50" width="82" height="12" rx="5"/>', man_faces,
+       extra=[f'<path fill="{STUBBLE}" fill-opacity="0.35" d="M34 84 C38 104 50 108 65 108 C80 108 92 104 96 84 C88 96 42 96 34 84 Z"/>'])
 
 # ---- the worker who comes to fix the lamp: the man's build in a yellow helmet, an orange vest and work boots ----
 at("worker")
@@ -80,17 +87,11 @@ svg("torso", 90, 105, [
     '<path fill="#fff36b" d="M8 58 L82 58 L81 66 L9 66 Z"/>', '<path fill="#d9761a" d="M10 90 L14 60 C16 70 20 80 26 92 Z M80 90 L76 60 C74 70 70 80 64 92 Z"/>'],
     "The worker's orange safety vest with its reflective stripe, over a white shirt.")
 worker_faces = standard_faces()
-worker_faces["shy"] = (eye(50, 74, -2) + eye(80, 74, -2), [brow(50, 62, 2), brow(80, 62, -2)], "wavy", parts.BLUSH)
-heads("The worker", W_SKIN, W_SKIN_SH,
-      back=[],
-      front=[f'<path fill="{HELMET}" d="M24 56 C22 26 42 12 65 12 C88 12 108 26 106 56 Z"/>',
-             f'<rect fill="{HELMET_SH}" x="16" y="50" width="98" height="10" rx="5"/>',
-             f'<path fill="{HELMET_SH}" d="M60 14 L70 14 L70 50 L60 50 Z"/>'],
-      extra_all=[f'<path fill="{MOUSTACHE}" d="M48 88 C54 82 62 84 65 87 C68 84 76 82 82 88 C74 90 68 90 65 89 C62 90 56 90 48 88 Z"/>'],
-      faces=worker_faces)
-svg("head-back", 130, 130, [f'<path fill="{W_SKIN_SH}" d="M55 96 L75 96 L76 122 C72 126 58 126 54 122 Z"/>',
-    f'<ellipse fill="{W_SKIN}" cx="65" cy="76" rx="34" ry="32"/>',
-    f'<path fill="{HELMET}" d="M24 60 C22 26 42 12 65 12 C88 12 108 26 106 60 Z"/>'], "The worker's head from behind.")
+worker_faces["shy"] = shy()
+capped("The worker", W_SKIN, W_SKIN_SH, (HELMET, "M24 58 C22 26 42 12 65 12 C88 12 108 26 106 58 Z"),
+       f'<rect fill="{HELMET_SH}" x="16" y="50" width="98" height="10" rx="5"/>', worker_faces,
+       extra=[f'<path fill="{MOUSTACHE}" d="M48 88 C54 82 62 84 65 87 C68 84 76 82 82 88 C74 90 68 90 65 89 C62 90 56 90 48 88 Z"/>'],
+       crest=[f'<path fill="{HELMET_SH}" d="M60 14 L70 14 L70 50 L60 50 Z"/>'])
 
 # ---- the people passing the window: a little girl with bunches, and a man, bald or with his hair ----
 at("passer")
