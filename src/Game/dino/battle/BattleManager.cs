@@ -19,7 +19,7 @@ public sealed partial class BattleManager : Component
     public const string STAND = "N_stand", CRY = "N_cry", HIT = "BF_hit", DEFEAT = "BF_defeat";
     /// <summary>A life at or below this counts as gone.</summary>
     public const float DEFEATED = 0.02f;
-    public const float BannerShownY = 199, BannerHiddenY = 443;
+    public const float BannerShownY = 166, BannerHiddenY = 443;
 
     public SystemInterface si = null!;
     public List<Sprite> bgList = new();

@@ -61,7 +61,7 @@ internal sealed class AdScreenView
         _root.SetActive(false);
     }
 
-    public void Show(AdScreen? screen, AdCreative creative, int lang)
+    public void Show(AdScreen? screen, AdCreative creative, IAdWording words)
     {
         var on = screen != null;
         if (_root.ActiveSelf != on) _root.SetActive(on);
@@ -70,12 +70,12 @@ internal sealed class AdScreenView
         var showsHer = _girl != null && creative.Art[0] == "girl";
         if (_girl != null && _girl.GameObject.ActiveSelf != showsHer) _girl.GameObject.SetActive(showsHer);
         if (_art[0].Enabled == showsHer) _art[0].Enabled = !showsHer;
-        _tag.Value = AdWords.AdTag(lang);
-        _title.Value = creative.TitleIn(lang);
-        _line.Value = _kind == AdScreen.Kind.RewardedVideo ? AdWords.RewardHint(lang) : creative.LineIn(lang);
+        _tag.Value = words.Tag;
+        _title.Value = words.Title(creative.Key);
+        _line.Value = _kind == AdScreen.Kind.RewardedVideo ? words.RewardHint : words.Line(creative.Key);
         var left = (int)MathF.Ceiling(screen.SecondsLeft - 1e-4f);
-        _countdown.Value = _kind == AdScreen.Kind.RewardedVideo ? AdWords.RewardIn(lang, left)
-            : screen.CanClose ? "" : AdWords.CloseIn(lang, left);
+        _countdown.Value = _kind == AdScreen.Kind.RewardedVideo ? words.RewardIn(left)
+            : screen.CanClose ? "" : words.CloseIn(left);
         if (_progress != null) _progress.FillAmount = screen.Duration <= 0 ? 1 : screen.Elapsed / screen.Duration;
         if (_close.GameObject.ActiveSelf != screen.CanClose) _close.GameObject.SetActive(screen.CanClose);
     }
