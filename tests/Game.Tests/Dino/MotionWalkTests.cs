@@ -51,6 +51,29 @@ public class MotionWalkTests : MotionTest
     }
 
     [Theory]
+    [InlineData(PastJoystick.JoystickState.Right, 0f)]
+    [InlineData(PastJoystick.JoystickState.Left, 0f)]
+    [InlineData(PastJoystick.JoystickState.Right, 0.5f)]
+    [InlineData(PastJoystick.JoystickState.Left, -0.5f)]
+    public void The_size_follows_the_depth_alone_and_is_the_dinosaurs_own_on_its_starting_line(PastJoystick.JoystickState way, float vertical)
+    {
+        OpenPlay();
+        var size = Mc.Dino.size;
+        Assert.Equal(size, Mc.Transform.LocalScale.X, 4);
+        var pad = Get<PastJoystick>("pad");
+        pad.Vertical = vertical;
+        pad.Press(way);
+        Run(0.2f);
+        pad.Vertical = -vertical;
+        Run(0.2f);
+        pad.ResetBtn();
+        Frame();
+        Assert.Equal(Mc.homeY, Mc.Transform.Position.Y, 3);
+        Assert.Equal(size, Mc.Transform.LocalScale.X, 3);
+        Assert.Equal(Mc.ScaleAt(Mc.Transform.Position.Y), Mc.Transform.LocalScale.X, 4);
+    }
+
+    [Theory]
     [InlineData(0f, -2.6f)]
     [InlineData(1f, -0.9f)]
     [InlineData(-1f, -4.3f)]
