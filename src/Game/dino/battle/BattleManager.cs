@@ -36,6 +36,7 @@ public sealed partial class BattleManager : Component
     public SkeletonView playerSk = null!, playerDefeatEff = null!, enemySk = null!, enemyDefeatEff = null!;
     public Image playerIcon = null!, enemyIcon = null!, playerGageBar = null!, enemyGageBar = null!;
     public GameObject exitPopup = null!;
+    public BattleFeedback? feedback;
 
     public float playerMaxLife = 120, playerLife = 120, playerDamage = 30;
     public float enemyMaxLife = 100, enemyLife = 100, enemyDamage = 40;
