@@ -83,7 +83,7 @@ public sealed partial class MotionController
         if (follow.Count > 0)
         {
             var lead = follow[0];
-            lead.moveOffset = MoveTowards(lead.moveOffset, h < 0 ? LeadLimit : -LeadLimit, LeadStep * frames);
+            lead.moveOffset = MoveTowards(lead.moveOffset, LeadGoal(h), LeadStep * frames);
         }
         position.X += h * (mode == MODEAROUSAL ? moveValue_R : moveValue_N) * frames;
         // Up and down walk along the strip, smaller towards the back; the strip's edges hold y and scale.
