@@ -1,5 +1,6 @@
 using Engine;
 using static Game.Dino.Scenes.DinoKit;
+using static Game.Scenes.Kit.SceneKit;
 using static Game.Scenes.Kit.UiKit;
 
 namespace Game.Dino.Scenes;
@@ -20,5 +21,26 @@ public static partial class NewBattleScene
         feedback.resultText = text.GetComponent<Localize>();
         feedback.resultPlate = plate.GameObject;
         plate.GameObject.SetActive(false);
+    }
+
+    /// <summary>The enemy's rank: skulls under its gauge, and the glow behind it and the crown over it.</summary>
+    private static void Menace(Transform t, BattleManager battle)
+    {
+        var menace = battle.enemySk.GameObject.AddComponent<EnemyMenace>();
+        menace.enemy = battle.enemySk;
+        battle.menace = menace;
+        for (var i = 0; i < EnemyMenace.Glows.Length; i++)
+            menace.skulls.Add(Picture(t, "enemyRank" + i, "skull", -380 + 44 * i, 222, 38).GameObject);
+        for (var i = 0; i < 3; i++)
+        {
+            var ring = new GameObject("enemyAura" + i).AddComponent<SpriteRenderer>();
+            ring.Sprite = Art.Circle(Color.White, 1f);
+            ring.SortingOrder = -19 + i;
+            ring.GameObject.SetActive(false);
+            menace.glows.Add(ring);
+        }
+        var crown = Sprite(null, "enemyCrown", "crown", 0, 0, height: 1.0f, order: DinoLayers.Skeleton + 1).GetComponent<SpriteRenderer>()!;
+        crown.GameObject.SetActive(false);
+        menace.crown = crown;
     }
 }

@@ -20,6 +20,7 @@ public static partial class NewBattleScene
         battle.battleLoading = Banner(t);
         BehaviourButtons(t, battle);
         Feedback(t, battle);
+        Menace(t, battle);
         IconButton(t, "btnExitPopup", "arrow-left", -515, 262, 80, Cream, battle.ShowExitPopup);
         ModeFacade.SettingsButton(t, battle.si);
         ResultWindows(t, battle);
