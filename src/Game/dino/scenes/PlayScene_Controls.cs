@@ -19,6 +19,9 @@ public static partial class PlayScene
         Pad(t, mc);
         Stick(t, mc);
         SkillPanel(t, mc, data);
+        var controller = canvas.AddComponent<ControllerPlay>();
+        (controller.pad, controller.skillPanel) = (mc.joystick, mc.currentPlayRightUI?.Transform);
+        controller.windowOpen = () => si.persistentUI is { } ui && ui.IsActiveWindow();
         FormButtons(t, mc);
         Exits(t, mc, si);
         AddPartsHint(t, mc);
