@@ -3,17 +3,19 @@ namespace StartupBench;
 /// <summary>The moments of play the frame and idle measures look at, each a way to start the game in a window.</summary>
 internal static class Scenes
 {
-    /// <summary>Name, and the game's arguments that bring it about (a tour script is found in bench/tours).</summary>
+    /// <summary>Name, and the game's arguments that bring it about (a tour script is found in bench/tours). Each plays
+    /// a script, if only one that waits: a player's own run pauses when its window is not focused, as on a virtual
+    /// display it never is.</summary>
     private static readonly (string name, string[] args)[] All =
     [
-        ("menu", ["--scene", "MainMenu"]),
-        ("level-select", ["--scene", "LevelMenu"]),
-        ("level1", ["--scene", "level1"]),
-        ("dino-rest", ["--scene", "PlayScene"]),
+        ("menu", ["--scene", "MainMenu", "--script", "wait.txt"]),
+        ("level-select", ["--scene", "LevelMenu", "--script", "wait.txt"]),
+        ("level1", ["--scene", "level1", "--script", "wait.txt"]),
+        ("dino-rest", ["--scene", "PlayScene", "--script", "wait.txt"]),
         ("dino-walk", ["--scene", "PlayScene", "--script", "dino-walk.txt"]),
-        ("level19", ["--scene", "level19"]),
-        ("level10", ["--scene", "level10"]),
-        ("level20", ["--scene", "level20"]),
+        ("level19", ["--scene", "level19", "--script", "wait.txt"]),
+        ("level10", ["--scene", "level10", "--script", "wait.txt"]),
+        ("level20", ["--scene", "level20", "--script", "wait.txt"]),
     ];
 
     public static IEnumerable<string> Names => All.Select(s => s.name);
