@@ -67,11 +67,15 @@ def fern(x, pal):
                    for i, dx in enumerate((-46, -22, 24, 48)))
 
 
-def volcano(x, pal):
+def volcano(x, pal, k=1.0):
+    """The smoking volcano; `k` scales its height (and its smoke's rise) from its base."""
     base = GROUND - 40
-    return (f'  <path fill="{pal["volcano"]}" d="M{x - 260},{base} L{x - 60},{base - 230} L{x + 40},{base - 230} L{x + 240},{base} Z"/>\n'
-            f'  <path fill="{pal["lava"]}" d="M{x - 60},{base - 230} L{x + 40},{base - 230} L{x + 20},{base - 200} L{x - 10},{base - 180} L{x - 40},{base - 205} Z"/>\n'
-            + "".join(f'  <circle cx="{x + dx}" cy="{base - 250 - dy}" r="{r}" fill="{pal["smoke"]}"/>\n'
+
+    def up(dy):
+        return base - dy * k
+    return (f'  <path fill="{pal["volcano"]}" d="M{x - 260},{base} L{x - 60},{up(230)} L{x + 40},{up(230)} L{x + 240},{base} Z"/>\n'
+            f'  <path fill="{pal["lava"]}" d="M{x - 60},{up(230)} L{x + 40},{up(230)} L{x + 20},{up(200)} L{x - 10},{up(180)} L{x - 40},{up(205)} Z"/>\n'
+            + "".join(f'  <circle cx="{x + dx}" cy="{up(250 + dy)}" r="{r * k:g}" fill="{pal["smoke"]}"/>\n'
                       for dx, dy, r in [(-20, 0, 26), (14, 24, 32), (-8, 58, 38)]))
 
 
@@ -100,7 +104,8 @@ def jungle(pal, clouds=True):
     body = rect(0, H * 0.3, pal["sky"]) + rect(H * 0.3, GROUND, pal["skyLow"]) + sun(pal)
     if clouds:
         body += wrapped([W * 0.12, W * 0.58], lambda x: cloud(x, 90, pal["cloud"])) + wrapped([W * 0.36, W * 0.86], lambda x: cloud(x, 150, pal["cloud"]))
-    body += volcano(W * 0.7, pal)
+    # The battle's arena keeps its volcano low and far: full height, its smoke rises behind the life gauges.
+    body += volcano(W * 0.7, pal, 1.0 if clouds else 0.55)
     body += ridge(GROUND - 90, [(2, 34, 0.1), (5, 12, 0.3)], pal["far"])
     body += ridge(GROUND - 34, [(3, 22, 0.6), (7, 8, 0.2)], pal["near"])
     body += wrapped([W * 0.05, W * 0.31, W * 0.52, W * 0.8], lambda x: palm(x, pal, 180 + (round(x) % 3) * 20))
