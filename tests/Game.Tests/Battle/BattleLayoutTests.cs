@@ -88,4 +88,21 @@ public class BattleLayoutTests : BattleTest
         }
         Assert.True(shown, "the exchange's words never showed");
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Once_the_duel_is_decided_the_hint_is_put_away_from_over_the_fallen_fighter(bool win)
+    {
+        OpenIn(0, "English");
+        Assert.True(IsActive("hintPill"));
+        while (Battle.Outcome == null && !ResultShown)
+        {
+            Play("tap " + Against(Battle.currentEnemyBehaviors!.type, win));
+            for (var t = 0f; t < 20 && Battle.isBattle && Battle.Outcome == null; t += 1f / 60f) Frame();
+        }
+        Frame();
+        Assert.False(IsActive("hintPill"), "the hint stays over the knockout");
+        Assert.False(string.IsNullOrEmpty(Battle.Hint), "the odds are still told to the report");
+    }
 }

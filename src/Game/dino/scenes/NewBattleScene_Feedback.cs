@@ -13,6 +13,7 @@ public static partial class NewBattleScene
         var feedback = t.GameObject.AddComponent<BattleFeedback>();
         feedback.battle = battle;
         battle.feedback = feedback;
+        feedback.hint = t.Find("hintPill")?.GameObject;
         foreach (var name in new[] { "btnAttack", "btnSmash", "btnDefense" })
             if (t.Find(name) is { } button) feedback.buttons.Add(button.GameObject.AddComponent<CanvasGroup>());
         // Narrow enough to pass between the enemy's third skull and the player's gauge badge.
