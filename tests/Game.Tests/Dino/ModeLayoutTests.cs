@@ -130,4 +130,16 @@ public class ModeLayoutTests : DinoTest
         foreach (var name in new[] { "parasauTextBG", "parasauText", "startBtn", "btnCombine", "moveOutText", "prevBtn", "nextBtn" })
             Apart(alert, Box(Named(name)), name);
     }
+
+    [Fact]
+    public void The_puzzles_pond_lies_clear_of_the_item_bar()
+    {
+        OpenIn(DinoScenes.Puzzle, "English", settle: 14.6f);
+        var pond = Box(Named("pond"));
+        var frames = World.Objects.Where(o => o.ActiveInHierarchy && o.Name.StartsWith("frame", StringComparison.Ordinal) && o.GetComponent<UIRect>() != null).ToList();
+        Assert.NotEmpty(frames);
+        foreach (var frame in frames) Apart(pond, Box(frame), frame.Name);
+        var bar = frames.Select(Box).Aggregate(System.Drawing.RectangleF.Union);
+        Assert.True(pond.Bottom < bar.Top - 4, $"the pond {pond} runs under the item bar {bar}");
+    }
 }
