@@ -26,6 +26,7 @@ public static class LittlePranksterGame
         RegisterScenes = SceneRegistry.RegisterAll,
         BeforeStart = _ => AccessibilitySettings.Apply(),
         AfterFirstScene = StartupServices.Run,
+        BeforeExit = StartupServices.AtExit,
         GameDataForReport = () => GameData.getInstance().Snapshot(),
         ReportSections = DinoReport.Sections,
     };

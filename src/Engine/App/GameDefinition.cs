@@ -18,6 +18,8 @@ public sealed class GameDefinition
     public Action? AfterFirstScene { get; init; }
     /// <summary>Runs before the first scene, after preferences and options are in place.</summary>
     public Action<EngineOptions>? BeforeStart { get; init; }
+    /// <summary>Runs once at the end of the run, before the preferences are flushed (the game's last saves).</summary>
+    public Action? BeforeExit { get; init; }
     /// <summary>The game's state for the run report's "gameData" field.</summary>
     public Func<object?>? GameDataForReport { get; init; }
     /// <summary>Further report sections by name while the game has them (a section left out is not written).</summary>

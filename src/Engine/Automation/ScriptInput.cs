@@ -26,7 +26,7 @@ public sealed partial class ScriptInput : IInputSource
     {
         (var parsed, _errors) = ScriptParser.Parse(lines);
         _actions = parsed;
-        foreach (var e in _errors) Log.Error(e);
+        foreach (var e in _errors) Log.ErrorQuietly(e);
         _run = Run().GetEnumerator();
     }
 

@@ -46,13 +46,17 @@ public static class SaveFile
     private static JsonObject? ReadEntries(string path, SaveFileSettings settings)
     {
         if (!File.Exists(path)) return null;
+        if (PlainFile.IsSpecial(path)) throw new SaveFileException($"save file '{Path.GetFileName(path)}' is damaged: not a plain file");
         var plain = SaveFileCipher.Open(File.ReadAllBytes(path), settings.Password, Path.GetFileName(path));
         try
         {
-            return JsonNode.Parse(plain) as JsonObject
-                   ?? throw new SaveFileException($"save file '{Path.GetFileName(path)}' is damaged: no entries");
+            var entries = JsonNode.Parse(plain) as JsonObject
+                          ?? throw new SaveFileException($"save file '{Path.GetFileName(path)}' is damaged: no entries");
+            // A key given twice is found here rather than at the first look-up of an entry.
+            _ = entries.Count;
+            return entries;
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or ArgumentException or InvalidOperationException)
         {
             throw new SaveFileException($"save file '{Path.GetFileName(path)}' is damaged: {e.Message}", e);
         }

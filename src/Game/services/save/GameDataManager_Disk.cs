@@ -1,0 +1,128 @@
+using Engine;
+
+namespace Game.Services.Save;
+
+/// <summary>The disk half of the battle record's owner: reads and writes handed to the disk writer.</summary>
+public sealed partial class GameDataManager
+{
+    /// <summary>
+    /// What a read-and-write found: `Stored` is the file's record when it was read for the first time (the
+    /// record written is then the stored one plus this run's results); null `Failure` when it went well.
+    /// </summary>
+    private sealed record DiskOutcome(Data.PlayData Sent, Data.PlayData? Stored, Data.PlayData? Written, string? Failure, List<(string level, string message)> Notes, bool KeptAside);
+
+    private void Kick()
+    {
+        Collect();
+        if (_inFlight != null) return;
+        if (!_dirty && _stored) return;
+        var (record, stored) = Snapshot();
+        DiskWriter.Current.Run(() => _done.Enqueue(Write(record, stored)));
+        Collect();
+    }
+
+    private (Data.PlayData record, bool stored) Snapshot()
+    {
+        var record = Counters.Copy(data.playData);
+        _inFlight = record;
+        _dirty = false;
+        return (record, _stored);
+    }
+
+    /// <summary>Any thread: read the file first when its record is not known yet, then write the whole record.</summary>
+    private static DiskOutcome Write(Data.PlayData record, bool stored)
+    {
+        var notes = new List<(string, string)>();
+        Data.PlayData? found = null;
+        var keptAside = false;
+        try
+        {
+            if (!stored)
+            {
+                switch (SaveManager.TryRead(KeyData.PlayData, out var onDisk, out var problem))
+                {
+                    case SaveManager.ReadState.Busy:
+                        return new DiskOutcome(record, null, null, $"the battle save cannot be read now ({problem}); it is left as it is", notes, false);
+                    case SaveManager.ReadState.Read:
+                        found = Counters.Checked(onDisk!);
+                        break;
+                    case SaveManager.ReadState.Damaged:
+                        notes.Add(("warn", DamagedMessage(problem, SaveManager.KeepAside(KeyData.PlayData))));
+                        keptAside = true;
+                        found = new Data.PlayData();
+                        break;
+                    default:
+                        found = new Data.PlayData();
+                        break;
+                }
+            }
+            var written = found == null ? record : Counters.Add(found, record);
+            try { SaveManager.Write(KeyData.PlayData, written); }
+            catch (Game.Services.SaveFiles.SaveFileException e)
+            {
+                // Damaged since it was read: kept aside, then the record is written whole in its place.
+                notes.Add(("warn", DamagedMessage(e.Message, SaveManager.KeepAside(KeyData.PlayData))));
+                keptAside = true;
+                SaveManager.Write(KeyData.PlayData, written);
+            }
+            return new DiskOutcome(record, found, written, null, notes, keptAside);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or Game.Services.SaveFiles.SaveFileException)
+        {
+            return new DiskOutcome(record, found, null, e.Message, notes, keptAside);
+        }
+    }
+
+    /// <summary>Take in finished reads and writes (main thread).</summary>
+    private void Collect()
+    {
+        while (_done.TryDequeue(out var outcome)) Finish(outcome);
+    }
+
+    private void Finish(DiskOutcome o)
+    {
+        if (ReferenceEquals(_inFlight, o.Sent)) _inFlight = null;
+        foreach (var (level, message) in o.Notes) Log.Write(level, message);
+        if (o.KeptAside) NoticePending = true;
+        if (o.Stored != null && !_stored)
+        {
+            // The stored record is known now: what this run counted meanwhile comes on top of it.
+            data.playData = Counters.Add(o.Stored, data.playData);
+            _stored = true;
+            if (o.Failure != null) _dirty = true;
+        }
+        if (o.Failure != null)
+        {
+            _dirty = true;
+            if (o.Failure != _lastProblem) Log.Error($"GameDataManager: the battle record is not saved yet, it is kept and tried again: {o.Failure}");
+            _lastProblem = o.Failure;
+            _nextTry = Time.UnscaledTime + RetrySeconds;
+            return;
+        }
+        if (_lastProblem != null) Log.Info("GameDataManager: the battle record is saved again");
+        _lastProblem = null;
+    }
+
+    private void KeepDamagedAside(string problem)
+    {
+        try { Log.Warn(DamagedMessage(problem, SaveManager.KeepAside(KeyData.PlayData))); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // It stays where it is; the next write replaces it whole, atomically, with the zero record and this run's results.
+            Log.Error($"GameDataManager: the battle save is damaged ({problem}) and could not be kept aside ({e.Message})");
+        }
+        NoticePending = true;
+    }
+
+    private static string DamagedMessage(string problem, string aside) =>
+        $"GameDataManager: the battle save was damaged ({problem}); kept as '{aside}', the records start from zero";
+
+    /// <summary>A damaged save was found and the player has not been told yet (the mode tells them once).</summary>
+    public static bool NoticePending
+    {
+        get => NoticeSlot.Value;
+        set => NoticeSlot.Value = value;
+    }
+
+    private static readonly ContextLocal<bool> NoticeSlot = new();
+}
