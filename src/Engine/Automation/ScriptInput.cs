@@ -71,7 +71,7 @@ public sealed partial class ScriptInput : IInputSource
     {
         var e = $"script line {a.Line}: {message}";
         _errors.Add(e);
-        Log.Error(e);
+        Log.ErrorQuietly(e);
     }
 
     private IEnumerable<bool> Run()

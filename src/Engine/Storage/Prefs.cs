@@ -227,7 +227,7 @@ public static partial class Prefs
                 break;
             case PrefsFile.State.Busy:
                 S.Unread = true;
-                Log.Error($"preferences file '{path}' cannot be read now ({read.Problem}); the game starts from defaults, saves nothing to it and reads it again at every save until it can");
+                Log.Warn($"preferences file '{path}' cannot be read now ({read.Problem}); the game starts from defaults, saves nothing to it and reads it again at every save until it can");
                 break;
         }
     }

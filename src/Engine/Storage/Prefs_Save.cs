@@ -9,7 +9,11 @@ internal sealed record SaveJob(string Path, Dictionary<string, object?> Changes,
 /// what the file holds after the write. `Notes` are the log lines to write on the main thread.
 /// </summary>
 internal sealed record SaveOutcome(SaveJob Job, string? Failure, Dictionary<string, object>? Merged,
-    Dictionary<string, object>? Reloaded, List<(string level, string message)> Notes);
+    Dictionary<string, object>? Reloaded, List<(string level, string message)> Notes)
+{
+    /// <summary>The file was held by another process: nothing is lost, it is only tried again later (a warning, not an error).</summary>
+    public bool Busy { get; init; }
+}
 
 public static partial class Prefs
 {
@@ -74,7 +78,11 @@ public static partial class Prefs
             foreach (var key in o.Job.Changes.Keys) _changed.Add(key);
             if (o.Job.Cleared) _cleared = true;
             // Said once, not every frame: the save is tried again at the next change or after a while.
-            if (o.Failure != _lastFailure) Log.Error($"preferences not saved: {o.Failure}");
+            if (o.Failure != _lastFailure)
+            {
+                if (o.Busy) Log.Warn($"preferences not saved yet: {o.Failure}");
+                else Log.Error($"preferences not saved: {o.Failure}");
+            }
             _lastFailure = o.Failure;
             _sinceFailure.Restart();
             return;
@@ -107,7 +115,7 @@ public static partial class Prefs
                 var disk = PrefsFile.Read(job.Path, job.Wait);
                 notes.AddRange(Notes(job.Path, disk));
                 if (disk.State == PrefsFile.State.Busy)
-                    return new SaveOutcome(job, $"'{job.Path}' cannot be read now ({disk.Problem}); it is left as it is", null, null, notes);
+                    return new SaveOutcome(job, $"'{job.Path}' cannot be read now ({disk.Problem}); it is left as it is and tried again", null, null, notes) { Busy = true };
                 if (disk.State == PrefsFile.State.Damaged && File.Exists(job.Path))
                     return new SaveOutcome(job, $"'{job.Path}' is damaged and could not be kept aside", null, null, notes);
                 var read = disk.State == PrefsFile.State.Read;

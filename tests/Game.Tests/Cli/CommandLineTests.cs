@@ -61,17 +61,19 @@ public class CommandLineTests : IDisposable
     }
 
     [Theory]
-    [InlineData("fly to the moon", "unknown action 'fly'")]
-    [InlineData("wait soon", "bad number of seconds 'soon'")]
-    [InlineData("tap nobody here", "no active object named 'nobody here'")]
-    public void A_bad_script_is_an_error_in_the_report_and_exit_code_2(string line, string message)
+    // A malformed line is found before the first frame; a name that matches nothing only when its line plays.
+    [InlineData("fly to the moon", "unknown action 'fly'", 0)]
+    [InlineData("wait soon", "bad number of seconds 'soon'", 0)]
+    [InlineData("hold btnPlay 1e30", "bad number of seconds '1e30'", 0)]
+    [InlineData("tap nobody here", "no active object named 'nobody here'", 60)]
+    public void A_bad_script_is_one_error_line_in_the_report_and_exit_code_2(string line, string message, int frames)
     {
         var script = _game.Script("# walkthrough", "wait 0.1", line, "wait 0.1");
         var r = _game.Run("--script", script, "--frames", "60");
         Assert.Equal(2, r.ExitCode);
         Assert.Contains(r.Errors, e => e.Contains(message));
-        Assert.Contains(message, r.Stderr);
-        Assert.Equal(60, r.Report["frames"]!.GetValue<int>());
+        Assert.Single(r.Stderr.Split('\n'), l => l.Contains(message));
+        Assert.Equal(frames, r.Report["frames"]!.GetValue<int>());
     }
 
     [Fact]
@@ -133,6 +135,20 @@ public class CommandLineTests : IDisposable
     [InlineData("--frames", "-5", "--frames: '-5' is not a number of frames")]
     [InlineData("--lang", "7", "--lang: '7' is not a language")]
     [InlineData("--lang", "zh", "--lang: 'zh' is not a language")]
+    [InlineData("--prefs", "", "--prefs: '' is not a folder name")]
+    [InlineData("--report", "", "--report: '' is not a file name")]
+    [InlineData("--screenshot", "", "--screenshot: '' is not a file name")]
+    [InlineData("--screenshot", "{dir}/missing-folder/x.png", "--screenshot: the folder of '{dir}/missing-folder/x.png' does not exist")]
+    [InlineData("--seconds", "1e30", "--seconds: '1e30' is not a number of seconds")]
+    [InlineData("--monkey", "1e30", "--monkey: '1e30' is not a number of seconds")]
+    [InlineData("--prefs", "/proc/little-prankster", "--prefs: '/proc/little-prankster' is on the system's proc file system, where nothing can be saved")]
+    [InlineData("--pref", "volume=NaN", "--pref volume: 'NaN' is not a number a preference can hold")]
+    [InlineData("--pref", "volume=Infinity", "--pref volume: 'Infinity' is not a number a preference can hold")]
+    [InlineData("--pref", "volume=-Infinity", "--pref volume: '-Infinity' is not a number a preference can hold")]
+    [InlineData("--pref", "volume=1e39", "--pref volume: '1e39' is not a number a preference can hold")]
+    [InlineData("--pref", "volume=1e400", "--pref volume: '1e400' is not a number a preference can hold")]
+    [InlineData("--pref", "coin", "--pref needs KEY=VALUE, got 'coin'")]
+    [InlineData("--scene", "level99", "unknown scene 'level99'")]
     public void An_option_value_the_run_cannot_use_is_one_clear_error_and_exit_code_2(string option, string value, string message)
     {
         var file = Path.Combine(_game.PrefsDir, "plain.txt");

@@ -7,7 +7,7 @@ namespace Game.Services.Save;
 /// Owner of the battle record: seeds the save file on first use, loads the record, and writes the whole record
 /// back on every counter change. A persistent singleton component, created on first access.
 /// A save that cannot be read or written never stops play: a damaged one is kept aside before anything new is
-/// written and the record starts from zeros; a busy one (held by another process) is never written over, the
+/// written and the record keeps what could be read of it (zeros for the rest); a busy one (held by another process) is never written over, the
 /// results of this run are counted in memory and added to the stored ones once it can be read; writes go to the
 /// disk off the frame, in order, with the latest record, and one that fails is tried again a while later.
 /// </summary>
@@ -64,6 +64,8 @@ public sealed partial class GameDataManager : Component
                 CheckIntegrity(KeyData.PlayData, ref data.playData);
                 break;
             case SaveManager.ReadState.Damaged:
+                // The counters that could be read are kept; the file as it was goes aside.
+                if (record != null) data.playData = Counters.Checked(record);
                 KeepDamagedAside(problem);
                 _stored = true;
                 CheckIntegrity(KeyData.PlayData, ref data.playData);

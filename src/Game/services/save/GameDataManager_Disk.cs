@@ -9,7 +9,11 @@ public sealed partial class GameDataManager
     /// What a read-and-write found: `Stored` is the file's record when it was read for the first time (the
     /// record written is then the stored one plus this run's results); null `Failure` when it went well.
     /// </summary>
-    private sealed record DiskOutcome(Data.PlayData Sent, Data.PlayData? Stored, Data.PlayData? Written, string? Failure, List<(string level, string message)> Notes, bool KeptAside);
+    private sealed record DiskOutcome(Data.PlayData Sent, Data.PlayData? Stored, Data.PlayData? Written, string? Failure, List<(string level, string message)> Notes, bool KeptAside)
+    {
+        /// <summary>The file was held by another process: the result is only kept for later (a warning, not an error).</summary>
+        public bool Busy { get; init; }
+    }
 
     private void Kick()
     {
@@ -42,14 +46,14 @@ public sealed partial class GameDataManager
                 switch (SaveManager.TryRead(KeyData.PlayData, out var onDisk, out var problem))
                 {
                     case SaveManager.ReadState.Busy:
-                        return new DiskOutcome(record, null, null, $"the battle save cannot be read now ({problem}); it is left as it is", notes, false);
+                        return new DiskOutcome(record, null, null, $"the battle save cannot be read now ({problem}); it is left as it is", notes, false) { Busy = true };
                     case SaveManager.ReadState.Read:
                         found = Counters.Checked(onDisk!);
                         break;
                     case SaveManager.ReadState.Damaged:
                         notes.Add(("warn", DamagedMessage(problem, SaveManager.KeepAside(KeyData.PlayData))));
                         keptAside = true;
-                        found = new Data.PlayData();
+                        found = onDisk != null ? Counters.Checked(onDisk) : new Data.PlayData();
                         break;
                     default:
                         found = new Data.PlayData();
@@ -69,9 +73,15 @@ public sealed partial class GameDataManager
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or Game.Services.SaveFiles.SaveFileException)
         {
-            return new DiskOutcome(record, found, null, e.Message, notes, keptAside);
+            // A file another process holds reads as a sharing error; a full or read-only disk is a real failure.
+            return new DiskOutcome(record, found, null, e.Message, notes, keptAside) { Busy = e is IOException && FileIsHeld(e) };
         }
     }
+
+    /// <summary>Whether an I/O error says the file is in use by another process (rather than the disk refusing).</summary>
+    private static bool FileIsHeld(Exception e) =>
+        e.Message.Contains("being used by another process", StringComparison.OrdinalIgnoreCase)
+        || e.InnerException is IOException inner && inner.Message.Contains("being used by another process", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>Take in finished reads and writes (main thread).</summary>
     private void Collect()
@@ -94,7 +104,12 @@ public sealed partial class GameDataManager
         if (o.Failure != null)
         {
             _dirty = true;
-            if (o.Failure != _lastProblem) Log.Error($"GameDataManager: the battle record is not saved yet, it is kept and tried again: {o.Failure}");
+            if (o.Failure != _lastProblem)
+            {
+                var line = $"GameDataManager: the battle record is not saved yet, it is kept and tried again: {o.Failure}";
+                if (o.Busy) Log.Warn(line);
+                else Log.Error(line);
+            }
             _lastProblem = o.Failure;
             _nextTry = Time.UnscaledTime + RetrySeconds;
             return;
@@ -115,7 +130,7 @@ public sealed partial class GameDataManager
     }
 
     private static string DamagedMessage(string problem, string aside) =>
-        $"GameDataManager: the battle save was damaged ({problem}); kept as '{aside}', the records start from zero";
+        $"GameDataManager: the battle save was damaged ({problem}); kept as '{aside}', the records go on from what could be read of it (zeros for the rest)";
 
     /// <summary>A damaged save was found and the player has not been told yet (the mode tells them once).</summary>
     public static bool NoticePending

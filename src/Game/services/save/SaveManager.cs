@@ -83,10 +83,8 @@ public sealed class SaveManager : Component
         try
         {
             if (!SaveFile.KeyExists(name, name + Extension, settings)) return ReadState.Missing;
-            record = SaveFile.Load<Data.PlayData>(name, name + Extension, settings);
-            if (record != null) return ReadState.Read;
-            problem = $"entry '{name}' is empty";
-            return ReadState.Damaged;
+            var node = SaveFile.LoadNode(name, name + Extension, settings);
+            return PlayDataFields.Read(node, out record, out problem) ? ReadState.Read : ReadState.Damaged;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
