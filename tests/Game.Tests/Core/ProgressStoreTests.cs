@@ -40,6 +40,21 @@ public class ProgressStoreTests : CoreTest
         Assert.False(GameProgress.IsUnlocked(6));
     }
 
+    [Theory]
+    // A stored volume and switch as a hand-edited or damaged file may hold them, and what the game takes.
+    [InlineData(3e38f, 1f, 7, 1)]
+    [InlineData(-3f, 0f, -2, 0)]
+    [InlineData(1.5f, 1f, 1, 1)]
+    [InlineData(0.4f, 0.4f, 0, 0)]
+    public void Stored_settings_out_of_range_are_brought_into_it_with_a_warning(float stored, float volume, int sound, int soundOn)
+    {
+        Prefs.SetFloat(PrefKeys.Volume, stored);
+        Prefs.SetInt(PrefKeys.Sound, sound);
+        var gm = GameManager.getInstance();
+        Assert.Equal((volume, soundOn), (gm.volume, Data.isSoundOn));
+        if (stored != volume) Assert.Contains(Log.Lines, l => l.StartsWith("[warn]") && l.Contains($"'{PrefKeys.Volume}'"));
+    }
+
     [Fact]
     public void The_manager_is_made_once_and_every_menu_start_rereads_without_growing_the_stars()
     {

@@ -39,12 +39,12 @@ public sealed partial class GameManager
         var data = GameData.getInstance();
         data.resetData();
         music = GameObject.Find(MusicObjectName);
-        volume = Prefs.GetFloat(PrefKeys.Volume, 1f);
+        volume = GameProgress.StoredFloat(PrefKeys.Volume, 0f, 1f, 1f);
         data.levelPassed = GameProgress.Stored(PrefKeys.LevelPassed, 0, GameData.totalLevel);
         data.lvStar.Clear();
         for (var k = 0; k <= GameData.totalLevel; k++) data.lvStar.Add(GameProgress.Stored(PrefKeys.LevelStar(k), 0, 3));
-        data.isSoundOn = Prefs.GetInt(PrefKeys.Sound, 0);
-        data.isSfxOn = Prefs.GetInt(PrefKeys.Sfx, 0);
+        data.isSoundOn = GameProgress.Stored(PrefKeys.Sound, 0, 1);
+        data.isSfxOn = GameProgress.Stored(PrefKeys.Sfx, 0, 1);
         initGameCenter();
     }
 

@@ -57,6 +57,19 @@ public static class GameProgress
         return kept;
     }
 
+    /// <summary>
+    /// A stored fraction (a volume) brought into [min, max]; `fallback` when nothing is stored. A value out of
+    /// range is taken as the nearest end with a warning, so a hand-edited 3e38 or -3 cannot deafen or silence.
+    /// </summary>
+    public static float StoredFloat(string key, float min, float max, float fallback)
+    {
+        var value = Prefs.GetFloat(key, fallback);
+        if (value >= min && value <= max) return value;
+        var kept = float.IsNaN(value) ? fallback : Math.Clamp(value, min, max);
+        Log.Warn($"stored '{key}' = {value} is out of range, taken as {kept}");
+        return kept;
+    }
+
     /// <summary>Pay `price` coins and store the balance; refused (nothing changes) when the balance is too low.</summary>
     public static bool SpendCoins(int price)
     {
