@@ -60,31 +60,6 @@ public static class AtomicFile
         return aside;
     }
 
-    /// <summary>
-    /// Remove temporary files that writes interrupted by a kill left beside `path` (older than `age`, so a
-    /// write of another copy of the game that is still going on keeps its own).
-    /// </summary>
-    public static int CleanLeftovers(string path, TimeSpan age)
-    {
-        var dir = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        if (!Directory.Exists(dir)) return 0;
-        var removed = 0;
-        var prefix = Path.GetFileName(path) + ".";
-        try
-        {
-            foreach (var temp in Directory.EnumerateFiles(dir, prefix + "*.tmp"))
-            {
-                var middle = Path.GetFileName(temp)[prefix.Length..^4];
-                if (middle.Length != 32 || !middle.All(Uri.IsHexDigit)) continue;
-                if (DateTime.UtcNow - File.GetLastWriteTimeUtc(temp) < age) continue;
-                TryDelete(temp);
-                if (!File.Exists(temp)) removed++;
-            }
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
-        return removed;
-    }
-
     private static void TryDelete(string path)
     {
         try { File.Delete(path); }
