@@ -34,6 +34,8 @@ public static partial class Prefs
         public TimeSpan StartWait = TimeSpan.FromSeconds(5);
         /// <summary>The file could not be read yet: nothing is written to it until it can be.</summary>
         public bool Unread;
+        /// <summary>The last save found the file held by another process.</summary>
+        public bool LastBusy;
         /// <summary>The save on its way to the disk, if any; its outcome comes back through Done.</summary>
         public SaveJob? InFlight;
         public readonly System.Collections.Concurrent.ConcurrentQueue<SaveOutcome> Done = new();
@@ -182,6 +184,7 @@ public static partial class Prefs
         _lastFailure = null;
         _sinceFailure.Reset();
         S.Unread = false;
+        S.LastBusy = false;
         S.InFlight = null;
         S.Done.Clear();
         S.Warned.Clear();

@@ -37,7 +37,8 @@ public static partial class Prefs
         DiskWriter.Current.WaitIdle(BusyWait + BusyWait + TimeSpan.FromSeconds(1));
         Collect();
         if (!Dirty || S.InFlight != null) return;
-        var job = Snapshot();
+        // A file another process held a moment ago is given a short last chance, so quitting never hangs on it.
+        var job = Snapshot(S.LastBusy ? TimeSpan.FromMilliseconds(300) : BusyWait);
         Finish(Write(job));
     }
 
@@ -46,16 +47,16 @@ public static partial class Prefs
 
     private static void Start()
     {
-        var job = Snapshot();
+        var job = Snapshot(BusyWait);
         DiskWriter.Current.Run(() => S.Done.Enqueue(Write(job)));
         Collect();
     }
 
-    private static SaveJob Snapshot()
+    private static SaveJob Snapshot(TimeSpan wait)
     {
         var changes = new Dictionary<string, object?>();
         foreach (var key in _changed) changes[key] = _values.TryGetValue(key, out var v) ? v : null;
-        var job = new SaveJob(FilePath, changes, _cleared, S.Unread, BusyWait);
+        var job = new SaveJob(FilePath, changes, _cleared, S.Unread, wait);
         _changed.Clear();
         _cleared = false;
         S.InFlight = job;
@@ -71,6 +72,7 @@ public static partial class Prefs
     private static void Finish(SaveOutcome o)
     {
         if (ReferenceEquals(S.InFlight, o.Job)) S.InFlight = null;
+        S.LastBusy = o.Busy;
         foreach (var (level, message) in o.Notes) Log.Write(level, message);
         if (o.Failure != null)
         {
