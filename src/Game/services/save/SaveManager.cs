@@ -35,6 +35,9 @@ public sealed class SaveManager : Component
         GameObject.DontDestroyOnLoad(owner);
         settings = new SaveFileSettings(ServiceSettings.Current.SavePassword);
         Log.Info("SaveManager: save store ready");
+        // Opening a save stretches its password (a long computation): done once off the frame now, so the
+        // battle window's first read finds the key ready and no frame waits for it.
+        DiskWriter.Current.Run(() => TryRead(KeyData.PlayData, out _, out _));
     }
 
     /// <summary>The last write error said, so a disk that stays full is reported once, not at every change.</summary>
