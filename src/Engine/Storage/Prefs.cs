@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 
 namespace Engine.Storage;
@@ -28,12 +27,14 @@ public static partial class Prefs
         public bool Cleared;
         public bool Loaded;
         public string? LastFailure;
-        public readonly Stopwatch SinceFailure = new();
+        /// <summary>The game-loop time of the last failed save, or null: the next try waits for a change or a while after it.</summary>
+        public double? FailedAt;
         public TimeSpan BusyWait = TimeSpan.FromSeconds(2);
         /// <summary>How long the first read waits for a busy file, before any frame runs.</summary>
         public TimeSpan StartWait = TimeSpan.FromSeconds(5);
         /// <summary>The file could not be read yet: nothing is written to it until it can be.</summary>
         public bool Unread;
+        public Action? Reloaded;
         /// <summary>The last save found the file held by another process.</summary>
         public bool LastBusy;
         /// <summary>The save on its way to the disk, if any; its outcome comes back through Done.</summary>
@@ -49,7 +50,6 @@ public static partial class Prefs
     private static ref bool _cleared => ref S.Cleared;
     private static ref bool _loaded => ref S.Loaded;
     private static ref string? _lastFailure => ref S.LastFailure;
-    private static Stopwatch _sinceFailure => S.SinceFailure;
 
     /// <summary>How long a read or a save waits for a file another copy of the game holds.</summary>
     internal static TimeSpan BusyWait
@@ -65,6 +65,16 @@ public static partial class Prefs
     {
         get => S.StartWait;
         set => S.StartWait = value;
+    }
+
+    /// <summary>
+    /// Raised on the main thread when a file that could not be read at start has been read at last: its values
+    /// have replaced the defaults, and whoever copied stored values should read them again.
+    /// </summary>
+    public static event Action? Reloaded
+    {
+        add => S.Reloaded += value;
+        remove => S.Reloaded -= value;
     }
 
     /// <summary>Whether the file has not been read yet because it was busy or unreadable (nothing is written to it then).</summary>
@@ -145,7 +155,7 @@ public static partial class Prefs
         _values.Clear();
         _changed.Clear();
         _cleared = true;
-        _sinceFailure.Reset();
+        S.FailedAt = null;
     }
 
     /// <summary>Every stored value, key to value (for the run report).</summary>
@@ -182,7 +192,7 @@ public static partial class Prefs
         _cleared = false;
         _loaded = false;
         _lastFailure = null;
-        _sinceFailure.Reset();
+        S.FailedAt = null;
         S.Unread = false;
         S.LastBusy = false;
         S.InFlight = null;
@@ -210,7 +220,7 @@ public static partial class Prefs
     {
         _changed.Add(key);
         // A new change is worth a new try at once, even right after a failed save.
-        _sinceFailure.Reset();
+        S.FailedAt = null;
     }
 
     /// <summary>Read the file now (the game does this before its first frame); later calls do nothing.</summary>

@@ -26,7 +26,7 @@ public static partial class Prefs
         Collect();
         if (S.InFlight != null) return;
         if (!Dirty && !S.Unread) return;
-        if (_sinceFailure.IsRunning && _sinceFailure.Elapsed.TotalSeconds < RetrySeconds) return;
+        if (S.FailedAt is { } failed && Time.UnscaledTime - failed < RetrySeconds) return;
         if (!_loaded) return;
         Start();
     }
@@ -86,7 +86,7 @@ public static partial class Prefs
                 else Log.Error($"preferences not saved: {o.Failure}");
             }
             _lastFailure = o.Failure;
-            _sinceFailure.Restart();
+            S.FailedAt = Time.UnscaledTime;
             return;
         }
         if (o.Reloaded != null)
@@ -98,12 +98,14 @@ public static partial class Prefs
                 _changed.Remove(k);
             }
             S.Unread = false;
+            try { S.Reloaded?.Invoke(); }
+            catch (Exception e) { Log.Exception("reading the preferences again", e); }
         }
         if (o.Merged != null)
             foreach (var (k, v) in o.Merged) _values.TryAdd(k, v);
         if (_lastFailure != null) Log.Info("preferences saved again");
         _lastFailure = null;
-        _sinceFailure.Reset();
+        S.FailedAt = null;
     }
 
     /// <summary>The disk half of a save (any thread): this job's changes over what the file holds now.</summary>

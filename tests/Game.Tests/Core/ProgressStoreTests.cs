@@ -56,6 +56,31 @@ public class ProgressStoreTests : CoreTest
     }
 
     [Fact]
+    public void Progress_held_by_another_program_at_start_replaces_the_defaults_once_it_can_be_read_and_is_never_written_over()
+    {
+        const string stored = "{\"coin\": {\"int\": 37}, \"levelPassed\": {\"int\": 6}, \"levelStar_2\": {\"int\": 3}, \"sfx\": {\"int\": 1}}";
+        Directory.CreateDirectory(UserFolders.Config);
+        File.WriteAllText(Prefs.FilePath, stored);
+        Prefs.StartWait = Prefs.BusyWait = TimeSpan.FromMilliseconds(50);
+        var holder = new FileStream(Prefs.FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+
+        // The start finds the file held: defaults, and the starting coins given as to a new player.
+        GameManager.getInstance();
+        Assert.Equal((0, GameProgress.StartingCoins), (Data.levelPassed, GameProgress.LoadCoins()));
+        Prefs.Save();
+        holder.Dispose();
+        Assert.Equal(stored, File.ReadAllText(Prefs.FilePath));
+
+        // At the next try the file is read: the player's own progress takes the defaults' place, and spends from there.
+        Run(Prefs.RetrySeconds + 0.5);
+        Assert.Equal((6, 37, 3, 1), (Data.levelPassed, Data.coin, Data.lvStar[2], Data.isSfxOn));
+        Assert.True(GameProgress.SpendCoins(5));
+        Prefs.Save();
+        Prefs.Unload();
+        Assert.Equal((32, 6, 3), (Prefs.GetInt(PrefKeys.Coin), Prefs.GetInt(PrefKeys.LevelPassed), Prefs.GetInt(PrefKeys.LevelStar(2))));
+    }
+
+    [Fact]
     public void The_manager_is_made_once_and_every_menu_start_rereads_without_growing_the_stars()
     {
         var gm = GameManager.getInstance();

@@ -27,6 +27,8 @@ public sealed partial class GameManager
         if (_instance != null) return _instance;
         _instance = new GameManager();
         _instance.init();
+        // Progress that could not be read at start (another program held the file) replaces the defaults once it is.
+        Prefs.Reloaded += GameProgress.ReloadStored;
         return _instance;
     }
 
