@@ -77,12 +77,6 @@ public static partial class Prefs
         remove => S.Reloaded -= value;
     }
 
-    /// <summary>Whether the file has not been read yet because it was busy or unreadable (nothing is written to it then).</summary>
-    public static bool WaitingForFile
-    {
-        get { EnsureLoaded(); return S.Unread; }
-    }
-
     /// <summary>
     /// An int, read from any form the store writes a number in: an int, a float with a whole value in range, or
     /// a text holding a whole number. Anything else is a bad entry: named once in the log, read as the default.
@@ -94,7 +88,8 @@ public static partial class Prefs
         switch (v)
         {
             case int i: return i;
-            case float f when f == MathF.Floor(f) && f >= int.MinValue && f <= int.MaxValue: return (int)f;
+            // 2^31 itself is a float but no int: the upper bound is strict.
+            case float f when f == MathF.Floor(f) && f >= -2147483648f && f < 2147483648f: return (int)f;
             case string s when int.TryParse(s.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var n): return n;
         }
         return NotANumber(key, v, defaultValue);

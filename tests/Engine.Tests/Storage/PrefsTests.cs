@@ -80,6 +80,22 @@ public sealed class PrefsTests : PrefsFolderTest
         Assert.Contains(Log.Lines, l => l.StartsWith("[warn]") && l.Contains("damaged"));
     }
 
+    [Theory]
+    [InlineData("{\"int\": 6}", 6, 6f)]
+    [InlineData("{\"float\": 6}", 6, 6f)]
+    [InlineData("{\"text\": \" 6 \"}", 6, 6f)]
+    [InlineData("{\"float\": 6.5}", -1, 6.5f)]
+    [InlineData("{\"float\": 2147483648}", -1, 2147483648f)]
+    [InlineData("{\"text\": \"six\"}", -1, -1f)]
+    public void A_number_is_read_in_every_form_the_store_writes_and_anything_else_is_named_once(string entry, int asInt, float asFloat)
+    {
+        WriteFile($"{{\"levelPassed\": {entry}}}");
+        Assert.Equal(asInt, Prefs.GetInt("levelPassed", -1));
+        Assert.Equal(asFloat, Prefs.GetFloat("levelPassed", -1f));
+        Prefs.GetInt("levelPassed", -1);
+        Assert.Equal(asInt == -1 ? 1 : 0, Log.Lines.Count(l => l.StartsWith("[warn]") && l.Contains("'levelPassed'")));
+    }
+
     [Fact]
     public void A_pipe_where_the_file_should_be_is_kept_aside_without_waiting_for_a_writer()
     {
