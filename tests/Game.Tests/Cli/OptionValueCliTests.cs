@@ -21,6 +21,8 @@ public abstract class OptionValueCliTest : IDisposable
         var errors = r.Stderr.Split('\n').Where(l => l.StartsWith("error:")).ToList();
         Assert.Equal($"error: {Fill(message)}", Assert.Single(errors).Split(" (")[0].TrimEnd());
         Assert.DoesNotContain("   at ", r.Stderr);
+        // Said once: not also as a log line on the console.
+        Assert.DoesNotContain("[error]", r.Stderr);
     }
 }
 
