@@ -15,7 +15,7 @@ public class FailReactionTests : PlayTest
         Localization.Instance.CurrentData!.Keys.Where(k => k == FailReaction.SlapReason || (k.StartsWith("fail") && char.IsDigit(k[4]))).Order().ToList();
 
     [Theory]
-    [InlineData(5, "level5.fail.txt", "dizzy", "fail5")]            // the wrong foods: she is sick
+    [InlineData(5, "level5.fail.txt", "sick", "fail5")]             // the wrong foods: she is sick
     [InlineData(3, "level3.fail.txt", "surprised", "fail3_surprised")] // the bird flutters into her face
     [InlineData(8, "level8.fail.txt", "angry", "fail8")]            // the slow knock: the door flung open
     [InlineData(20, "level20.fail.txt", "crying", "fail20")]        // her back is turned in the dream: the level's own tears

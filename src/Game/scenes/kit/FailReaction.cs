@@ -29,6 +29,7 @@ public sealed record FailReaction(string Face, string Mark, string ReasonKey)
     {
         ["angry"] = "anger", ["crying"] = "droplet", ["happy"] = "sparkles", ["surprised"] = "exclamation",
         ["dizzy"] = "dizzy", ["unhappy"] = "sweat-drops", ["shy"] = "sweat-drops", ["slapping"] = "hand-raised",
+        ["scream"] = "exclamation", ["sick"] = "sweat-drops", ["cold"] = "snowflake", ["hot"] = "sweat-drops",
     };
 
     /// <summary>The reaction to level `level`'s failure, her shown face `shown` (null: none shows).</summary>
@@ -52,6 +53,8 @@ public sealed record FailReaction(string Face, string Mark, string ReasonKey)
         var roots = SceneManager.ActiveScene?.RootObjects ?? Enumerable.Empty<GameObject>();
         foreach (var figure in roots.SelectMany(r => r.GetComponentsInChildren<GirlFigure>()))
         {
+            // Only her own figure: the other people of a level are drawn on the same runtime.
+            if (figure.Look.Rig != GirlLook.Girl) continue;
             if (figure.Transform.Parent?.GameObject.GetComponent<SpriteRenderer>() is not { Enabled: true } pose || pose.Color.A <= 0.01f) continue;
             if (MarkOfFace.ContainsKey(figure.Look.Face)) return figure.Look.Face;
         }
