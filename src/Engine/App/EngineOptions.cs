@@ -45,7 +45,7 @@ public sealed partial class EngineOptions
                 case "--script": o.Script = FilePath(a, Next()); break;
                 case "--report": o.Report = ReportTarget(a, Next()); break;
                 case "--screenshot": o.Screenshot = OutputPath(a, Next()); break;
-                case "--record": o.Record = OutputPath(a, Next()); break;
+                case "--record": o.Record = FilePath(a, Next()); break;
                 case "--monkey": o.Monkey = ParseSeconds(a, Next()); break;
                 case "--full-redraw": o.FullRedraw = true; break;
                 default: throw new FormatException($"unknown option '{a}'");

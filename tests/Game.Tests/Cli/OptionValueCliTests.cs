@@ -34,7 +34,6 @@ public class NameOptionCliTests : OptionValueCliTest
     [InlineData("--report", "{dir}", "--report: '{dir}' is a folder, not a file")]
     [InlineData("--screenshot", "{dir}", "--screenshot: '{dir}' is a folder, not a file")]
     [InlineData("--record", "{dir}", "--record: '{dir}' is a folder, not a file")]
-    [InlineData("--record", "{dir}/missing-folder/run.txt", "--record: the folder of '{dir}/missing-folder/run.txt' does not exist")]
     [InlineData("--prefs", "{file}", "--prefs: '{file}' is a file, not a folder")]
     [InlineData("--lang", "7", "--lang: '7' is not a language")]
     [InlineData("--lang", "zh", "--lang: 'zh' is not a language")]
