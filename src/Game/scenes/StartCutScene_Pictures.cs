@@ -9,14 +9,14 @@ public static partial class StartCutScene
     /// <summary>Where the people of a picture stand: a little above its lower edge.</summary>
     private const float Floor = -128;
 
-    /// <summary>The prankster wakes up grinning in his sunny room.</summary>
+    /// <summary>The prankster wakes up grinning in his sunny room, sitting on the edge of his bed.</summary>
     private static void Morning(Transform pic)
     {
         Piece(pic, "window", "shapes/window", 110, 60, 110);
         Piece(pic, "sun", "sun", 126, 80, 50);
         Piece(pic, "bed", "bed", -60, -70, 190);
         Piece(pic, "clock", "clock", 130, -86, 56);
-        Prankster(pic, "prankster", "cheer", "grin", 44, Floor, 130);
+        Prankster(pic, "prankster", "sit", "grin", 0, Floor, 150);
         Bubble(pic, "bubble", -62, 80, 210);
     }
 
@@ -28,7 +28,7 @@ public static partial class StartCutScene
         Piece(pic, "van", "car", -30, -92, 100);
         Piece(pic, "box1", "package", 34, -108, 50);
         Piece(pic, "box2", "package", 74, -114, 40);
-        Prankster(pic, "prankster", "point", "surprised", -128, Floor, 130, flip: true);
+        Prankster(pic, "prankster", "point", "surprised", -128, Floor, 145, flip: true);
         Bubble(pic, "bubble", -70, 84, 200);
     }
 

@@ -15,7 +15,7 @@ public class ComicCastTests : MenuTest
     /// <summary>Each picture's cast: the piece's name, whose rig, which skin, and the pose and face the story asks for.</summary>
     public static TheoryData<int, string, string, string?, string, string> Cast() => new()
     {
-        { 0, "prankster", GirlLook.Boy, "prankster", "cheer", "grin" },
+        { 0, "prankster", GirlLook.Boy, "prankster", "sit", "grin" },
         { 1, "prankster", GirlLook.Boy, "prankster", "point", "surprised" },
         { 2, "prankster", GirlLook.Boy, "prankster", "hold", "grin" },
         { 2, "girl", GirlLook.Girl, null, "stand", "calm" },
