@@ -31,7 +31,7 @@ public static class GirlPicture
         figure.Offset = new Vector2(0, -size / 2);
         figure.FlipX = look.Flip;
         figure.Skeleton.SetSkin(skin);
-        if (figure.AnimationState.SetAnimation(0, look.Animation, look.Loop) is { } track) track.TimeScale = GirlFigure.PaceOf(name);
+        if (figure.AnimationState.SetAnimation(0, look.Animation, look.Loop) is { } track) track.TimeScale = GirlFigure.PaceOf(parent.Name + "/" + name);
         figure.Skeleton.SetAttachment("head", look.Face);
         if (figure.Skeleton.FindSlot("lids") is { } lids) lids.Alpha = GirlLook.Blinks(look.Face) ? 1f : 0f;
         if (look.Prop != null) figure.Skeleton.SetAttachment("propR", look.Prop);
