@@ -21,6 +21,8 @@ public static partial class NewBattleScene
         battle.enemybehaviorPerText = Hint(t);
         battle.battleLoading = Banner(t);
         BehaviourButtons(t, battle);
+        Feedback(t, battle);
+        Menace(t, battle);
         IconButton(t, "btnExitPopup", "arrow-left", -515, 262, 80, Cream, battle.ShowExitPopup);
         ModeFacade.SettingsButton(t, battle.si);
         ResultWindows(t, battle);
