@@ -8,6 +8,8 @@ public sealed record RunFigures((double p50, double p99, double max) FrameMs, Dr
     /// <summary>Screens' worth drawn a frame, and copied from the kept picture to the window (p50, p99, mean).</summary>
     public (double p50, double p99, double mean) DrawnScreens { get; init; }
     public (double p50, double p99, double mean) CopiedScreens { get; init; }
+    /// <summary>Frames made while a save was on its way to the disk, and the longest of them (ms).</summary>
+    public (int frames, double max) WhileSaving { get; init; }
 }
 
 /// <summary>
@@ -20,6 +22,9 @@ internal sealed class RunMeter
     private readonly FrameTimes _times = new();
     private readonly FrameTimes _drawn = new(), _copied = new();
     private CountingDrawBackend? _draws;
+    private bool _savingAtStart;
+    private int _savingFrames;
+    private double _savingMax;
     private DrawCounts? _lastDraws;
 
     /// <summary>Count from here on what is drawn into the current backend (and, in a window, the area it covers).</summary>
@@ -40,12 +45,20 @@ internal sealed class RunMeter
     public void BeginFrame()
     {
         _draws?.BeginFrame();
+        _savingAtStart = DiskWriter.Current.Busy;
         _frame.Restart();
     }
 
     public void EndFrame()
     {
-        _times.Add(_frame.Elapsed.TotalMilliseconds, Time.UnscaledTime);
+        var ms = _frame.Elapsed.TotalMilliseconds;
+        _times.Add(ms, Time.UnscaledTime);
+        // A frame during which the disk writer had work: the frames a slow, locked or read-only disk could hold up.
+        if ((_savingAtStart || DiskWriter.Current.Busy) && Time.UnscaledTime > FrameTimes.SkipSeconds)
+        {
+            _savingFrames++;
+            _savingMax = Math.Max(_savingMax, ms);
+        }
         if (!DrawnArea.Counting) return;
         var (drawn, copied) = DrawnArea.Take();
         _drawn.Add(drawn, Time.UnscaledTime);
@@ -74,6 +87,7 @@ internal sealed class RunMeter
         {
             DrawnScreens = Spread(_drawn),
             CopiedScreens = Spread(_copied),
+            WhileSaving = (_savingFrames, _savingMax),
         };
     }
 
