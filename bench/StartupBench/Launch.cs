@@ -19,18 +19,22 @@ internal static class Launch
     }
 
     /// <summary>How `command` starts: a .dll goes through dotnet, anything else runs as it is.</summary>
-    public static ProcessStartInfo StartInfo(string[] command)
+    public static ProcessStartInfo StartInfo(string[] command, IReadOnlyDictionary<string, string>? env = null)
     {
         var viaDotnet = command[0].EndsWith(".dll", StringComparison.OrdinalIgnoreCase);
         var psi = new ProcessStartInfo(viaDotnet ? "dotnet" : command[0]) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in viaDotnet ? command : command[1..]) psi.ArgumentList.Add(a);
+        foreach (var (k, v) in env ?? new Dictionary<string, string>()) psi.Environment[k] = v;
         return psi;
     }
 
     /// <summary>Run `program` (a .dll goes through dotnet) with its arguments and time it to its exit.</summary>
-    public static double Timed(string[] command)
+    public static double Timed(string[] command) => Run(command).seconds;
+
+    /// <summary>Run `program` to its exit: wall seconds and what it printed.</summary>
+    public static (double seconds, string output) Run(string[] command, IReadOnlyDictionary<string, string>? env = null)
     {
-        var psi = StartInfo(command);
+        var psi = StartInfo(command, env);
         var clock = Stopwatch.StartNew();
         using var p = Process.Start(psi)!;
         // Read both streams so a chatty child never blocks on a full pipe.
@@ -39,7 +43,7 @@ internal static class Launch
         p.WaitForExit();
         var seconds = clock.Elapsed.TotalSeconds;
         if (p.ExitCode != 0) throw new InvalidOperationException($"{command[0]} exited with {p.ExitCode}: {errText.Result}{outText.Result}");
-        return seconds;
+        return (seconds, outText.Result);
     }
 }
 

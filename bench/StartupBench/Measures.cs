@@ -40,22 +40,28 @@ internal static class Measures
         return Print(peak);
     }
 
-    /// <summary>Processor time of the whole process over 10 s, after 3 s of the start menu idling in a window,
-    /// against the bare window idling at 60 frames per second.</summary>
-    public static int Idle(string game, string bareWindow, int pairs)
+    /// <summary>Processor time of the whole process over 10 s, after 3 s of a scene idling in a window (the start
+    /// menu, reached through the splash, when none is named), against the bare window idling at 60 frames per second.</summary>
+    public static int Idle(string game, string bareWindow, int pairs, IReadOnlyList<string> names)
     {
-        var cpu = new Pairs("idle CPU", "cores", "F2");
         using var prefs = new PrefsFolder();
         Launch.Game(game, prefs.Path);
         var seconds = (IdleWarmSeconds + IdleSeconds + 2).ToString();
-        for (var i = 0; i < pairs; i++)
+        var scenes = names.Count == 0 ? [("start menu", Array.Empty<string>())] : Scenes.Pick(names);
+        var all = new List<Pairs>();
+        foreach (var (name, args) in scenes)
         {
-            using var g = new Watched([game, "--prefs", prefs.Path, "--seconds", seconds]);
-            var gameCores = Cores(g);
-            using var bare = new Watched([bareWindow, seconds]);
-            cpu.Add(gameCores, Cores(bare));
+            var cpu = new Pairs($"idle CPU, {name}", "cores", "F2");
+            for (var i = 0; i < pairs; i++)
+            {
+                using var g = new Watched([game, "--prefs", prefs.Path, .. Scenes.Prefs, .. args, "--seconds", seconds]);
+                var gameCores = Cores(g);
+                using var bare = new Watched([bareWindow, seconds]);
+                cpu.Add(gameCores, Cores(bare));
+            }
+            all.Add(cpu);
         }
-        return Print(cpu);
+        return Print(all.ToArray());
     }
 
     private static double Cores(Watched w)

@@ -15,10 +15,10 @@ internal sealed class Watched : IDisposable
     private readonly Task<string> _out, _err;
     private readonly string _name;
 
-    public Watched(string[] command)
+    public Watched(string[] command, IReadOnlyDictionary<string, string>? env = null)
     {
         _name = command[0];
-        _process = Process.Start(Launch.StartInfo(command))!;
+        _process = Process.Start(Launch.StartInfo(command, env))!;
         // Read both streams so a chatty child never blocks on a full pipe.
         _out = _process.StandardOutput.ReadToEndAsync();
         _err = _process.StandardError.ReadToEndAsync();

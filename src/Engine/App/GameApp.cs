@@ -97,7 +97,7 @@ public static class GameApp
                 }
             }
             EngineLoop.Rendering = platform != null;
-            meter.Attach();
+            meter.Attach(countArea: options.Report != null);
             if (options.Monkey != null) monkey = new MonkeyInput(options.Seed ?? 0);
             var input = (IInputSource?)monkey ?? script ?? platform?.Input;
             var padded = input == null ? null : new PadInput(input, platform?.Pad);

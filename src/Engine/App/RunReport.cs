@@ -30,12 +30,19 @@ public static class RunReport
                 ["whileSaving"] = new JsonObject { ["frames"] = f.WhileSaving.frames, ["max"] = Math.Round(f.WhileSaving.max, 3) },
             },
             ["memory"] = new JsonObject { ["peakResident"] = f.PeakResidentBytes, ["managedHeap"] = f.ManagedBytes },
-            ["draws"] = new JsonObject { ["sprites"] = f.Draws.Sprites, ["fills"] = f.Draws.Fills, ["texts"] = f.Draws.Texts },
+            ["draws"] = new JsonObject
+            {
+                ["sprites"] = f.Draws.Sprites, ["fills"] = f.Draws.Fills, ["texts"] = f.Draws.Texts,
+                ["screens"] = Spread(f.DrawnScreens), ["copiedScreens"] = Spread(f.CopiedScreens),
+            },
         };
         foreach (var (name, value) in sections?.Invoke() ?? new Dictionary<string, object?>())
             root[name] = value == null ? null : JsonSerializer.SerializeToNode(value, value.GetType(), ReportJson.Options);
         return root.ToJsonString(new JsonSerializerOptions { WriteIndented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
     }
+
+    private static JsonObject Spread((double p50, double p99, double mean) s) =>
+        new() { ["p50"] = Math.Round(s.p50, 3), ["p99"] = Math.Round(s.p99, 3), ["mean"] = Math.Round(s.mean, 3) };
 
     // Typed values: an untyped JsonValue of object cannot be written without a type resolver.
     private static JsonNode? PrefValue(object? v) => v switch

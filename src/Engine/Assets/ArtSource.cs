@@ -15,6 +15,11 @@ internal abstract class ArtSource
     public abstract string Label { get; }
     /// <summary>A flat fill is drawn as a coloured quad, never rasterised.</summary>
     public virtual Color? FlatColor => null;
+    /// <summary>
+    /// Whether the picture, as the window now draws it, covers every pixel of its quad fully (a background painted
+    /// edge to edge): what is drawn under it does not show. Learnt when its raster reaches the window; false until.
+    /// </summary>
+    public bool Opaque { get; set; }
 
     /// <summary>The SVG document (only read when rasterising).</summary>
     public abstract byte[] ReadSvg();

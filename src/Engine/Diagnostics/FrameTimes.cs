@@ -13,6 +13,7 @@ public sealed class FrameTimes
     private readonly List<float> _ms = new(36_000);
 
     public int Count => _ms.Count;
+    public double Mean => _ms.Count == 0 ? 0 : _ms.Average();
 
     public void Add(double milliseconds, double gameSeconds)
     {

@@ -114,6 +114,10 @@ internal sealed class BodySync
         var p = t.Position;
         var rb = owner as Rigidbody2D;
         var body = _world.CreateBody(new Vector2(p.X, p.Y).ToAether(), t.Rotation * MathF.PI / 180f, BodyType.Static);
+        // Collisions are found once a fixed step, as for any discrete body (none asks for continuous detection).
+        // Left to the library, every dynamic body is swept against each static or kinematic one it comes near, each
+        // step, and each sweep allocates its shapes anew: a pile of falling stones made kilobytes of garbage a frame.
+        body.IgnoreCCD = true;
         var entry = new BodyEntry(body, rb, owner);
         body.Tag = entry;
         if (rb == null) ((Collider2D)owner).OwnBody = body;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using static Engine.Tests.Physics.PhysicsScene;
 
 namespace Engine.Tests.Physics;
 
@@ -27,5 +28,31 @@ public class StaticFloorTests : EngineTest
         Run(3f);
 
         Assert.InRange(stone.Transform.Position.Y, -3.5f, -2f);
+    }
+
+    /// <summary>A collapse: a row of stones falls onto a static floor and piles up there. The fixed steps find their
+    /// contacts without making garbage, falling or resting.</summary>
+    [Fact]
+    public void Stones_falling_onto_a_static_floor_and_resting_there_make_no_garbage()
+    {
+        var floor = Box("floor", 0, -3.9f);
+        floor.Transform.LocalScale = new Vector3(40, 2, 1);
+        var stones = new List<GameObject>();
+        for (var i = 0; i < 12; i++)
+        {
+            var stone = new GameObject("stone" + i);
+            stone.Transform.Position = new Vector3(-3 + i * 0.5f, 2 + i % 3, 0);
+            stone.AddComponent<CircleCollider2D>();
+            Body(stone, gravityScale: 0.8f + 0.05f * i);
+            stones.Add(stone);
+        }
+        Steps(5);
+
+        // Falling; then, past the landing (new contacts are made as they meet), piled up on the floor.
+        var falling = AllocationProbe.LeastOfThree(() => Steps(10));
+        Steps(100);
+        var resting = AllocationProbe.LeastOfThree(() => Steps(40));
+        Assert.Equal((0L, 0L), (falling, resting));
+        Assert.All(stones, s => Assert.InRange(s.Transform.Position.Y, -3.5f, -1f));
     }
 }

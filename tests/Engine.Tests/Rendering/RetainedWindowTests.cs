@@ -5,8 +5,9 @@ namespace Engine.Tests.Rendering;
 
 /// <summary>
 /// The window drawing only what changed shows what drawing everything would: a kept picture after a change
-/// equals the same frame drawn whole, an unchanged frame draws and shows nothing, a sharper picture arriving late
-/// is drawn, and screen filters draw every frame whole.
+/// equals the same frame drawn whole, an unchanged frame draws and shows nothing, a moving sprite redraws about its
+/// own rectangle, a sharper picture arriving late is drawn, and frames drawn whole one after another (screen
+/// filters, a moving camera) go straight to the window.
 /// </summary>
 [Collection(ProcessWide.Name)]
 public class RetainedWindowTests : EngineTest
@@ -24,13 +25,24 @@ public class RetainedWindowTests : EngineTest
         label.Text = "Score 10";
         label.Transform.LocalPosition = new Vector3(0, 3, 0);
         TestWindow.Frames(platform, 3);
-        Assert.Equal(RedrawKind.Nothing, retained.LastRedraw);
-        Assert.Equal(ShowKind.NotAtAll, retained.LastShown);
+        DrawnArea.Counting = true;
+        try
+        {
+            DrawnArea.Take();
+            TestWindow.Frames(platform, 1);
+            Assert.Equal(RedrawKind.Nothing, retained.LastRedraw);
+            Assert.Equal(ShowKind.NotAtAll, retained.LastShown);
+            Assert.Equal((0.0, 0.0), DrawnArea.Take());
 
-        // Only the cat moves: a part is drawn, and it equals drawing the frame whole.
-        cat.Transform.LocalPosition = new Vector3(-2.5f, -0.8f, 0);
-        TestWindow.Frames(platform, 1);
-        Assert.Equal(RedrawKind.Part, retained.LastRedraw);
+            // Only the cat moves: a part about its old and new place is drawn, and it equals drawing the frame whole.
+            cat.Transform.LocalPosition = new Vector3(-2.5f, -0.8f, 0);
+            TestWindow.Frames(platform, 1);
+            Assert.Equal(RedrawKind.Part, retained.LastRedraw);
+            var catArea = cat.Sprite!.Width * cat.Sprite.Height / (1280.0 * 720.0);
+            var (drawn, _) = DrawnArea.Take();
+            Assert.InRange(drawn, catArea, 4 * catArea);
+        }
+        finally { DrawnArea.Counting = false; }
         AssertSameAsWhole(platform);
 
         label.Text = "Score 1000";
@@ -58,7 +70,7 @@ public class RetainedWindowTests : EngineTest
         for (var frame = 0; frame < retained.DirectFrames; frame++)
         {
             TestWindow.Frames(platform, 1);
-            Assert.Equal((RedrawKind.Whole, ShowKind.Swapped), (retained.LastRedraw, retained.LastShown));
+            Assert.Equal((RedrawKind.Whole, ShowKind.Direct), (retained.LastRedraw, retained.LastShown));
             Assert.Equal(0u, retained.Picture.Id);
             shown = WindowPixels();
         }
@@ -101,7 +113,7 @@ public class RetainedWindowTests : EngineTest
         for (var i = 0; i < 3; i++)
         {
             TestWindow.Frames(platform, 1);
-            Assert.Equal((RedrawKind.Whole, ShowKind.Swapped), (retained.LastRedraw, retained.LastShown));
+            Assert.Equal((RedrawKind.Whole, ShowKind.Direct), (retained.LastRedraw, retained.LastShown));
         }
         // Back without the filter, the kept picture (not drawn while filtered) is drawn whole once.
         camera.GameObject.GetComponent<FireFilter>()!.Enabled = false;
@@ -111,6 +123,55 @@ public class RetainedWindowTests : EngineTest
         Assert.Equal(RedrawKind.Nothing, retained.LastRedraw);
         Assert.Empty(Log.Errors);
     });
+
+    [WindowFact]
+    public void Frames_changed_whole_one_after_another_go_straight_to_the_window_and_parts_come_back() => InWindow(platform =>
+    {
+        var retained = platform.Retained!;
+        new GameObject("Main Camera").AddComponent<Camera>();
+        // A wall over the whole screen: moving it changes most of the frame.
+        var wall = new GameObject("wall").AddComponent<SpriteRenderer>();
+        wall.Sprite = Art.Rect(Engine.Core.Color.FromHex("#5a8f6c"));
+        wall.Transform.LocalScale = new Vector3(18, 10, 1);
+        var cat = TestWindow.Place("dog", new Vector3(4, 2, 0), 2f);
+        TestWindow.Frames(platform, 3);
+        Assert.Equal(RedrawKind.Nothing, retained.LastRedraw);
+
+        // The first such frame may stand alone: it is kept. The next ones go straight to the window, drawn as the
+        // whole frame is drawn.
+        wall.Transform.LocalPosition = new Vector3(0.5f, 0, 0);
+        TestWindow.Frames(platform, 1);
+        Assert.Equal((RedrawKind.Whole, ShowKind.Swapped), (retained.LastRedraw, retained.LastShown));
+        using var check = new CheckPicture();
+        for (var i = 2; i <= 4; i++)
+        {
+            wall.Transform.LocalPosition = new Vector3(0.5f * i, 0, 0);
+            TestWindow.Frames(platform, 1);
+            Assert.Equal((RedrawKind.Whole, ShowKind.Direct), (retained.LastRedraw, retained.LastShown));
+        }
+        retained.DrawWholeInto(check.Target, new Vector2(check.Target.Texture.Width, check.Target.Texture.Height));
+        var shown = WindowPixels();
+        Assert.True(SameColours(Pixels(check.Target.Texture), shown), "the window shows the frame drawn whole");
+        Assert.True(SameColours(ShotPixels(platform), shown), "the screenshot shows what the window shows");
+
+        // Still again: the kept picture, left behind meanwhile, is drawn whole once; then a moving sprite draws a part.
+        TestWindow.Frames(platform, 1);
+        Assert.Equal((RedrawKind.Whole, ShowKind.Swapped), (retained.LastRedraw, retained.LastShown));
+        cat.Transform.LocalPosition = new Vector3(3.5f, 2, 0);
+        retained.SwapAlways = true;
+        TestWindow.Frames(platform, 1);
+        Assert.Equal(RedrawKind.Part, retained.LastRedraw);
+        Assert.True(SameColours(ShotPixels(platform), WindowPixels()), "the screenshot shows the kept picture the window shows");
+        AssertSameAsWhole(platform);
+        Assert.Empty(Log.Errors);
+    });
+
+    /// <summary>A render texture as big as the window, to draw a frame whole into.</summary>
+    private sealed class CheckPicture : IDisposable
+    {
+        public RenderTexture2D Target { get; } = Raylib.LoadRenderTexture(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        public void Dispose() => Raylib.UnloadRenderTexture(Target);
+    }
 
     /// <summary>The kept picture now, against the same frame drawn again whole; the window shows the former.</summary>
     private static void AssertSameAsWhole(RaylibPlatform platform)
@@ -134,29 +195,25 @@ public class RetainedWindowTests : EngineTest
         return true;
     }
 
-    private static byte[] Pixels(Texture2D texture) => Bytes(Raylib.LoadImageFromTexture(texture));
+    private static byte[] Pixels(Texture2D texture) => ImageBytes.Of(Raylib.LoadImageFromTexture(texture));
+
+    /// <summary>A screenshot's pixels, stored as the kept picture is (bottom row first).</summary>
+    private static byte[] ShotPixels(RaylibPlatform platform)
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"retained-shot-{Environment.ProcessId}.png");
+        platform.SaveScreenshot(path);
+        var image = Raylib.LoadImage(path);
+        File.Delete(path);
+        Raylib.ImageFlipVertical(ref image);
+        return ImageBytes.Of(image);
+    }
 
     /// <summary>The window's pixels as the kept picture stores them (bottom row first).</summary>
     private static byte[] WindowPixels()
     {
         var image = Raylib.LoadImageFromScreen();
         Raylib.ImageFlipVertical(ref image);
-        return Bytes(image);
-    }
-
-    /// <summary>An image's colours, then the image let go.</summary>
-    private static byte[] Bytes(Raylib_cs.Image image)
-    {
-        var bytes = new byte[image.Width * image.Height * 4];
-        for (var y = 0; y < image.Height; y++)
-        for (var x = 0; x < image.Width; x++)
-        {
-            var c = Raylib.GetImageColor(image, x, y);
-            var i = (y * image.Width + x) * 4;
-            (bytes[i], bytes[i + 1], bytes[i + 2], bytes[i + 3]) = (c.R, c.G, c.B, c.A);
-        }
-        Raylib.UnloadImage(image);
-        return bytes;
+        return ImageBytes.Of(image);
     }
 
     private static void InWindow(Action<RaylibPlatform> test)

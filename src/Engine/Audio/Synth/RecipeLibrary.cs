@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Engine.Audio.Synth;
 
@@ -22,13 +23,6 @@ internal sealed record LoadedRecipe(AudioClip Clip, ClipRecipe Recipe, string Ke
 /// </summary>
 internal static class RecipeLibrary
 {
-    private static readonly JsonSerializerOptions Json = new()
-    {
-        PropertyNameCaseInsensitive = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
-
     public static List<LoadedRecipe> Load(string root)
     {
         var list = new List<LoadedRecipe>();
@@ -58,7 +52,7 @@ internal static class RecipeLibrary
 
     public static ClipRecipe Parse(string json)
     {
-        var r = JsonSerializer.Deserialize<ClipRecipe>(json, Json) ?? throw new FormatException("empty recipe");
+        var r = JsonSerializer.Deserialize(json, RecipeJson.Default.ClipRecipe) ?? throw new FormatException("empty recipe");
         if (r.Rate is not (AudioFormat.SampleRate or AudioFormat.HalfRate)) throw new FormatException($"rate {r.Rate} is not 44100 or 22050");
         if (r.Kind is not ("effect" or "ambient" or "music")) throw new FormatException($"unknown kind '{r.Kind}'");
         if (r.Song == null && r.Length <= 0) throw new FormatException("an effect needs a length");
@@ -66,3 +60,9 @@ internal static class RecipeLibrary
         return r;
     }
 }
+
+/// <summary>The recipes' JSON read with metadata made at build time: reflecting over the recipe classes at start-up
+/// cost more than parsing all the recipes.</summary>
+[JsonSourceGenerationOptions(PropertyNameCaseInsensitive = true, ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true)]
+[JsonSerializable(typeof(ClipRecipe))]
+internal sealed partial class RecipeJson : JsonSerializerContext;

@@ -32,8 +32,31 @@ internal sealed class KeptFrame : IDisposable
     {
         if (_target.Id != 0 && Width == width && Height == height) return false;
         Unload();
-        _target = Raylib.LoadRenderTexture(Math.Max(1, width), Math.Max(1, height));
+        _target = ColourOnly(Math.Max(1, width), Math.Max(1, height));
         return true;
+    }
+
+    /// <summary>
+    /// A render texture with a colour buffer alone: 2D drawing never tests depth, and the library's own render
+    /// textures carry a depth buffer as big as the colour one (megabytes at a window's size).
+    /// </summary>
+    private static unsafe RenderTexture2D ColourOnly(int width, int height)
+    {
+        var id = Rlgl.LoadFramebuffer();
+        if (id == 0) return Raylib.LoadRenderTexture(width, height);
+        Rlgl.EnableFramebuffer(id);
+        var colour = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(id, colour, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        var complete = Rlgl.FramebufferComplete(id);
+        Rlgl.DisableFramebuffer();
+        var target = new RenderTexture2D
+        {
+            Id = id,
+            Texture = new Texture2D { Id = colour, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+        };
+        if (complete) return target;
+        Raylib.UnloadRenderTexture(target);
+        return Raylib.LoadRenderTexture(width, height);
     }
 
     /// <summary>Copy the whole picture into the window's back buffer.</summary>
@@ -42,6 +65,7 @@ internal sealed class KeptFrame : IDisposable
     /// <summary>Copy a part of the picture to the same place in the window's back buffer.</summary>
     public void CopyToWindow(PixelRect r)
     {
+        DrawnArea.AddCopied((double)r.Width * r.Height, (double)Width * Height);
         Rlgl.DrawRenderBatchActive();
         Rlgl.BindFramebuffer(ReadFramebuffer, _target.Id);
         Rlgl.BindFramebuffer(DrawFramebuffer, 0);

@@ -74,6 +74,8 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
     public long PictureChanges => _textures.Changes + (_font.IsValueCreated ? _font.Value.AtlasBuilds : 0);
 
     private ScreenRect? _limit;
+    /// <summary>The part of the design screen drawing is kept to now (for counting what is drawn).</summary>
+    private ScreenRect _scissor = ScreenRect.Screen;
 
     /// <summary>Keep all that follows inside this part of the design screen, whatever clips say (null: no limit).</summary>
     public ScreenRect? Limit
@@ -105,6 +107,7 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
     {
         Rlgl.DrawRenderBatchActive();
         var c = ToRl(color with { A = 1 });
+        DrawnArea.AddDrawn(ScreenRect.Screen, _scissor);
         Raylib.ClearBackground(c);
     }
 
@@ -119,7 +122,11 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
         var tall = Vector2.Distance(q.TopLeft, q.BottomLeft) / MathF.Max(1e-3f, source.Height);
         var shader = material != null && _shaders.Begin(material, _textures);
         var texture = _textures.For(source, MathF.Max(wide, tall) * Scale, _textures.NaturalScale(sprite), alone: shader);
+        var box = ScreenRect.Around(q);
+        DrawnArea.AddDrawn(box, _scissor);
+        var unblended = !shader && source.Opaque && BeginUnblended(tint, box.Area);
         TexturedQuad(texture, q, uv, ToRl(tint));
+        EndUnblended(unblended);
         if (shader) _shaders.End();
     }
 
@@ -129,7 +136,9 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
     public void FillQuad(in Quad q, Color color)
     {
         var c = ToRl(color);
-        var unblended = BeginUnblended(color, ScreenRect.Around(q).Area);
+        var box = ScreenRect.Around(q);
+        DrawnArea.AddDrawn(box, _scissor);
+        var unblended = BeginUnblended(color, box.Area);
         Raylib.DrawTriangle(q.TopLeft, q.BottomLeft, q.BottomRight, c);
         Raylib.DrawTriangle(q.TopLeft, q.BottomRight, q.TopRight, c);
         EndUnblended(unblended);
@@ -137,7 +146,7 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
 
     /// <summary>
     /// Blending an opaque colour gives the colour itself, yet a software renderer pays for reading the pixels under
-    /// it all the same; a large opaque fill (a background, a floor) goes in a batch of its own without.
+    /// it all the same; a large opaque fill or picture (a background, a floor) goes in a batch of its own without.
     /// </summary>
     private static bool BeginUnblended(Color color, float area)
     {
@@ -162,14 +171,22 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
         var shortSide = MathF.Min(size.X, size.Y);
         if (shortSide <= 0) return;
         var roundness = Math.Clamp(2 * radius / shortSide, 0, 1);
+        DrawnArea.AddDrawn(ScreenRect.FromSize(position, size), _scissor);
         // Drawn blended even when opaque: measured, a batch of its own costs a panel more than blending saves.
         Raylib.DrawRectangleRounded(new Rectangle(position, size), roundness, CornerSegments, ToRl(color));
     }
 
-    public void Text(string text, Vector2 position, float size, Color color) => Font.Draw(text, position, size, ToRl(color));
+    public void Text(string text, Vector2 position, float size, Color color)
+    {
+        if (DrawnArea.Counting) DrawnArea.AddDrawn(ScreenRect.FromSize(position, MeasureText(text, size)), _scissor);
+        Font.Draw(text, position, size, ToRl(color));
+    }
 
-    public void OutlinedText(string text, Vector2 position, float size, Color color, Color outline, float width, float alpha) =>
+    public void OutlinedText(string text, Vector2 position, float size, Color color, Color outline, float width, float alpha)
+    {
+        if (DrawnArea.Counting) DrawnArea.AddDrawn(ScreenRect.FromSize(position, MeasureText(text, size)).Grow(width), _scissor);
         _outlined.Draw(this, text, position, size, color, outline, width, alpha);
+    }
 
     public Vector2 MeasureText(string text, float size) => Font.Measure(text, size);
 
@@ -234,6 +251,7 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
         var shader = material != null && _shaders.Begin(material, _textures);
+        DrawnArea.AddDrawn(ScreenRect.Screen, ScreenRect.Screen);
         FrameTargets.Draw(frame.Id, area);
         if (shader) _shaders.End();
         Rlgl.DrawRenderBatchActive();
@@ -246,6 +264,7 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         if (_shaders.Begin(material, _textures))
         {
+            DrawnArea.AddDrawn(ScreenRect.Screen, ScreenRect.Screen);
             FrameTargets.Draw(Rlgl.GetTextureIdDefault(), area);
             _shaders.End();
         }
@@ -287,13 +306,19 @@ internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
     /// <summary>Scissor to the innermost clip, and always to the design screen when the window has bars.</summary>
     private void ApplyClip(Rectangle? clip)
     {
-        if (clip == null && _surface.Bounds == null && _limit == null) { Raylib.EndScissorMode(); return; }
+        if (clip == null && _surface.Bounds == null && _limit == null)
+        {
+            _scissor = ScreenRect.Screen;
+            Raylib.EndScissorMode();
+            return;
+        }
         var area = clip ?? new Rectangle(0, 0, Screen.Width, Screen.Height);
         if (_limit is { } l)
         {
             var cut = l.Intersect(new ScreenRect(area.X, area.Y, area.X + area.Width, area.Y + area.Height));
             area = new Rectangle(cut.Left, cut.Top, cut.Width, cut.Height);
         }
+        _scissor = new ScreenRect(area.X, area.Y, area.X + area.Width, area.Y + area.Height).Intersect(ScreenRect.Screen);
         var r = _surface.ToPixels(area);
         int x = (int)MathF.Floor(r.X), y = (int)MathF.Floor(r.Y);
         int w = (int)MathF.Ceiling(r.X + r.Width) - x, h = (int)MathF.Ceiling(r.Y + r.Height) - y;

@@ -99,24 +99,31 @@ internal sealed class RaylibPlatform : IPlatform
         _retained?.Recorder.Invalidate();
     }
 
-    /// <summary>The current frame drawn again off screen at the design resolution, whatever the window's size.</summary>
+    /// <summary>
+    /// What the window shows, as a PNG: the kept picture as presented, at the window's size, bars and all. A window
+    /// drawing every frame whole keeps nothing: the current frame is drawn again off screen at the design size.
+    /// </summary>
     public void SaveScreenshot(string path)
     {
-        var shot = _targets.Shot;
-        Raylib.BeginTextureMode(shot);
-        Raylib.ClearBackground(RlColor.Black);
-        _backend.BeginFrame(DrawSurface.Frame(1, shot));
-        if (_retained != null) _retained.Recorder.PassThrough = true;
-        try { EngineLoop.DrawNow(); }
-        finally { if (_retained != null) _retained.Recorder.PassThrough = false; }
-        _backend.EndFrame();
-        Raylib.EndTextureMode();
-        var image = Raylib.LoadImageFromTexture(shot.Texture);
+        var image = _retained != null ? Raylib.LoadImageFromTexture(_retained.Shown(WindowSize)) : RedrawnFrame();
         Raylib.ImageFlipVertical(ref image);
         var full = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         if (!Raylib.ExportImage(image, full)) Log.Error($"screenshot not written to '{full}'");
         Raylib.UnloadImage(image);
+    }
+
+    /// <summary>The current frame drawn again off screen at the design resolution, whatever the window's size.</summary>
+    private Raylib_cs.Image RedrawnFrame()
+    {
+        var shot = _targets.Shot;
+        Raylib.BeginTextureMode(shot);
+        Raylib.ClearBackground(RlColor.Black);
+        _backend.BeginFrame(DrawSurface.Frame(1, shot));
+        EngineLoop.DrawNow();
+        _backend.EndFrame();
+        Raylib.EndTextureMode();
+        return Raylib.LoadImageFromTexture(shot.Texture);
     }
 
     internal void ToggleFullScreen() => _mode.Toggle();

@@ -7,8 +7,9 @@ namespace Engine.Platform.Desktop;
 /// <summary>How much of the kept picture a frame drew anew.</summary>
 internal enum RedrawKind { Nothing, Part, Whole }
 
-/// <summary>How a frame reached the screen.</summary>
-internal enum ShowKind { NotAtAll, Parts, Swapped }
+/// <summary>How a frame reached the screen: not at all, its parts copied from the kept picture, the kept picture
+/// copied whole and swapped, or drawn whole straight into the window and swapped (the kept picture left behind).</summary>
+internal enum ShowKind { NotAtAll, Parts, Swapped, Direct }
 
 /// <summary>
 /// The window drawing only what changed. The game's calls are written down during the frame; at its end they
@@ -20,8 +21,9 @@ internal enum ShowKind { NotAtAll, Parts, Swapped }
 /// changed nothing is not shown at all: the window goes on showing the last picture on any driver, and input is
 /// polled as the swap would have. A whole swap happens anyway after the window changed (size, full screen,
 /// focus), for a moment after that, and at least twice a second, so a window uncovered without a compositor is
-/// painted again soon. A frame with screen filters is drawn whole straight into the window, as without this, and
-/// the kept picture is drawn whole the next time.
+/// painted again soon. A frame that must be drawn whole anyway, one after another (screen filters, a moving camera,
+/// a trembling wall), is drawn straight into the window, as without keeping, rather than into the kept picture and
+/// then copied: the kept picture is drawn whole again when frames go back to changing only parts.
 /// </summary>
 internal sealed class RetainedFrames : IDisposable
 {
@@ -36,6 +38,8 @@ internal sealed class RetainedFrames : IDisposable
     /// </summary>
     internal int DirectFrames { get; set; } = 2;
     private int _frames;
+    /// <summary>The frame before changed most of the screen by its calls.</summary>
+    private bool _changedWholeBefore;
 
     private readonly RaylibDrawBackend _backend;
     private readonly KeptFrame _kept = new();
@@ -78,11 +82,17 @@ internal sealed class RetainedFrames : IDisposable
         var changed = WindowChanged();
         if (changed) _swapUntil = now + SettleSeconds;
         var calls = Recorder.Calls;
-        if (calls.Filtered || _frames++ < DirectFrames)
+        // A second frame in a row that changed most of the screen is drawn straight to the window: one that
+        // stands alone is drawn into the kept picture, so the frames after it can go on drawing parts.
+        var wholeAgain = Recorder.ChangedWhole && _changedWholeBefore;
+        // A filtered frame counts as none: the first after filters go is kept, not drawn straight again.
+        _changedWholeBefore = Recorder.ChangedWhole && !calls.Filtered;
+        if (calls.Filtered || _frames++ < DirectFrames || wholeAgain)
         {
-            DrawWhole(window, calls);
+            DrawWhole(window, calls, skipHidden: !calls.Filtered);
             Recorder.Invalidate();
             Swap(now, RedrawKind.Whole);
+            LastShown = ShowKind.Direct;
             return;
         }
         var dirty = Recorder.Dirty;
@@ -93,7 +103,7 @@ internal sealed class RetainedFrames : IDisposable
         {
             var kept = window with { Target = _kept.Target };
             Raylib.BeginTextureMode(_kept.Target);
-            if (redraw == RedrawKind.Whole) DrawWhole(kept, calls);
+            if (redraw == RedrawKind.Whole) DrawWhole(kept, calls, skipHidden: true);
             else DrawParts(kept, calls, dirty);
             Raylib.EndTextureMode();
         }
@@ -129,13 +139,27 @@ internal sealed class RetainedFrames : IDisposable
         (LastRedraw, LastShown) = (redraw, ShowKind.Swapped);
     }
 
-    private void DrawWhole(DrawSurface surface, DrawList calls)
+    /// <summary>The frame drawn whole onto `surface`; with `skipHidden`, without what a later opaque call covers
+    /// entirely (a clear under a full-screen fill).</summary>
+    private void DrawWhole(DrawSurface surface, DrawList calls, bool skipHidden)
     {
         // Only the bars need clearing: the world's drawing begins by filling the design screen.
         if (surface.Bounds != null) Raylib.ClearBackground(Raylib_cs.Color.Black);
         _backend.BeginSurface(surface);
-        calls.ReplayAll(_backend);
+        if (skipHidden) calls.ReplayTouching(ScreenRect.Screen, _backend, _backend);
+        else calls.ReplayAll(_backend);
         _backend.EndFrame();
+    }
+
+    /// <summary>
+    /// What the window shows now, at its size: the kept picture as presented; after a frame that went straight to
+    /// the window (and left the kept picture behind), that frame drawn whole into the kept picture first.
+    /// </summary>
+    public Texture2D Shown(Vector2 windowSize)
+    {
+        if (_kept.Fit((int)windowSize.X, (int)windowSize.Y) || LastShown == ShowKind.Direct)
+            DrawWholeInto(_kept.Target, windowSize);
+        return _kept.Target.Texture;
     }
 
     /// <summary>The frame just finished drawn whole into `target`, as big as the window (to check the kept picture against).</summary>
@@ -143,7 +167,7 @@ internal sealed class RetainedFrames : IDisposable
     {
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        DrawWhole(DrawSurface.Window(windowSize) with { Target = target }, Recorder.Calls);
+        DrawWhole(DrawSurface.Window(windowSize) with { Target = target }, Recorder.Calls, skipHidden: false);
         Raylib.EndTextureMode();
     }
 

@@ -101,7 +101,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
             var raster = _store.Request(source, bucket).GetAwaiter().GetResult();
             _store.Forget(source, bucket);
             e = new Entry { Scale = bucket, LastUsedFrame = _frame };
-            Place(e, raster, alone);
+            Place(source, e, raster, alone);
             _entries[(source, alone)] = e;
             return e.Current;
         }
@@ -119,7 +119,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
     {
         _store.Forget(source, e.UpgradeScale);
         // A picture that cannot be drawn bigger keeps its raster; it is not asked for again at this size.
-        if (e.Upgrade!.Result is { } r) Place(e, r, alone);
+        if (e.Upgrade!.Result is { } r) Place(source, e, r, alone);
         e.Scale = e.UpgradeScale;
         e.Upgrade = null;
     }
@@ -128,14 +128,20 @@ internal sealed unsafe class SpriteTextures : IDisposable
     public float NaturalScale(Sprite sprite) =>
         sprite.Height / sprite.PixelsPerUnit * Art.DesignPixelsPerUnit * TargetScale / MathF.Max(1e-3f, sprite.Source.Height);
 
-    private void Place(Entry e, Raster? raster, bool alone)
+    private void Place(ArtSource source, Entry e, Raster? raster, bool alone)
     {
         raster ??= Placeholder;
         Unplace(e);
         Changes++;
         e.OwnTexture = alone || !TextureAtlas.Fits(raster);
         e.Current = e.OwnTexture ? new SpriteTexture(Upload(raster), Whole) : AtlasSlot(raster);
+        // Only a texture of its own is sampled with nothing beside it; an atlas slot's edges blend with its padding.
+        if (!alone) source.Opaque = e.OwnTexture && raster != Placeholder && raster.Width * raster.Height >= OpaqueCheckPixels && raster.IsOpaque;
     }
+
+    /// <summary>Rasters from this many pixels are checked for being opaque all over (a background may hide what is
+    /// under it); below, hiding too little to be worth the look.</summary>
+    private const int OpaqueCheckPixels = 256 * 256;
 
     /// <summary>Give back the entry's texture, or its place on an atlas page.</summary>
     private void Unplace(Entry e)

@@ -8,8 +8,10 @@ namespace Engine.Rendering.Retained;
 /// </summary>
 public static class FrameDiff
 {
-    /// <summary>Middles longer than this are not worth sorting out: the frame is drawn whole.</summary>
-    public const int MaxUnmatched = 96;
+    /// <summary>Middles longer than this are not worth sorting out: the frame is drawn whole. Sorting one out is a
+    /// pass along it, so hundreds of still calls between two small changes (leaves falling over a scene under a still
+    /// interface) are worth it.</summary>
+    public const int MaxUnmatched = 1024;
 
     public static void Compare(DrawList before, DrawList now, IDrawBackend measure, DirtyRegion into)
     {

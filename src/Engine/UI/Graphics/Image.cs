@@ -49,10 +49,13 @@ public sealed partial class Image : Graphic, IFillTarget
         var size = Rect.Size;
         var color = DrawColor(groupAlpha);
         var sprite = ActiveSprite;
+        var filling = Type == ImageType.Filled && FillAmount < 1f;
+        // An opaque flat panel hides the shadow under itself: the shadow is drawn only around it.
         if (sprite == null && ShadowColor is { } shadow)
-            painter.SoftShadow(m, min, size, CornerRadius, shadow with { A = shadow.A * groupAlpha * StateTint.A * FadeAlpha * Color.A });
+            painter.SoftShadow(m, min, size, CornerRadius, shadow with { A = shadow.A * groupAlpha * StateTint.A * FadeAlpha * Color.A },
+                coveredAbove: !filling && color.A >= 1);
         if (sprite != null && PreserveAspect) (min, size) = Fit(min, size, sprite.Width / MathF.Max(1, sprite.Height));
-        if (Type == ImageType.Filled && FillAmount < 1f) DrawFilled(painter, m, min, size, sprite, color);
+        if (filling) DrawFilled(painter, m, min, size, sprite, color);
         else if (sprite != null) painter.Sprite(sprite, m, min, size, new Vector4(0, 0, 1, 1), color, Material);
         else painter.RoundedRect(m, min, size, CornerRadius, color);
     }

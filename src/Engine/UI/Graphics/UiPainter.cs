@@ -43,18 +43,90 @@ public sealed class UiPainter(IDrawBackend backend)
         Corner(toScreen, new Vector2(max.X - r, min.Y + r), r, 270, color);
     }
 
-    /// <summary>A soft drop shadow under a rounded rectangle: a few widening, fading layers offset downwards.</summary>
-    public void SoftShadow(Matrix3x2 toScreen, Vector2 min, Vector2 size, float radius, Color color)
+    private const int LayerCount = 3;
+
+    /// <summary>
+    /// A soft drop shadow under a rounded rectangle: a few widening, fading layers offset downwards. With
+    /// `coveredAbove` the rectangle itself is drawn next, opaque, over the same place: the layers are then drawn
+    /// only around it, in four strips, as under it the rectangle hides them anyway (on a software renderer every
+    /// blended layer costs each pixel it covers, seen or not).
+    /// </summary>
+    public void SoftShadow(Matrix3x2 toScreen, Vector2 min, Vector2 size, float radius, Color color, bool coveredAbove = false)
     {
         if (color.A <= 0) return;
-        const int layers = 3;
-        for (var i = layers; i >= 1; i--)
+        if (!coveredAbove || toScreen.M12 != 0 || toScreen.M21 != 0 || !Hidden(toScreen, min, size, radius, out var hidden))
         {
-            var grow = 2.5f * i;
-            var offset = new Vector2(0, -3f - i);
-            RoundedRect(toScreen, min - new Vector2(grow) + offset, size + new Vector2(2 * grow), radius + grow,
-                color with { A = color.A / layers });
+            ShadowLayers(toScreen, min, size, radius, color);
+            return;
         }
+        var outer = ShadowReach(toScreen, min, size);
+        // Whole design pixels, shared by neighbouring strips: a scissor rounds outwards, and two strips overlapping
+        // by a pixel would blend it twice.
+        Span<ScreenRect> strips =
+        [
+            new(outer.Left, outer.Top, outer.Right, hidden.Top),
+            new(outer.Left, hidden.Bottom, outer.Right, outer.Bottom),
+            new(outer.Left, hidden.Top, hidden.Left, hidden.Bottom),
+            new(hidden.Right, hidden.Top, outer.Right, hidden.Bottom),
+        ];
+        foreach (var strip in strips)
+        {
+            if (strip.IsEmpty) continue;
+            Backend.PushClip(strip.Position, strip.Size);
+            ShadowLayers(toScreen, min, size, radius, color);
+            Backend.PopClip();
+        }
+    }
+
+    private void ShadowLayers(Matrix3x2 toScreen, Vector2 min, Vector2 size, float radius, Color color)
+    {
+        for (var i = LayerCount; i >= 1; i--)
+        {
+            var (layerMin, layerSize) = ShadowLayer(min, size, i);
+            RoundedRect(toScreen, layerMin, layerSize, radius + 2.5f * i, color with { A = color.A / LayerCount });
+        }
+    }
+
+    /// <summary>Layer `i` (1 the innermost): grown all round and moved down (canvas y runs up).</summary>
+    private static (Vector2 min, Vector2 size) ShadowLayer(Vector2 min, Vector2 size, int i)
+    {
+        var grow = 2.5f * i;
+        return (min - new Vector2(grow) + new Vector2(0, -3f - i), size + new Vector2(2 * grow));
+    }
+
+    /// <summary>All the layers reach on screen, out to whole design pixels with a pixel to spare.</summary>
+    private static ScreenRect ShadowReach(Matrix3x2 toScreen, Vector2 min, Vector2 size)
+    {
+        var reach = ScreenRect.Empty;
+        for (var i = 1; i <= LayerCount; i++)
+        {
+            var (layerMin, layerSize) = ShadowLayer(min, size, i);
+            reach = reach.Union(OnScreen(toScreen, layerMin, layerSize));
+        }
+        return new ScreenRect(MathF.Floor(reach.Left) - 1, MathF.Floor(reach.Top) - 1, MathF.Ceiling(reach.Right) + 1, MathF.Ceiling(reach.Bottom) + 1);
+    }
+
+    /// <summary>
+    /// The part of the screen an opaque rounded rectangle surely paints, in whole design pixels: its box drawn in
+    /// from each side past where the corners' curves cut it (0.3 of the radius), and a pixel more for the edges'
+    /// rounding. False when that leaves nothing.
+    /// </summary>
+    private static bool Hidden(Matrix3x2 toScreen, Vector2 min, Vector2 size, float radius, out ScreenRect hidden)
+    {
+        var box = OnScreen(toScreen, min, size);
+        var scale = MathF.Min(MathF.Abs(toScreen.M11), MathF.Abs(toScreen.M22));
+        var inset = 0.3f * MathF.Min(radius, MathF.Min(size.X, size.Y) / 2) * scale + 1;
+        hidden = new ScreenRect(MathF.Ceiling(box.Left + inset), MathF.Ceiling(box.Top + inset), MathF.Floor(box.Right - inset), MathF.Floor(box.Bottom - inset));
+        return !hidden.IsEmpty;
+    }
+
+    private static ScreenRect OnScreen(Matrix3x2 toScreen, Vector2 min, Vector2 size)
+    {
+        var a = Vector2.Transform(min, toScreen);
+        var b = Vector2.Transform(min + size, toScreen);
+        var lo = Vector2.Min(a, b);
+        var hi = Vector2.Max(a, b);
+        return new ScreenRect(lo.X, lo.Y, hi.X, hi.Y);
     }
 
     /// <summary>A filled circle (slider handles, radio dots).</summary>

@@ -33,6 +33,16 @@ public class FrameDiffTests
         b.EndScreenFilters(Array.Empty<Material>());
     }
 
+    /// <summary>A leaf falling at the start of the frame and another at its end, with hundreds of still calls
+    /// between (a scene under a falling-leaves effect and a still interface).</summary>
+    private static void Crowd(IDrawBackend b, float fall)
+    {
+        b.Clear(Sky);
+        b.FillQuad(Box(20, 20 + fall, 10), Red);
+        for (var i = 0; i < 400; i++) b.FillQuad(Box(300 + i % 20 * 30, 200 + i / 20 * 15, 10), Blue);
+        b.FillQuad(Box(1180, 600 + fall, 10), Red);
+    }
+
     private static readonly Material Plain = new(shader: null);
     private static readonly Material Wavy = new("Wave");
 
@@ -79,6 +89,8 @@ public class FrameDiffTests
             Scene(b);
             b.EndScreenFilters(new[] { Wavy });
         }, true, [], []),
+        ["small changes far apart in a long frame draw just them"] = (b => Crowd(b, 0), b => Crowd(b, 4), false,
+            [[20, 20, 10, 14], [1180, 600, 10, 14]], [[300, 200, 600, 300]]),
         ["a wholly different frame draws everything"] = (b => Scene(b), b =>
         {
             for (var i = 0; i < 200; i++) b.FillQuad(Box(i * 6, 300, 5), Red);

@@ -2,11 +2,14 @@ using System.Numerics;
 
 namespace Engine.Tests.Rendering.Retained;
 
-/// <summary>Which calls a redrawn part skips: those hidden under a later call that paints the whole part opaquely.</summary>
+/// <summary>Which calls a redrawn part skips: those hidden under later calls that paint the whole part opaquely, one
+/// alone or a few side by side.</summary>
 public class OcclusionTests
 {
     private static readonly Color Wall = new(1, 0.85f, 0.9f), Glass = new(1, 1, 1, 0.5f);
     private static readonly Sprite Cat = new("cat", 100, 100);
+    /// <summary>A background whose raster the window found opaque all over.</summary>
+    private static readonly Sprite Painted = new("painted wall", 1280, 720) { Source = new SvgTextArt("painted wall", ShapeSvg.RoundedRect(Wall, 1280, 720, 0)) { Opaque = true } };
     /// <summary>The part being redrawn: a button's place on the wall.</summary>
     private static readonly ScreenRect Part = new(800, 270, 1200, 440);
 
@@ -39,6 +42,26 @@ public class OcclusionTests
         ["a flat-colour sprite tinted see-through hides nothing"] = (b => b.Sprite(Art.Rect(Wall), Rect(0, 0, 1280, 560), new Vector4(0, 0, 1, 1), Glass), 0),
         ["a flat-colour sprite through a shader hides nothing"] = (b => b.Sprite(Art.Rect(Wall), Rect(0, 0, 1280, 560), new Vector4(0, 0, 1, 1), Color.White, new Material("Wave")), 0),
         ["a picture may have holes, so it hides nothing"] = (b => b.Sprite(Cat, Rect(0, 0, 1280, 560), new Vector4(0, 0, 1, 1), Color.White), 0),
+        ["a picture found opaque hides what is under it"] = (b => b.Sprite(Painted, Rect(0, 0, 1280, 560), new Vector4(0, 0, 1, 1), Color.White), 2),
+        ["a picture found opaque but tinted see-through hides nothing"] = (b => b.Sprite(Painted, Rect(0, 0, 1280, 560), new Vector4(0, 0, 1, 1), Glass), 0),
+        ["two tiles side by side hide it together, from the first of them"] = (b =>
+        {
+            b.FillQuad(Rect(0, 0, 1000, 560), Wall);
+            b.Sprite(Painted, Rect(1000, 0, 280, 560), new Vector4(0, 0, 1, 1), Color.White);
+            b.Text("Play", new Vector2(900, 320), 40, Color.White);
+        }, 2),
+        ["four tiles meeting inside it hide it together"] = (b =>
+        {
+            b.FillQuad(Rect(0, 0, 1000, 350), Wall);
+            b.FillQuad(Rect(1000, 0, 280, 350), Wall);
+            b.FillQuad(Rect(0, 350, 1000, 210), Wall);
+            b.FillQuad(Rect(1000, 350, 280, 210), Wall);
+        }, 2),
+        ["two tiles with a gap between them hide nothing"] = (b =>
+        {
+            b.FillQuad(Rect(0, 0, 999, 560), Wall);
+            b.FillQuad(Rect(1000, 0, 280, 560), Wall);
+        }, 0),
     };
 
     private static RetainingBackend Frame(Action<IDrawBackend> draw)
