@@ -54,7 +54,7 @@ public sealed class KeyboardPlay(IInputSource inner) : IInputSource
             ? new ScriptAction(0, "dragto", new[] { from.Name, target.Name }) { Target = from, Goal = target }
             : new ScriptAction(0, "tap", new[] { target.Name }) { Target = target };
         Picked = null;
-        _gesture = new ScriptInput(new[] { action });
+        _gesture = ScriptInput.Gesture(action);
     }
 
     /// <summary>The next target in reading order after the focused one (the first one when none is).</summary>
