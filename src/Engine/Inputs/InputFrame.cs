@@ -16,6 +16,8 @@ public sealed class InputFrame
     public float Wheel;
     public readonly HashSet<Key> KeysHeld = new();
     public readonly HashSet<Key> KeysPressed = new();
+    /// <summary>Every key press of this frame in order, a key pressed twice within the frame twice.</summary>
+    public readonly List<Key> KeyPresses = new();
     /// <summary>Device acceleration in units of gravity; at rest about (0, -1, 0).</summary>
     public Vector3 Acceleration = new(0, -1, 0);
 
@@ -26,6 +28,7 @@ public sealed class InputFrame
         PointerDelta = Vector2.Zero;
         Wheel = 0;
         KeysPressed.Clear();
+        KeyPresses.Clear();
     }
 
     public void MovePointer(Vector2 to)
@@ -49,6 +52,7 @@ public sealed class InputFrame
     public void PressKey(Key k)
     {
         KeysPressed.Add(k);
+        KeyPresses.Add(k);
         KeysHeld.Add(k);
     }
 }

@@ -59,4 +59,31 @@ public class KeyboardPlayInWindowTests : EngineTest
         Assert.Equal("right", play.Focus?.Name);
         Assert.Equal(new Dictionary<string, int> { ["left"] = 0, ["right"] = 1 }, clicks);
     }
+    /// <summary>Every key typed within one frame, each pressed and let go: a person typing faster than a slow frame.</summary>
+    private sealed class BurstOfKeys(params Key[] keys) : IInputSource
+    {
+        private bool _sent;
+
+        public void Poll(InputFrame frame, float deltaSeconds)
+        {
+            if (_sent) return;
+            _sent = true;
+            KeyEdges.Apply(frame, keys.SelectMany(k => new[] { (k, true), (k, false) }), new HashSet<Key>());
+        }
+    }
+
+    [Theory]
+    [InlineData(new[] { Key.Tab, Key.Tab, Key.Enter }, "right")]
+    [InlineData(new[] { Key.Tab, Key.Enter, Key.Tab, Key.Enter }, "left right")] // the second Enter waits for the first tap
+    [InlineData(new[] { Key.Enter, Key.Tab }, "")]                               // Enter before any frame shows taps nothing
+    public void Keys_typed_within_one_frame_each_count_in_their_order(Key[] keys, string tapped)
+    {
+        var canvas = UIFactory.Canvas().Transform;
+        var taps = new List<string>();
+        foreach (var (name, x) in new[] { ("left", -200f), ("right", 200f) })
+            UIFactory.Button(canvas, name, name, new Vector2(x, 0), new Vector2(160, 80)).OnClick.AddListener(() => taps.Add(name));
+        EngineLoop.InputSource = new KeyboardPlay(new BurstOfKeys(keys));
+        Run(0.5f);
+        Assert.Equal(tapped, string.Join(' ', taps));
+    }
 }
