@@ -1,0 +1,125 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Journeys.Rig;
+
+/// <summary>
+/// One person's sitting with the game: a display and a sound server of its own, the built game started on them
+/// with a preferences folder of its own, the sink recorded from the start. Steps read as a player's: keys and
+/// clicks go in as X events, what is on the screen is read back from the X server, and what was heard is the
+/// recording. Times are seconds on the journey's clock (0 when the game was started).
+/// </summary>
+internal sealed partial class Journey : IDisposable
+{
+    private static readonly string GameDll = Path.Combine(AppContext.BaseDirectory, "LittlePrankster.dll");
+    private readonly Stopwatch _clock = new();
+    private readonly List<(double at, string line)> _log = new();
+    private readonly Process _game;
+    private readonly Recording _recording;
+    private readonly string _reportPath;
+    private float[]? _heard;
+
+    public Journey(string name, IEnumerable<string> args, double seconds, int screenWidth = 1280, int screenHeight = 720)
+    {
+        Name = name;
+        Folder = Directory.CreateTempSubdirectory("journey-" + name + "-").FullName;
+        Display = new VirtualDisplay(screenWidth, screenHeight);
+        Sound = new SoundServer();
+        _reportPath = Path.Combine(Folder, "report.json");
+        var env = new Dictionary<string, string>(Display.Env);
+        foreach (var (k, v) in Sound.Env) env[k] = v;
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
+        var all = new[] { GameDll, "--prefs", Path.Combine(Folder, "prefs"), "--report", _reportPath, "--seconds", Num(seconds) }.Concat(args);
+        _clock.Start();
+        _recording = Sound.Record(_clock);
+        _game = Process.Start(Tool.Info(dotnet, all, env))!;
+        _game.OutputDataReceived += (_, e) => { if (e.Data != null) lock (_log) _log.Add((Now, e.Data)); };
+        _game.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (_log) _log.Add((Now, e.Data)); };
+        _game.BeginOutputReadLine();
+        _game.BeginErrorReadLine();
+        XInput = new XInput(Display, _game.Id);
+    }
+
+    public string Name { get; }
+    /// <summary>The journey's scratch folder: the game's preferences, its report, pictures kept for looking at.</summary>
+    public string Folder { get; }
+    public VirtualDisplay Display { get; }
+    public SoundServer Sound { get; }
+    public XInput XInput { get; }
+    public double Now => _clock.Elapsed.TotalSeconds;
+
+    private static string Num(double v) => v.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>Wait until the game says the scene is loaded (its own log line); returns the moment it said so.</summary>
+    public double UntilScene(string scene, double limitSeconds = 20)
+    {
+        var line = $"scene '{scene}' loaded";
+        var from = Log().Count;
+        var until = Now + limitSeconds;
+        while (Now < until)
+        {
+            var seen = Log().Skip(from).FirstOrDefault(l => l.line.Contains(line));
+            if (seen.line != null) return seen.at;
+            if (_game.HasExited) break;
+            Thread.Sleep(20);
+        }
+        throw new TimeoutException($"{Name}: '{scene}' not loaded within {limitSeconds} s at {Now:0.0} s\n{string.Join('\n', Log().TakeLast(15).Select(l => l.line))}");
+    }
+
+    /// <summary>Lines the game wrote, with the moment each arrived.</summary>
+    public List<(double at, string line)> Log()
+    {
+        lock (_log) return _log.ToList();
+    }
+
+    public void Wait(double seconds) => Thread.Sleep(TimeSpan.FromSeconds(seconds));
+
+    public Picture Shot(string? keepAs = null)
+    {
+        var p = Picture.Grab(Display);
+        if (keepAs != null) p.Save(Path.IsPathRooted(keepAs) ? keepAs + ".png" : Path.Combine(Folder, keepAs + ".png"));
+        return p;
+    }
+
+    /// <summary>Wait for the game to end its run by itself (its --seconds), then read its report.</summary>
+    public JsonNode Finish(double limitSeconds = 60)
+    {
+        if (!_game.WaitForExit(TimeSpan.FromSeconds(limitSeconds)))
+        {
+            Tool.Stop(_game);
+            throw new TimeoutException($"{Name}: the game did not end");
+        }
+        _game.WaitForExit();
+        _heard = _recording.Stop();
+        Assert.True(File.Exists(_reportPath), $"{Name}: no report (exit {_game.ExitCode})\n{string.Join('\n', Log().TakeLast(20).Select(l => l.line))}");
+        return JsonNode.Parse(File.ReadAllText(_reportPath))!;
+    }
+
+    /// <summary>The whole recording (after <see cref="Finish"/>), reduced for matching.</summary>
+    public float[] Heard => SoundMatch.Reduce(_heard ?? throw new InvalidOperationException("the journey is not finished"));
+
+    /// <summary>The recorded stretch between two moments of the journey, reduced for matching.</summary>
+    public float[] HeardBetween(double from, double to)
+    {
+        var all = Heard;
+        var a = Math.Clamp((int)((from - _recording.StartedAt) * SoundMatch.Rate), 0, all.Length);
+        var b = Math.Clamp((int)((to - _recording.StartedAt) * SoundMatch.Rate), a, all.Length);
+        return all[a..b];
+    }
+
+    /// <summary>Seconds on the journey's clock of a place in the reduced recording.</summary>
+    public double TimeOf(int reducedOffset) => _recording.StartedAt + reducedOffset / SoundMatch.Rate;
+
+    public void Dispose()
+    {
+        Tool.Stop(_game);
+        _recording.Dispose();
+        Sound.Dispose();
+        Display.Dispose();
+        if (Environment.GetEnvironmentVariable("JOURNEY_KEEP") == null)
+        {
+            try { Directory.Delete(Folder, true); }
+            catch (IOException) { }
+        }
+    }
+}
