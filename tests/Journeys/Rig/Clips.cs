@@ -14,6 +14,9 @@ internal sealed class Clips
     public float[] this[string name] => _byName.TryGetValue(name, out var c) ? c : throw new KeyNotFoundException($"no exported clip '{name}'");
 
     public bool Has(string name) => _byName.ContainsKey(name);
+
+    /// <summary>The background music tracks of both modes ("bg..." and "BGM_...").</summary>
+    public IEnumerable<string> Music => _byName.Keys.Where(n => n.StartsWith("bg", StringComparison.Ordinal) || n.StartsWith("BGM_", StringComparison.Ordinal)).Order();
 }
 
 /// <summary>The 16-bit PCM WAV files the game exports (any channel count: the first channel is read).</summary>
@@ -43,5 +46,15 @@ internal static class Wave
             at += 8 + size + (size & 1);
         }
         throw new InvalidDataException($"{path}: no data");
+    }
+
+    /// <summary>Mono 16-bit PCM.</summary>
+    public static void Write(string path, float[] samples, int rate)
+    {
+        using var w = new BinaryWriter(File.Create(path));
+        w.Write("RIFF"u8); w.Write(36 + samples.Length * 2); w.Write("WAVEfmt "u8);
+        w.Write(16); w.Write((short)1); w.Write((short)1); w.Write(rate); w.Write(rate * 2); w.Write((short)2); w.Write((short)16);
+        w.Write("data"u8); w.Write(samples.Length * 2);
+        foreach (var x in samples) w.Write((short)Math.Clamp(x * 32768f, -32768, 32767));
     }
 }

@@ -11,7 +11,7 @@ namespace Journeys.Rig;
 /// </summary>
 internal sealed partial class Journey : IDisposable
 {
-    private static readonly string GameDll = Path.Combine(AppContext.BaseDirectory, "LittlePrankster.dll");
+    public static readonly string GameDll = Path.Combine(AppContext.BaseDirectory, "LittlePrankster.dll");
     private readonly Stopwatch _clock = new();
     private readonly List<(double at, string line)> _log = new();
     private readonly Process _game;
@@ -32,6 +32,8 @@ internal sealed partial class Journey : IDisposable
         var all = new[] { GameDll, "--prefs", Path.Combine(Folder, "prefs"), "--report", _reportPath, "--seconds", Num(seconds) }.Concat(args);
         _clock.Start();
         _recording = Sound.Record(_clock);
+        // The game starts once the recording runs, so its first sound is heard.
+        while (!_recording.Running && Now < 15) Thread.Sleep(10);
         _game = Process.Start(Tool.Info(dotnet, all, env))!;
         _game.OutputDataReceived += (_, e) => { if (e.Data != null) lock (_log) _log.Add((Now, e.Data)); };
         _game.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (_log) _log.Add((Now, e.Data)); };
@@ -47,6 +49,8 @@ internal sealed partial class Journey : IDisposable
     public SoundServer Sound { get; }
     public XInput XInput { get; }
     public double Now => _clock.Elapsed.TotalSeconds;
+    /// <summary>JOURNEY_KEEP set: the folder stays, with the recording as heard.wav and the game's log as game.log.</summary>
+    private static bool Keep => Environment.GetEnvironmentVariable("JOURNEY_KEEP") != null;
 
     private static string Num(double v) => v.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
@@ -65,6 +69,11 @@ internal sealed partial class Journey : IDisposable
         }
         throw new TimeoutException($"{Name}: '{scene}' not loaded within {limitSeconds} s at {Now:0.0} s\n{string.Join('\n', Log().TakeLast(15).Select(l => l.line))}");
     }
+
+    /// <summary>Every scene the game loaded, as its log said so, with the moment on the journey's clock.</summary>
+    public List<(string scene, double at)> SceneLoads() =>
+        Log().Select(l => (m: System.Text.RegularExpressions.Regex.Match(l.line, @"scene '([^']+)' loaded"), l.at))
+            .Where(x => x.m.Success).Select(x => (x.m.Groups[1].Value, x.at)).ToList();
 
     /// <summary>Lines the game wrote, with the moment each arrived.</summary>
     public List<(double at, string line)> Log()
@@ -91,6 +100,7 @@ internal sealed partial class Journey : IDisposable
         }
         _game.WaitForExit();
         _heard = _recording.Stop();
+        if (Keep) Wave.Write(Path.Combine(Folder, "heard.wav"), _heard, SoundServer.Rate);
         Assert.True(File.Exists(_reportPath), $"{Name}: no report (exit {_game.ExitCode})\n{string.Join('\n', Log().TakeLast(20).Select(l => l.line))}");
         return JsonNode.Parse(File.ReadAllText(_reportPath))!;
     }
@@ -113,10 +123,11 @@ internal sealed partial class Journey : IDisposable
     public void Dispose()
     {
         Tool.Stop(_game);
+        if (Keep) File.WriteAllLines(Path.Combine(Folder, "game.log"), Log().Select(l => $"{l.at:0.000} {l.line}"));
         _recording.Dispose();
         Sound.Dispose();
         Display.Dispose();
-        if (Environment.GetEnvironmentVariable("JOURNEY_KEEP") == null)
+        if (!Keep)
         {
             try { Directory.Delete(Folder, true); }
             catch (IOException) { }

@@ -27,11 +27,10 @@ internal static class SoundMatch
     {
         if (part.Length == 0 || whole.Length < part.Length) return (0, 0);
         var n = Fft.Size(whole.Length + part.Length);
-        var (ar, ai) = (new double[n], new double[n]);
+        var (wr, wi) = Spectrum(whole, n);
+        var (ar, ai) = ((double[])wr.Clone(), (double[])wi.Clone());
         var (br, bi) = (new double[n], new double[n]);
-        for (var i = 0; i < whole.Length; i++) ar[i] = whole[i];
         for (var i = 0; i < part.Length; i++) br[i] = part[i];
-        Fft.Transform(ar, ai, false);
         Fft.Transform(br, bi, false);
         for (var i = 0; i < n; i++)
         {
@@ -55,6 +54,22 @@ internal static class SoundMatch
             if (score > best.score) best = (k, score);
         }
         return best;
+    }
+
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<float[], Dictionary<int, (double[] re, double[] im)>> Spectra = new();
+
+    /// <summary>The transform of a long sound (a clip searched many times), kept while the sound is.</summary>
+    private static (double[] re, double[] im) Spectrum(float[] whole, int n)
+    {
+        var byLength = Spectra.GetOrCreateValue(whole);
+        lock (byLength)
+        {
+            if (byLength.TryGetValue(n, out var kept)) return kept;
+            var (re, im) = (new double[n], new double[n]);
+            for (var i = 0; i < whole.Length; i++) re[i] = whole[i];
+            Fft.Transform(re, im, false);
+            return byLength[n] = (re, im);
+        }
     }
 
     /// <summary>Root mean square of a stretch (reduced or not).</summary>

@@ -20,14 +20,15 @@ internal sealed class SoundServer : IDisposable
         Env = new Dictionary<string, string>
         {
             ["XDG_RUNTIME_DIR"] = _dir.FullName, ["PULSE_RUNTIME_PATH"] = pulse, ["PULSE_SERVER"] = "unix:" + Socket,
-            ["HOME"] = _dir.FullName,
         };
+        // The server's own files (its cookie, its state) stay in the scratch folder too; clients keep their home.
+        var serverEnv = new Dictionary<string, string>(Env) { ["HOME"] = _dir.FullName };
         _server = Process.Start(Tool.Info("pulseaudio", new[]
         {
             "-n", "--daemonize=no", "--exit-idle-time=-1", "--use-pid-file=false", "--disable-shm=true", "--log-target=stderr",
             "-L", $"module-native-protocol-unix socket={Socket} auth-anonymous=1",
             "-L", $"module-null-sink sink_name={Sink} rate={Rate} channels=2",
-        }, Env))!;
+        }, serverEnv))!;
         _server.StandardOutput.ReadToEndAsync();
         _server.StandardError.ReadToEndAsync();
         var clock = Stopwatch.StartNew();
