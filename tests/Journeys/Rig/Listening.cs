@@ -15,8 +15,8 @@ internal sealed class Listening(Journey journey, Clips clips)
     /// How well a looping clip (music) is heard between two moments. Half-second stretches of the recording,
     /// a quarter second apart, are each found in the loop; music that plays is found at places that move on with
     /// the recording (a stretch a quarter second later is a quarter second further into the loop), while any
-    /// other sound lands at scattered places. The score is the weaker of the best two stretches that agree so,
-    /// 0 when none do (effects over the music lower the score of the stretches they fall in).
+    /// other sound lands at scattered places. The score is the third best of stretches that agree so, 0 when
+    /// fewer than three do (effects over the music lower the score of the stretches they fall in).
     /// </summary>
     public double Music(string clip, double from, double to)
     {

@@ -22,10 +22,33 @@ public abstract class Tour : IDisposable
         _journey.XInput.ParkMouse();
         Thread.Sleep(2500);
         StreamsWhilePlaying = _journey.Sound.Streams();
-        _journey.Finish(seconds + 30);
+        Report = _journey.Finish(seconds + 30);
         _loads = _journey.SceneLoads();
         _ear = new Listening(_journey, GameClips.All);
     }
+
+    /// <summary>The game's own report of the run.</summary>
+    public System.Text.Json.Nodes.JsonNode? Report { get; }
+
+    /// <summary>What the recording says was heard.</summary>
+    internal Listening Ear => _ear!;
+
+    /// <summary>
+    /// The effects the game's report says it started (music left out), each at the moment on the journey's
+    /// clock it stands for: the report counts game time from the run's start, set against the moment the
+    /// first scene's load reached the log.
+    /// </summary>
+    public List<(string clip, double at)> ReportedEffects()
+    {
+        var first = Report!["scenes"]!.AsArray()[0]!;
+        var offset = _loads.First(l => l.scene == (string)first["name"]!).at - (double)first["time"]!;
+        return Report["sounds"]!.AsArray()
+            .Select(s => ((string)s!["name"]!, (double)s["time"]! + offset))
+            .Where(s => !GameClips.All.Music.Contains(s.Item1)).ToList();
+    }
+
+    /// <summary>The span on the journey's clock from a scene's first load to the end of the recording.</summary>
+    public (double from, double to) Span(string scene) => (_loads.First(l => l.scene == scene).at, _journey!.Now);
 
     /// <summary>The game's streams on the sound server a moment after it started (none: its audio went nowhere).</summary>
     public int StreamsWhilePlaying { get; }
