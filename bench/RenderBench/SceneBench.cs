@@ -16,7 +16,7 @@ internal static class SceneBench
         Log.Echo = false;
         var dir = Directory.CreateTempSubdirectory("bench-scene-");
         UserFolders.UseSingleFolder(dir.FullName);
-        RasterStore.Shared = new RasterStore(new RasterCache(Path.Combine(UserFolders.Cache, "raster")));
+        ProcessShared.Rasters = new RasterStore(new RasterCache(Path.Combine(UserFolders.Cache, "raster")));
         var retain = Environment.GetEnvironmentVariable("BENCH_FULL_REDRAW") != "1";
         using var platform = new RaylibPlatform(LittlePranksterGame.Window with { Title = "bench" }, retain: retain);
         Raylib_cs.Raylib.SetTargetFPS(0);

@@ -10,7 +10,7 @@ internal static class WindowBench
         Log.Echo = false;
         var dir = Directory.CreateTempSubdirectory("bench-window-");
         UserFolders.UseSingleFolder(dir.FullName);
-        RasterStore.Shared = new RasterStore(new RasterCache(Path.Combine(UserFolders.Cache, "raster")));
+        ProcessShared.Rasters = new RasterStore(new RasterCache(Path.Combine(UserFolders.Cache, "raster")));
         using var platform = new RaylibPlatform(Game.LittlePranksterGame.Window with { Title = "bench" });
         Raylib_cs.Raylib.SetTargetFPS(0);
         EngineLoop.Rendering = true;

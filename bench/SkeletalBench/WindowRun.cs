@@ -39,7 +39,7 @@ internal static class WindowRun
         EngineLoop.Reset();
         var dir = Directory.CreateTempSubdirectory("bench-skeletal-");
         UserFolders.UseSingleFolder(dir.FullName);
-        RasterStore.Shared = new RasterStore(new RasterCache(Path.Combine(UserFolders.Cache, "raster")));
+        ProcessShared.Rasters = new RasterStore(new RasterCache(Path.Combine(UserFolders.Cache, "raster")));
         int parts;
         var times = new Frames();
         using (var platform = new RaylibPlatform(Game.LittlePranksterGame.Window with { Title = "skeletal bench" }))

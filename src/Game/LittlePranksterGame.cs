@@ -24,8 +24,13 @@ public static class LittlePranksterGame
         WindowPlacement = new Desktop.WindowPlacementPrefs(),
         StartScene = SceneNames.Start,
         RegisterScenes = SceneRegistry.RegisterAll,
-        BeforeStart = _ => AccessibilitySettings.Apply(),
+        BeforeStart = _ =>
+        {
+            AccessibilitySettings.Apply();
+            AppFocus.KeepSoundWhenAway = () => DesktopSettings.SoundInBackground;
+        },
         AfterFirstScene = StartupServices.Run,
+        RecordTo = () => DesktopSettings.RecordPlays ? DesktopSettings.NewRecordingPath() : null,
         GameDataForReport = () => GameData.getInstance().Snapshot(),
         ReportSections = DinoReport.Sections,
     };

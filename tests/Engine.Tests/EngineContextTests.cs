@@ -20,6 +20,24 @@ public class EngineContextTests
     }
 
     [Fact]
+    public void Gravity_belongs_to_the_running_game()
+    {
+        var seen = new System.Numerics.Vector2[2];
+        using var set = new Barrier(2);
+        var threads = Enumerable.Range(0, 2).Select(i => new Thread(() =>
+        {
+            EngineContext.Isolate();
+            if (i == 0) Physics2D.Gravity = new System.Numerics.Vector2(0, -1f);
+            set.SignalAndWait();
+            seen[i] = Physics2D.Gravity;
+        })).ToList();
+        threads.ForEach(t => t.Start());
+        threads.ForEach(t => t.Join());
+        Assert.Equal(new System.Numerics.Vector2(0, -1f), seen[0]);
+        Assert.Equal(Physics2D.DefaultGravity, seen[1]);
+    }
+
+    [Fact]
     public void Contexts_running_at_once_do_not_see_each_other()
     {
         var seen = new string?[2];

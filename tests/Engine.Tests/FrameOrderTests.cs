@@ -78,13 +78,36 @@ public class FrameOrderTests : EngineTest
 
     private static void RunFrames(int frames)
     {
-        for (var i = 0; i < frames; i++)
+        for (var i = 0; i < frames; i++) Frame();
+    }
+
+    /// <summary>
+    /// Frames of the given lengths, then the fixed steps each ran. A long frame runs at most five steps and drops
+    /// what is left past one more step's worth, so a stall is not caught up for frames afterwards.
+    /// </summary>
+    public static TheoryData<float[], int[]> Backlogs() => new()
+    {
+        { new[] { 0.02f, 0.02f, 0.02f }, new[] { 1, 1, 1 } },
+        { new[] { 0.01f, 0.01f, 0.01f, 0.01f }, new[] { 0, 1, 0, 1 } },
+        { new[] { 0.1f, 0f }, new[] { 5, 0 } },
+        { new[] { 0.11f, 0f, 0f }, new[] { 5, 0, 0 } },
+        { new[] { 1f, 0f, 0f }, new[] { 5, 1, 0 } },
+        { new[] { 10f, 0.02f, 0.02f }, new[] { 5, 2, 1 } },
+    };
+
+    [Theory]
+    [MemberData(nameof(Backlogs))]
+    public void A_long_frame_runs_at_most_five_fixed_steps_and_drops_the_rest(float[] frames, int[] steps)
+    {
+        var counter = new GameObject("counter").AddComponent<Counter>();
+        Frame(0f);
+        var ran = new List<int>();
+        foreach (var dt in frames)
         {
-            Lifecycle.RunUpdates(Lifecycle.Phase.FixedUpdate);
-            Lifecycle.RunUpdates(Lifecycle.Phase.Update);
-            CoroutineScheduler.Resume(Coroutine.WaitKind.NextFrame);
-            Lifecycle.RunUpdates(Lifecycle.Phase.LateUpdate);
-            CoroutineScheduler.Resume(Coroutine.WaitKind.EndOfFrame);
+            var before = counter.FixedUpdates;
+            Frame(dt);
+            ran.Add(counter.FixedUpdates - before);
         }
+        Assert.Equal(steps, ran);
     }
 }

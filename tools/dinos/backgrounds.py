@@ -96,9 +96,10 @@ def sun(pal):
     return f'  <circle cx="{x * W:.1f}" cy="{y:.1f}" r="{r * 1.35:.1f}" fill="{pal["sunGlow"]}"/>\n  <circle cx="{x * W:.1f}" cy="{y:.1f}" r="{r}" fill="{pal["sunDisc"]}"/>\n'
 
 
-def jungle(pal):
+def jungle(pal, clouds=True):
     body = rect(0, H * 0.3, pal["sky"]) + rect(H * 0.3, GROUND, pal["skyLow"]) + sun(pal)
-    body += wrapped([W * 0.12, W * 0.58], lambda x: cloud(x, 90, pal["cloud"])) + wrapped([W * 0.36, W * 0.86], lambda x: cloud(x, 150, pal["cloud"]))
+    if clouds:
+        body += wrapped([W * 0.12, W * 0.58], lambda x: cloud(x, 90, pal["cloud"])) + wrapped([W * 0.36, W * 0.86], lambda x: cloud(x, 150, pal["cloud"]))
     body += volcano(W * 0.7, pal)
     body += ridge(GROUND - 90, [(2, 34, 0.1), (5, 12, 0.3)], pal["far"])
     body += ridge(GROUND - 34, [(3, 22, 0.6), (7, 8, 0.2)], pal["near"])
@@ -122,9 +123,10 @@ def cactus(x, pal):
             f'  <path fill="none" stroke="{c}" stroke-width="12" stroke-linecap="round" d="M{x + 6},{GROUND - 58} L{x + 24},{GROUND - 58} L{x + 24},{GROUND - 84}"/>\n')
 
 
-def canyon_road(pal):
+def canyon_road(pal, clouds=True):
     body = rect(0, H * 0.3, pal["sky"]) + rect(H * 0.3, GROUND, pal["skyLow"]) + sun(pal)
-    body += wrapped([W * 0.2, W * 0.66], lambda x: cloud(x, 110, pal["cloud"]))
+    if clouds:
+        body += wrapped([W * 0.2, W * 0.66], lambda x: cloud(x, 110, pal["cloud"]))
     body += wrapped([W * 0.15, W * 0.48, W * 0.8], lambda x: mesa(x, 240 + (round(x) % 2) * 80, 150 + (round(x) % 3) * 30, pal))
     body += ridge(GROUND - 20, [(4, 10, 0.2)], pal["far"])
     body += wrapped([W * 0.07, W * 0.34, W * 0.61, W * 0.9], lambda x: cactus(x, pal))
@@ -148,5 +150,11 @@ CANYON_DUSK = dict(CANYON_DAY, sky="#7f86c9", skyLow="#d9a3b8", cloud="#f1d2e0",
 
 
 def tiles():
-    return {"dino/bg/dino46-bg1": jungle(JUNGLE_DAY), "dino/bg/dino46-bg2": jungle(JUNGLE_DUSK),
-            "dino/bg/dino51-bg1": canyon_road(CANYON_DAY), "dino/bg/dino51-bg2": canyon_road(CANYON_DUSK)}
+    """The play scene's strips, and the battle's arenas: the same places with a clear sky, since the battle's
+    life gauges run along the top where the clouds would hang under them like blank labels."""
+    made = {}
+    for name, draw, pal in [("dino46-bg1", jungle, JUNGLE_DAY), ("dino46-bg2", jungle, JUNGLE_DUSK),
+                            ("dino51-bg1", canyon_road, CANYON_DAY), ("dino51-bg2", canyon_road, CANYON_DUSK)]:
+        made["dino/bg/" + name] = draw(pal)
+        made["dino/bg/" + name + "-arena"] = draw(pal, clouds=False)
+    return made

@@ -62,11 +62,11 @@ def write_json(path, data):
 
 
 def check_names(pictures):
-    """A picture under dino/ must not take a bare name another folder's picture answers to."""
+    """A picture under dino/ must not take a bare name the emoji answer to: the game asks for emoji by bare name
+    ("cat"), and a bare name found in two folders means the first in name order, which "dino" would be. Rigs
+    (the girl's, the other people's, these) name their parts in full, so a part may share its bare name."""
     taken = set()
-    for folder, _, files in os.walk(ART):
-        if os.path.relpath(folder, ART).split(os.sep)[0] == "dino":
-            continue
+    for folder, _, files in os.walk(os.path.join(ART, "emoji")):
         taken |= {f[:-4] for f in files if f.endswith(".svg")}
     clash = sorted({p.rsplit("/", 1)[1] for p in pictures} & taken)
     if clash:

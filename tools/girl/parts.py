@@ -71,33 +71,41 @@ svg("head-back", 130, 130, [NECK, EARS[0], EARS[1],
     f'<path fill="{HAIR_HI}" d="M40 30 C54 20 80 20 94 32 C80 28 56 28 40 38 Z"/>',
     f'<path fill="{HAIR_HI}" fill-opacity="0.6" d="M64 40 L66 40 L68 112 L62 112 Z"/>'], "The girl's head seen from behind: only her hair and ears.")
 
-# ---- body: bone space 100 px a unit ----
-svg("torso", 90, 105, [
-    f'<path fill="{PANTS}" d="M12 86 L78 86 L80 105 L10 105 Z"/>',
-    f'<path fill="{TOP}" d="M20 8 C30 4 60 4 70 8 C80 12 86 18 86 28 L80 90 C60 94 30 94 10 90 L4 28 C4 18 10 12 20 8 Z"/>',
-    f'<path fill="{TOP_SH}" d="M10 90 L14 60 C16 70 20 80 26 92 Z M80 90 L76 60 C74 70 70 80 64 92 Z"/>',
-    f'<path fill="{SKIN_SH}" d="M35 5 L55 5 L45 18 Z"/>',
-    f'<path fill="#ffffff" fill-opacity="0.9" d="M38 44 C38 38 44 36 45 42 C46 36 52 38 52 44 C52 50 45 54 45 56 C45 54 38 50 38 44 Z"/>'],
-    "Her purple top with a little heart and the waistband of her blue trousers.")
-svg("torso-back", 90, 105, [
-    f'<path fill="{PANTS}" d="M12 86 L78 86 L80 105 L10 105 Z"/>',
-    f'<path fill="{TOP}" d="M20 8 C30 4 60 4 70 8 C80 12 86 18 86 28 L80 90 C60 94 30 94 10 90 L4 28 C4 18 10 12 20 8 Z"/>',
-    f'<path fill="{TOP_SH}" d="M44 10 L46 10 L46 90 L44 90 Z"/>'], "Her top from behind.")
-svg("arm-upper", 22, 55, [
-    f'<rect fill="{SKIN_SH}" x="4" y="24" width="14" height="31" rx="7"/>',
-    f'<path fill="{TOP}" d="M0 10 C0 4 5 0 11 0 C17 0 22 4 22 10 L20 32 L2 32 Z"/>',
-    f'<path fill="{TOP_SH}" d="M2 28 L20 28 L20 32 L2 32 Z"/>'], "Upper arm in her short purple sleeve.")
-svg("arm-lower", 22, 62, [
-    f'<rect fill="{SKIN_SH}" x="4" y="0" width="14" height="48" rx="7"/>',
-    f'<circle fill="{SKIN}" cx="11" cy="51" r="10"/>',
-    f'<path fill="{SKIN_SH}" d="M3 50 C3 44 6 42 8 44 L8 52 Z"/>'], "Forearm and hand.")
-svg("leg-upper", 32, 75, [f'<rect fill="{PANTS}" x="2" y="0" width="28" height="75" rx="12"/>',
-    f'<path fill="{PANTS_SH}" d="M22 6 L28 6 L28 70 L22 70 Z"/>'], "Thigh in blue trousers.")
-svg("leg-lower", 34, 72, [
-    f'<rect fill="{PANTS}" x="5" y="0" width="24" height="50" rx="10"/>',
-    f'<rect fill="{SKIN_SH}" x="10" y="46" width="14" height="10" rx="4"/>',
-    f'<path fill="{SHOE}" d="M4 62 C4 54 10 52 17 52 C26 52 32 56 33 64 C34 70 30 72 17 72 C6 72 4 70 4 62 Z"/>',
-    f'<path fill="#ffffff" fill-opacity="0.7" d="M6 66 L32 66 L32 69 L6 69 Z"/>'], "Shin and her pink sneaker.")
+# ---- body: bone space 100 px a unit; every character of the game is drawn on these same shapes ----
+def body(top, top_sh, pants, pants_sh, shoe, skin, skin_sh, who, badge=True):
+    """The torso, arms and legs in one character's colours (`who` names them in the notes)."""
+    heart = [f'<path fill="#ffffff" fill-opacity="0.9" d="M38 44 C38 38 44 36 45 42 C46 36 52 38 52 44 C52 50 45 54 45 56 C45 54 38 50 38 44 Z"/>'] if badge else []
+    svg("torso", 90, 105, [
+        f'<path fill="{pants}" d="M12 86 L78 86 L80 105 L10 105 Z"/>',
+        f'<path fill="{top}" d="M20 8 C30 4 60 4 70 8 C80 12 86 18 86 28 L80 90 C60 94 30 94 10 90 L4 28 C4 18 10 12 20 8 Z"/>',
+        f'<path fill="{top_sh}" d="M10 90 L14 60 C16 70 20 80 26 92 Z M80 90 L76 60 C74 70 70 80 64 92 Z"/>',
+        f'<path fill="{skin_sh}" d="M35 5 L55 5 L45 18 Z"/>'] + heart,
+        f"{who}: the top and the waistband of the trousers.")
+    svg("torso-back", 90, 105, [
+        f'<path fill="{pants}" d="M12 86 L78 86 L80 105 L10 105 Z"/>',
+        f'<path fill="{top}" d="M20 8 C30 4 60 4 70 8 C80 12 86 18 86 28 L80 90 C60 94 30 94 10 90 L4 28 C4 18 10 12 20 8 Z"/>',
+        f'<path fill="{top_sh}" d="M44 10 L46 10 L46 90 L44 90 Z"/>'], f"{who}: the top from behind.")
+    svg("arm-upper", 22, 55, [
+        f'<rect fill="{skin_sh}" x="4" y="24" width="14" height="31" rx="7"/>',
+        f'<path fill="{top}" d="M0 10 C0 4 5 0 11 0 C17 0 22 4 22 10 L20 32 L2 32 Z"/>',
+        f'<path fill="{top_sh}" d="M2 28 L20 28 L20 32 L2 32 Z"/>'], f"{who}: upper arm in a short sleeve.")
+    svg("arm-lower", 22, 62, [
+        f'<rect fill="{skin_sh}" x="4" y="0" width="14" height="48" rx="7"/>',
+        f'<circle fill="{skin}" cx="11" cy="51" r="10"/>',
+        f'<path fill="{skin_sh}" d="M3 50 C3 44 6 42 8 44 L8 52 Z"/>'], f"{who}: forearm and hand.")
+    svg("leg-upper", 32, 75, [f'<rect fill="{pants}" x="2" y="0" width="28" height="75" rx="12"/>',
+        f'<path fill="{pants_sh}" d="M22 6 L28 6 L28 70 L22 70 Z"/>'], f"{who}: thigh in trousers.")
+    svg("leg-lower", 34, 72, [
+        f'<rect fill="{pants}" x="5" y="0" width="24" height="50" rx="10"/>',
+        f'<rect fill="{skin_sh}" x="10" y="46" width="14" height="10" rx="4"/>',
+        f'<path fill="{shoe}" d="M4 62 C4 54 10 52 17 52 C26 52 32 56 33 64 C34 70 30 72 17 72 C6 72 4 70 4 62 Z"/>',
+        f'<path fill="#ffffff" fill-opacity="0.7" d="M6 66 L32 66 L32 69 L6 69 Z"/>'], f"{who}: shin and sneaker.")
+    svg("lids", 130, 130, [f'<ellipse fill="{skin}" cx="{x}" cy="72.5" rx="9.5" ry="8.4"/>' for x in (50, 80)] +
+        [arc(50, 74, up=False, w=6), arc(80, 74, up=False, w=6)], f"{who}: closed eyelids, in the head's frame, for a blink.")
+    svg("fist", 26, 26, [f'<rect fill="{skin}" x="1" y="3" width="24" height="20" rx="8"/>',
+        f'<path fill="none" stroke="{skin_sh}" stroke-width="1.6" stroke-linecap="round" d="M7 8 L7 15 M13 7 L13 15 M19 8 L19 15"/>'],
+        f"{who}: a hand balled into a fist.")
+body(TOP, TOP_SH, PANTS, PANTS_SH, SHOE, SKIN, SKIN_SH, "The girl")
 # ---- props, in the hand's space ----
 svg("phone", 30, 50, ['<rect fill="#3b3f4a" x="0" y="0" width="30" height="50" rx="6"/>', '<rect fill="#7fd0ff" x="3" y="5" width="24" height="38" rx="3"/>',
     '<circle fill="#ffffff" cx="15" cy="46.5" r="2"/>'], "Her phone.")
@@ -115,3 +123,41 @@ svg("glasses", 130, 130, [
     '<circle fill="#bfe6ff" fill-opacity="0.45" stroke="#6b3f2a" stroke-width="3.5" cx="49" cy="73" r="11"/>',
     '<circle fill="#bfe6ff" fill-opacity="0.45" stroke="#6b3f2a" stroke-width="3.5" cx="81" cy="73" r="11"/>',
     '<path fill="none" stroke="#6b3f2a" stroke-width="3" d="M60 72 Q65 68 70 72 M38 71 L30 69 M92 71 L100 69"/>'], "Round glasses on her nose, drawn in the head's frame.")
+
+# ---- faces added for her own acting (no stickers beside her) ----
+def wide_eye(x, y): return [f'<circle fill="#ffffff" cx="{x}" cy="{y}" r="8.5"/>', f'<circle fill="{EYE}" cx="{x}" cy="{y}" r="3.6"/>']
+head("scream", wide_eye(50, 71) + wide_eye(80, 71), [brow(50, 55, -3), brow(80, 55, 3)], "wail",
+     extra=[f'<ellipse fill="{MOUTH}" cx="65" cy="96" rx="9" ry="11"/>', '<ellipse fill="#e06080" cx="65" cy="101" rx="5.5" ry="4"/>',
+            '<path fill="#bfe6ff" d="M101 50 C98 56 98 60 101 62 C104 60 104 56 101 50 Z"/>'])
+SICK_TINT = '<ellipse fill="#9bd47a" fill-opacity="0.45" cx="65" cy="82" rx="33" ry="22"/>'
+head("sick", [arc(50, 73, up=False, w=6), arc(80, 73, up=False, w=6)], [brow(50, 61, 3), brow(80, 61, -3)], "wavy",
+     extra=[SICK_TINT, '<ellipse fill="#7cc25a" cx="40" cy="88" rx="6" ry="4"/>', '<ellipse fill="#7cc25a" cx="90" cy="88" rx="6" ry="4"/>'])
+head("relieved", [arc(50, 73), arc(80, 73)], [brow(50, 60, 2), brow(80, 60, -2)], "small", blush=True,
+     extra=['<path fill="#6cc4ff" d="M38 78 C35 84 35 88 38 90 C41 88 41 84 38 78 Z"/>'])
+COLD_TINT = '<ellipse fill="#9fd3ff" fill-opacity="0.45" cx="65" cy="62" rx="34" ry="20"/>'
+head("cold", eye(50, 73) + eye(80, 73), [brow(50, 61, 3), brow(80, 61, -3)], "grit",
+     extra=[COLD_TINT, '<ellipse fill="#8ec9f5" cx="42" cy="86" rx="7" ry="4"/>', '<ellipse fill="#8ec9f5" cx="88" cy="86" rx="7" ry="4"/>'])
+HOT_CHEEKS = [f'<ellipse fill="#f05a5a" fill-opacity="0.7" cx="{x}" cy="85" rx="10" ry="6"/>' for x in (41, 89)]
+head("hot", [arc(50, 73, up=False, w=6), arc(80, 73, up=False, w=6)], [brow(50, 61, 3), brow(80, 61, -3)], "o",
+     extra=HOT_CHEEKS + ['<path fill="#6cc4ff" d="M103 54 C99 62 99 67 103 69 C107 67 107 62 103 54 Z"/>'])
+svg("spoon", 16, 70, ['<rect fill="#c58b4e" x="6" y="18" width="5" height="52" rx="2.5"/>', '<ellipse fill="#d9a064" cx="8.5" cy="10" rx="7.5" ry="10"/>',
+    '<ellipse fill="#b97a3e" cx="8.5" cy="10" rx="4.5" ry="6.5"/>'], "A wooden cooking spoon.")
+# ---- her swimsuit and her scarf (worn on her bones) ----
+svg("torso-bikini", 90, 105, [
+    f'<path fill="{SKIN}" d="M20 8 C30 4 60 4 70 8 C80 12 86 18 86 28 L80 92 C60 96 30 96 10 92 L4 28 C4 18 10 12 20 8 Z"/>',
+    f'<path fill="{SKIN_SH}" d="M35 5 L55 5 L45 18 Z"/>',
+    '<path fill="#ff6f91" d="M18 34 C24 28 38 28 43 38 C40 46 24 48 18 42 Z M72 34 C66 28 52 28 47 38 C50 46 66 48 72 42 Z"/>',
+    '<path fill="none" stroke="#ff6f91" stroke-width="3" d="M43 38 L47 38 M20 30 L30 8 M70 30 L60 8"/>',
+    '<path fill="#ff6f91" d="M10 88 L80 88 L78 105 L58 105 L45 96 L32 105 L12 105 Z"/>',
+    f'<ellipse fill="{SKIN_SH}" cx="45" cy="70" rx="2" ry="2.6"/>'], "Her pink swimsuit.")
+svg("arm-upper-bare", 22, 55, [f'<rect fill="{SKIN_SH}" x="4" y="0" width="14" height="55" rx="7"/>'], "Bare upper arm.")
+svg("leg-upper-bare", 32, 75, [f'<rect fill="{SKIN}" x="4" y="0" width="24" height="75" rx="11"/>',
+    f'<path fill="{SKIN_SH}" d="M21 8 L26 8 L26 68 L21 68 Z"/>'], "Bare thigh.")
+svg("leg-lower-bare", 34, 72, [
+    f'<rect fill="{SKIN}" x="8" y="0" width="18" height="58" rx="8"/>',
+    '<path fill="#ff6f91" d="M4 64 C4 58 10 56 17 56 C26 56 32 58 33 65 C34 70 30 72 17 72 C6 72 4 70 4 64 Z"/>',
+    f'<path fill="{SKIN}" d="M9 60 L25 60 L25 64 L9 64 Z"/>'], "Bare shin and a pink sandal.")
+svg("scarf", 96, 60, [
+    '<path fill="#e0443e" d="M8 14 C20 2 76 2 88 14 C92 22 86 30 76 30 C60 34 36 34 20 30 C10 30 4 22 8 14 Z"/>',
+    '<path fill="#e0443e" d="M56 24 L76 24 L80 58 L62 58 Z"/>',
+    '<path fill="none" stroke="#ffffff" stroke-width="3" d="M14 18 L82 18 M60 40 L79 40"/>'], "Her red scarf, wound round her neck with one end hanging.")

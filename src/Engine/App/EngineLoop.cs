@@ -41,6 +41,7 @@ public static class EngineLoop
         var systems = context.Systems;
         var time = ReadInput(context, unscaledDelta);
         SceneManager.ProcessPending();
+        AppFocus.Deliver();
         try { systems.Pointer.Route(Input.Frame); }
         catch (Exception e) { Failed("pointer routing", e); }
         FixedSteps(context.Loop, systems, time);

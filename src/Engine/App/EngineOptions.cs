@@ -17,6 +17,8 @@ public sealed partial class EngineOptions
     public string? Script { get; private set; }
     public string? Report { get; private set; }
     public string? Screenshot { get; private set; }
+    /// <summary>Write the player's own input to this file as a script that plays the run again.</summary>
+    public string? Record { get; private set; }
     /// <summary>Seconds of random input (a soak run) instead of a player or a script.</summary>
     public float? Monkey { get; private set; }
     /// <summary>Draw every frame whole in the window, rather than only what changed (to compare the two).</summary>
@@ -43,6 +45,7 @@ public sealed partial class EngineOptions
                 case "--script": o.Script = FilePath(a, Next()); break;
                 case "--report": o.Report = ReportTarget(a, Next()); break;
                 case "--screenshot": o.Screenshot = FilePath(a, Next()); break;
+                case "--record": o.Record = FilePath(a, Next()); break;
                 case "--monkey": o.Monkey = ParseSeconds(a, Next()); break;
                 case "--full-redraw": o.FullRedraw = true; break;
                 default: throw new FormatException($"unknown option '{a}'");

@@ -47,7 +47,10 @@ public static class GameApp
         UserFolders.AppFolder = game.FolderName;
         if (options.PrefsDir != null) UserFolders.UseSingleFolder(options.PrefsDir);
         Log.OpenFile(Path.Combine(UserFolders.Data, "game.log"));
-        if (options.Seed is { } seed) GameRandom.Seed(seed);
+        // A recorded run says how it began; the command line wins over it.
+        var (replaySeed, replayScene) = options.Script != null ? ReplayHeader.Read(options.Script) : (null, null);
+        var seed = options.Seed ?? replaySeed;
+        if (seed is { } s) GameRandom.Seed(s);
         var runErrors = new List<string>();
         foreach (var p in options.Prefs)
         {
@@ -56,7 +59,7 @@ public static class GameApp
         }
 
         game.RegisterScenes();
-        var startScene = options.Scene ?? game.StartScene;
+        var startScene = options.Scene ?? replayScene ?? game.StartScene;
         if (!SceneManager.IsRegistered(startScene)) runErrors.Add($"unknown scene '{startScene}'");
 
         ScriptInput? script = null;
@@ -70,6 +73,7 @@ public static class GameApp
         IPlatform? platform = null;
         var meter = new RunMeter();
         MonkeyInput? monkey = null;
+        InputRecorder? recorder = null;
         if (runErrors.Count == 0)
         {
             if (!options.Headless)
@@ -85,7 +89,9 @@ public static class GameApp
             meter.Attach();
             if (options.Monkey != null) monkey = new MonkeyInput(options.Seed ?? 0);
             var input = (IInputSource?)monkey ?? script ?? platform?.Input;
-            EngineLoop.InputSource = input == null ? null : new KeyboardPlay(input);
+            var padded = input == null ? null : new PadInput(input, platform?.Pad);
+            recorder = Recorder(options, game, padded, playersOwn: platform != null && script == null && monkey == null, ref seed, startScene);
+            EngineLoop.InputSource = padded == null ? null : new KeyboardPlay(recorder ?? (IInputSource)padded);
             game.BeforeStart?.Invoke(options);
             var afterFirst = game.AfterFirstScene;
             void OnFirst(Scene _)
@@ -103,6 +109,7 @@ public static class GameApp
                 else Log.Warn("--screenshot needs a window; none taken");
             }
         }
+        recorder?.Save();
         if (platform != null) game.WindowPlacement?.Save(platform.Placement);
         Prefs.Flush();
         var code = runErrors.Count > 0 || (script?.Errors.Count ?? 0) > 0 ? 2 : monkey != null && Log.Errors.Count > 0 ? 1 : 0;
@@ -126,6 +133,9 @@ public static class GameApp
             if (platform != null)
             {
                 var dt = MathF.Min(platform.BeginFrame(), 0.1f);
+                // Only a player's own play stops when they leave the window; a script or a soak run plays on
+                // wherever the keyboard's focus has gone (another window opening on the same screen takes it).
+                if (script == null && monkey == null) AppFocus.Set(platform.Away);
                 EngineLoop.RunFrame(dt);
                 platform.EndFrame();
             }
@@ -142,6 +152,26 @@ public static class GameApp
             QuitRequested = false;
             monkey.StartOver(startScene);
         }
+    }
+
+    /// <summary>
+    /// The recorder of the player's input (the pad's included), when --record or the game asks for one;
+    /// a run without a seed is given one, so the recording can be played again.
+    /// </summary>
+    private static InputRecorder? Recorder(EngineOptions options, GameDefinition game, IInputSource? padded, bool playersOwn, ref int? seed, string startScene)
+    {
+        // The game's own choice records only a player's window, never a script or a soak run.
+        var path = options.Record ?? (playersOwn ? game.RecordTo?.Invoke() : null);
+        if (path == null || padded == null) return null;
+        if (seed == null)
+        {
+            seed = Random.Shared.Next(1, 1_000_000);
+            GameRandom.Seed(seed.Value);
+        }
+        try { Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Log.Warn($"recording: {e.Message}"); }
+        Log.Info($"recording the play to '{path}'");
+        return new InputRecorder(padded, path, seed.Value, startScene);
     }
 
     private static Func<IReadOnlyDictionary<string, object?>>? WithMonkey(Func<IReadOnlyDictionary<string, object?>>? sections, MonkeyInput? monkey) =>

@@ -17,9 +17,9 @@ public static class Art
     private static readonly object Gate = new();
 
     /// <summary>Emoji are 32 units square; this many pixels per unit is their native size (128 px).</summary>
-    public static float EmojiBaseScale { get; set; } = 4f;
+    public static float EmojiBaseScale { get; } = 4f;
     /// <summary>How tall an emoji stands in the world unless asked otherwise.</summary>
-    public static float EmojiWorldHeight { get; set; } = 1.2f;
+    public static float EmojiWorldHeight { get; } = 1.2f;
 
     /// <summary>Called with every new picture when a window will draw it, so rasterising can start early.</summary>
     internal static Action<Sprite>? Prefetch { get; set; }

@@ -12,8 +12,6 @@ internal sealed class RasterStore
 
     public RasterStore(RasterCache cache) => Cache = cache;
 
-    public static RasterStore Shared { get; set; } = new(new RasterCache(Path.Combine(UserFolders.Cache, "raster")));
-
     public RasterCache Cache { get; }
 
     /// <summary>Start (or join) the job for this picture at this bucketed scale.</summary>

@@ -20,6 +20,11 @@ public sealed class AudioSystem
 
     /// <summary>Tests and headless runs may forbid the device outright.</summary>
     public static bool DeviceAllowed { get; set; } = true;
+    /// <summary>Glide the whole mix to `level` (0 silence, 1 full) over `seconds`.</summary>
+    public static void FadeTo(float level, float seconds) => Mixer.FadeTo(level, seconds);
+    /// <summary>The level the whole mix is gliding to.</summary>
+    public static float MixLevel => Mixer.MasterTarget;
+
     /// <summary>A real device is playing the mix.</summary>
     public static bool HasDevice => _output != null;
 

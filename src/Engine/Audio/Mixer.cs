@@ -22,6 +22,21 @@ internal sealed class Mixer
 
     public ListView<Voice> Voices => new(_voices);
 
+    /// <summary>The level of the whole mix, gliding towards <see cref="MasterTarget"/> by <see cref="_masterStep"/> a sample.</summary>
+    private float _master = 1f, _masterStep = 1f;
+    public float MasterTarget { get; private set; } = 1f;
+    public float Master => _master;
+
+    /// <summary>Glide the whole mix to `level` over `seconds` (the window going to the background and back).</summary>
+    public void FadeTo(float level, float seconds)
+    {
+        lock (Gate)
+        {
+            MasterTarget = level;
+            _masterStep = seconds <= 0 ? 1f : 1f / (seconds * OutputRate);
+        }
+    }
+
     public void Add(Voice voice)
     {
         lock (Gate) _voices.Add(voice);
@@ -100,7 +115,12 @@ internal sealed class Mixer
                 if (t.Heard <= 0f || written < output.Length) _tails.RemoveAt(i);
             }
         }
-        for (var i = 0; i < output.Length; i++) output[i] = Limit(output[i]);
+        for (var i = 0; i < output.Length; i++)
+        {
+            if (_master != MasterTarget)
+                _master = _master < MasterTarget ? MathF.Min(MasterTarget, _master + _masterStep) : MathF.Max(MasterTarget, _master - _masterStep);
+            output[i] = Limit(output[i] * _master);
+        }
     }
 
     private void LeaveTail(Voice voice)

@@ -9,7 +9,7 @@ namespace Engine.Automation;
 /// drags are played as script actions, so they take the pointer path a finger does. The arrows and Enter/Space
 /// act only while the focus shows (after a Tab on this screen), so games that read those keys keep them.
 /// Every press counts, in the order typed: keys typed faster than the frames come (or while a tap plays) wait
-/// their turn rather than merge or drop.
+/// their turn rather than merge or drop. A pad (see <see cref="PadInput"/>) moves the same focus.
 /// </summary>
 public sealed class KeyboardPlay(IInputSource inner) : IInputSource
 {
@@ -35,10 +35,14 @@ public sealed class KeyboardPlay(IInputSource inner) : IInputSource
             _gesture.Poll(frame, deltaSeconds);
             if (_gesture.Finished) _gesture = null;
         }
-        else Keys();
+        else
+        {
+            Keys();
+            if (_gesture == null) Pad(frame);
+        }
         if (Focus is { } f && (f.IsDestroyed || !f.ActiveInHierarchy)) Focus = null;
         if (Picked is { } p && (p.IsDestroyed || !p.ActiveInHierarchy)) Picked = null;
-        _ring.Show(Focus, Picked);
+        _ring.Show(Focus, Picked, frame.LastDevice);
     }
 
     private static bool Handles(Key k) =>
@@ -58,6 +62,29 @@ public sealed class KeyboardPlay(IInputSource inner) : IInputSource
         }
     }
 
+    /// <summary>
+    /// The pad moves the same focus: the d-pad or the stick steps it (the first step lands as Tab does), A taps,
+    /// the shoulders pick the item bar's slots. Not while a scene plays the pad itself.
+    /// </summary>
+    private void Pad(InputFrame frame)
+    {
+        if (Input.PadOwner != null) return;
+        if (frame.PadStep is { } way) Focus = Focus == null ? Next(TapTargets.Find()) : Toward(TapTargets.Find(), way) ?? Focus;
+        if (frame.PadPressed.Contains(ControllerButton.LeftShoulder)) Picked = NextSlot(-1);
+        if (frame.PadPressed.Contains(ControllerButton.RightShoulder)) Picked = NextSlot(1);
+        if (Focus != null && frame.PadPressed.Contains(ControllerButton.FaceDown)) Tap(Focus);
+    }
+
+    /// <summary>The filled slot `by` places on from the picked one, round the bar (the first or last when none is picked).</summary>
+    private GameObject? NextSlot(int by)
+    {
+        var slots = new List<GameObject>();
+        for (var i = 0; i < ScriptInput.FilledSlots() && ScriptInput.SlotResolver(i) is { } slot; i++) slots.Add(slot);
+        if (slots.Count == 0) return null;
+        var at = Picked == null ? (by > 0 ? -1 : slots.Count) : slots.IndexOf(Picked);
+        return slots[((at + by) % slots.Count + slots.Count) % slots.Count];
+    }
+
     private void Tap(GameObject target)
     {
         var action = Picked is { } from && from != target
@@ -67,10 +94,11 @@ public sealed class KeyboardPlay(IInputSource inner) : IInputSource
         _gesture = ScriptInput.Gesture(action);
     }
 
-    /// <summary>The next target in reading order after the focused one (the first one when none is).</summary>
+    /// <summary>The next target in reading order after the focused one (the screen's first focus, or the first one, when none is).</summary>
     private GameObject? Next(List<GameObject> targets)
     {
         if (targets.Count == 0) return null;
+        if (Focus == null && targets.FirstOrDefault(t => t.GetComponent<FirstFocus>() != null) is { } first) return first;
         var order = targets.OrderBy(t => Row(t)).ThenBy(t => Place(t).X).ToList();
         var at = Focus == null ? -1 : order.IndexOf(Focus);
         return order[(at + 1) % order.Count];

@@ -37,4 +37,11 @@ public static class ScreenLocator
         var ppu = Camera.Main?.PixelsPerUnit ?? Screen.Height / 10f;
         return new Vector2(delta.X * ppu, -delta.Y * ppu);
     }
+
+    /// <summary>Design-screen pixels to world units through the main camera (y flipped).</summary>
+    public static Vector2 ScreenDeltaToWorld(Vector2 delta)
+    {
+        var ppu = Camera.Main?.PixelsPerUnit ?? Screen.Height / 10f;
+        return new Vector2(delta.X / ppu, -delta.Y / ppu);
+    }
 }

@@ -23,6 +23,8 @@ public sealed partial class ScriptInput : IInputSource
     private bool _pointerOnly;
     /// <summary>Game-loop seconds this script has been played for.</summary>
     private double _clock;
+    /// <summary>Where an `at` counts from: the script's start, or the moment the last `until` came true.</summary>
+    private double _mark;
 
     public ScriptInput(IEnumerable<string> lines)
     {
@@ -56,10 +58,18 @@ public sealed partial class ScriptInput : IInputSource
         set => EngineContext.Current.Script.SlotResolver = value;
     }
 
+    /// <summary>How many of the item bar's slots hold an item now (the first ones); the pad's shoulders pick among them.</summary>
+    public static Func<int> FilledSlots
+    {
+        get => EngineContext.Current.Script.FilledSlots;
+        set => EngineContext.Current.Script.FilledSlots = value;
+    }
+
     /// <summary>What scripts of one engine context find objects with, as the game sets it.</summary>
     internal sealed class State
     {
         public Func<int, GameObject?> SlotResolver = _ => null;
+        public Func<int> FilledSlots = () => 0;
         public readonly List<Func<GameObject, Vector2?>> ScreenResolvers = new();
     }
 

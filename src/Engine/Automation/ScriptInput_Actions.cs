@@ -8,12 +8,15 @@ public sealed partial class ScriptInput
     private IEnumerable<bool> Play(ScriptAction a) => a.Verb switch
     {
         "wait" => Wait(a.Number(0)),
+        "at" => WaitUntil(a.Number(0)),
         "until" => Until(a, a.Arg(0), a.Number(1)),
         "tap" or "click" or "press" or "release" or "hold" => Touch(a),
         "drag" or "dragto" or "slot" => Drag(a),
         "shake" => Shake(),
         "tilt" => Tilt(a.Number(0), a.Number(1)),
         "key" => Key(ScriptParser.ParseKey(a.Arg(0)) ?? Engine.Inputs.Key.Escape),
+        "pad" => Pad(ScriptParser.ParseButton(a.Arg(0)) ?? ControllerButton.FaceDown),
+        "stick" => Stick(new Vector2(a.Number(0), a.Number(1)), a.Number(2)),
         _ => Array.Empty<bool>(),
     };
 
@@ -21,6 +24,12 @@ public sealed partial class ScriptInput
     {
         var start = _clock;
         while (_clock - start < seconds - 1e-4) yield return true;
+    }
+
+    /// <summary>Wait until `seconds` after the script began, or after the last `until` came true (now, if that is past).</summary>
+    private IEnumerable<bool> WaitUntil(float seconds)
+    {
+        while (_clock - _mark < seconds - 1e-4) yield return true;
     }
 
     /// <summary>Seconds since `start` on the script's clock, as a share of `seconds` (1 once they are over).</summary>
@@ -38,6 +47,7 @@ public sealed partial class ScriptInput
             if (_clock - start > limit) { Fail(a, $"scene '{scene}' not loaded within {limit} s"); yield break; }
             yield return true;
         }
+        _mark = _clock;
     }
 
     /// <summary>
@@ -118,6 +128,25 @@ public sealed partial class ScriptInput
     {
         _frame.PressKey(key);
         yield return true;
+    }
+
+    /// <summary>A controller button down for one frame, up the next.</summary>
+    private IEnumerable<bool> Pad(ControllerButton button)
+    {
+        _frame.PadHeld.Add(button);
+        yield return true;
+        yield return true;
+    }
+
+    /// <summary>The left stick held at (x, y), y down, for the seconds; then at rest.</summary>
+    private IEnumerable<bool> Stick(Vector2 at, float seconds)
+    {
+        var start = _clock;
+        while (_clock - start < seconds - 1e-4)
+        {
+            _frame.LeftStick = at;
+            yield return true;
+        }
     }
 
     private GameObject? Named(ScriptAction a, string name)

@@ -9,12 +9,13 @@ namespace Engine.Automation;
 /// </summary>
 public static class ScriptParser
 {
-    // verb -> argument kinds: n = name, f = number, s = seconds (a number, not negative), i = whole number, k = key
+    // verb -> argument kinds: n = name, f = number, s = seconds (a number, not negative), i = whole number, k = key,
+    // b = a game controller's button
     private static readonly Dictionary<string, string> Shapes = new()
     {
         ["wait"] = "s", ["tap"] = "n", ["click"] = "n", ["press"] = "n", ["release"] = "n", ["hold"] = "ns",
         ["drag"] = "nff", ["dragto"] = "nn", ["slot"] = "in", ["shake"] = "", ["tilt"] = "fs",
-        ["key"] = "k", ["until"] = "ns",
+        ["key"] = "k", ["until"] = "ns", ["pad"] = "b", ["stick"] = "ffs", ["at"] = "s",
     };
 
     public static (List<ScriptAction> actions, List<string> errors) Parse(IEnumerable<string> lines)
@@ -27,10 +28,27 @@ public static class ScriptParser
             n++;
             var line = StripComment(raw).Trim();
             if (line.Length == 0) continue;
-            try { actions.Add(ParseLine(n, line)); }
+            try
+            {
+                // "at S ACTION" plays the action at that moment: an `at` and the action, on one line.
+                if (AtPrefix(line) is var (at, rest))
+                {
+                    var when = ParseLine(n, at);
+                    var what = ParseLine(n, rest);
+                    actions.Add(when);
+                    actions.Add(what);
+                }
+                else actions.Add(ParseLine(n, line));
+            }
             catch (FormatException e) { errors.Add($"script line {n}: {e.Message}: '{raw.Trim()}'"); }
         }
         return (actions, errors);
+    }
+
+    private static (string at, string rest)? AtPrefix(string line)
+    {
+        var parts = line.Split((char[]?)null, 3, StringSplitOptions.RemoveEmptyEntries);
+        return parts.Length == 3 && parts[0].Equals("at", StringComparison.OrdinalIgnoreCase) ? ($"at {parts[1]}", parts[2]) : null;
     }
 
     /// <summary>Everything before a '#' that is not inside double quotes.</summary>
@@ -66,6 +84,7 @@ public static class ScriptParser
         's' => ParseNumber(s) is >= 0,
         'i' => int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) && v >= 0,
         'k' => ParseKey(s) is not null,
+        'b' => ParseButton(s) is not null,
         _ => s.Length > 0,
     };
 
@@ -75,13 +94,25 @@ public static class ScriptParser
     /// <summary>A key by its name, any case ("escape", "S", "left").</summary>
     public static Key? ParseKey(string s) => Enum.TryParse<Key>(s, ignoreCase: true, out var k) && !int.TryParse(s, out _) ? k : null;
 
+    /// <summary>The controller's buttons by the names scripts give them (the usual letters of the face buttons).</summary>
+    public static readonly IReadOnlyDictionary<string, ControllerButton> Buttons = new Dictionary<string, ControllerButton>(StringComparer.OrdinalIgnoreCase)
+    {
+        ["a"] = ControllerButton.FaceDown, ["b"] = ControllerButton.FaceRight, ["x"] = ControllerButton.FaceLeft,
+        ["y"] = ControllerButton.FaceUp, ["lb"] = ControllerButton.LeftShoulder, ["rb"] = ControllerButton.RightShoulder,
+        ["lt"] = ControllerButton.LeftTrigger, ["rt"] = ControllerButton.RightTrigger, ["up"] = ControllerButton.DpadUp,
+        ["down"] = ControllerButton.DpadDown, ["left"] = ControllerButton.DpadLeft, ["right"] = ControllerButton.DpadRight,
+        ["start"] = ControllerButton.Start, ["select"] = ControllerButton.Select,
+    };
+
+    public static ControllerButton? ParseButton(string s) => Buttons.TryGetValue(s, out var b) ? b : null;
+
     private static string Kind(char kind) => kind switch
     {
-        'f' => "number", 's' => "number of seconds", 'i' => "slot number", 'k' => "key", _ => "name",
+        'f' => "number", 's' => "number of seconds", 'i' => "slot number", 'k' => "key", 'b' => "pad button", _ => "name",
     };
 
     private static string Describe(string shape) => string.Join(" ", shape.Select(c => c switch
     {
-        'n' => "NAME", 'f' => "NUMBER", 's' => "SECONDS", 'i' => "INDEX", _ => "KEY",
+        'n' => "NAME", 'f' => "NUMBER", 's' => "SECONDS", 'i' => "INDEX", 'b' => "BUTTON", _ => "KEY",
     }));
 }

@@ -20,6 +20,14 @@ public sealed class InputFrame
     public readonly List<Key> KeyPresses = new();
     /// <summary>Device acceleration in units of gravity; at rest about (0, -1, 0).</summary>
     public Vector3 Acceleration = new(0, -1, 0);
+    public readonly HashSet<ControllerButton> PadHeld = new();
+    public readonly HashSet<ControllerButton> PadPressed = new();
+    /// <summary>The pad's left stick, -1..1 per axis, y down (screen directions).</summary>
+    public Vector2 LeftStick;
+    /// <summary>A step of the pad's d-pad or stick this frame (a unit screen direction, y down), repeating while held.</summary>
+    public Vector2? PadStep;
+    /// <summary>What the player used last: kept across frames until another device is used.</summary>
+    public InputDevice LastDevice = InputDevice.Mouse;
 
     /// <summary>Carry the held state into a new frame and clear the one-frame events.</summary>
     public void BeginFrame()
@@ -29,6 +37,11 @@ public sealed class InputFrame
         Wheel = 0;
         KeysPressed.Clear();
         KeyPresses.Clear();
+        // The pad is read whole every frame (its held buttons too), by the pad and by a script's pad actions.
+        PadHeld.Clear();
+        PadPressed.Clear();
+        LeftStick = Vector2.Zero;
+        PadStep = null;
     }
 
     public void MovePointer(Vector2 to)

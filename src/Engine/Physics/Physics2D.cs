@@ -7,8 +7,12 @@ public static class Physics2D
 {
     public static readonly Vector2 DefaultGravity = new(0, -9.81f);
 
-    /// <summary>World units per second squared; each body scales it by its gravity scale.</summary>
-    public static Vector2 Gravity { get; set; } = DefaultGravity;
+    /// <summary>World units per second squared in the running game's world; each body scales it by its gravity scale.</summary>
+    public static Vector2 Gravity
+    {
+        get => EngineContext.Current.Systems.Physics.Gravity;
+        set => EngineContext.Current.Systems.Physics.Gravity = value;
+    }
 
     /// <summary>
     /// Every enabled collider on an active object containing the point, topmost first: higher sorting order of the

@@ -17,13 +17,16 @@ public sealed class PhysicsSystem
 
     public PhysicsSystem() => NewWorld();
 
+    /// <summary>World units per second squared; a new world starts with the earth's.</summary>
+    public Vector2 Gravity { get; set; } = Physics2D.DefaultGravity;
+
     /// <summary>Bodies in the world after the last step (diagnostics and tests).</summary>
     public int BodyCount => _world.BodyList.Count;
 
     /// <summary>One physics step of the fixed length.</summary>
     public void Step()
     {
-        _bodies.BeforeStep(Physics2D.Gravity);
+        _bodies.BeforeStep(Gravity);
         _world.Step(GameTime.FixedStep);
         _bodies.AfterStep();
         _contacts.AfterStep(_world, _bodies.Live);
@@ -39,6 +42,6 @@ public sealed class PhysicsSystem
         // Gravity is applied body by body, scaled by each body's gravity scale.
         _world = new PhysicsWorld(Vector2.Zero.ToAether());
         _bodies = new BodySync(_world);
-        Physics2D.Gravity = Physics2D.DefaultGravity;
+        Gravity = Physics2D.DefaultGravity;
     }
 }

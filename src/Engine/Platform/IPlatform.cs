@@ -4,7 +4,11 @@ namespace Engine.Platform;
 public interface IPlatform : IDisposable
 {
     IInputSource Input { get; }
+    /// <summary>The first connected game controller, read through the window library's own mapping.</summary>
+    IPadSource Pad { get; }
     bool CloseRequested { get; }
+    /// <summary>The player is away: the window has lost the focus or is minimised.</summary>
+    bool Away { get; }
     /// <summary>The window's place and size now (the windowed ones while full screen).</summary>
     WindowPlacement Placement { get; }
     /// <summary>Start a frame; returns the real seconds since the last one.</summary>

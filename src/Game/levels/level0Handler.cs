@@ -12,7 +12,7 @@ public sealed partial class level0Handler : LevelScript
 {
     public GameObject? Intro1, Intro2, Intro3, Intro4, Intro5, Intro6, Intro7, Intro8;
     public Text? txtIntro1, txtIntro2, txtIntro3, txtIntro4, txtIntro5, txtIntro6, txtIntro7, txtIntro8;
-    public Text? txtNext1, txtNext2, txtNext3, txtNext4, txtNext5, txtNext6, txtNext7, txtNext8;
+    public Text? txtNext1, txtNext3, txtNext8;
     public GameObject? hand4_1, hand4_2, arrowPush1;
     public GameObject? hand7_1, hand7_2, arrowPush2;
     public GameObject? tree1, tree1fake, key, askKey, girlAwkard, girlbow;

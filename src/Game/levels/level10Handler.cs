@@ -33,7 +33,7 @@ public sealed partial class level10Handler : LevelScript
     public GameObject? ghostidle, ghostattack, ghostfail, windowframe, windowClosed, windowOpenL, windowOpenR, chair;
     public GameObject? girlchill, girlsitground, girlsign, girlslap1, girlslap2;
     /// <summary>The old-film look on the main camera, until the ghost is gone.</summary>
-    public MovieNoise? movieNoise;
+    private MovieNoise? movieNoise;
 
     private float WindowX => windowframe?.Transform.Position.X ?? 0f;
 

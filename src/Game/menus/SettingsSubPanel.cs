@@ -3,7 +3,7 @@ using static Game.Scenes.Kit.UiKit;
 
 namespace Game.Menus;
 
-/// <summary>A card opened from the start menu's settings card (the credits, the accessibility choices).</summary>
+/// <summary>A card opened from the start menu's settings card (the credits, the accessibility and the desktop choices).</summary>
 public static class SettingsSubPanel
 {
     /// <summary>
@@ -25,5 +25,21 @@ public static class SettingsSubPanel
     {
         GameManager.getInstance().playSfx("click");
         root.SetActive(shown);
+    }
+
+    /// <summary>One on/off choice on a card: its icon, its label (by string key) and its switch, which clicks.</summary>
+    public static void Choice(Transform card, string name, string key, string icon, float y, Func<bool> get, Action<bool> set)
+    {
+        Picture(card, name + "Icon", icon, -250, y, 54);
+        var label = Label(card, name + "Label", "", -40, y, 330, 60, 30, Cocoa, outline: null);
+        label.Alignment = TextAnchor.MiddleLeft;
+        TextLocalizer.Attach(label.GameObject, key);
+        var toggle = OnOffSwitch(card, name, 220, y);
+        toggle.SetIsOnWithoutNotify(get());
+        toggle.OnValueChanged.AddListener(on =>
+        {
+            GameManager.getInstance().playSfx("click");
+            set(on);
+        });
     }
 }

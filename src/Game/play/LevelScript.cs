@@ -9,9 +9,6 @@ namespace Game.Play;
 /// </summary>
 public abstract partial class LevelScript : Component
 {
-    /// <summary>The arrow buttons; taken from the scene container on first use when the scene did not set them.</summary>
-    public GameObject? btnTurnLeft, btnTurnRight;
-
     /// <summary>Most levels fill their object fields by name at start; a level that gets them from its scene says no.</summary>
     protected virtual bool BindsByName => true;
     /// <summary>Wait before the heart rises and the play screen is told of the win.</summary>

@@ -26,14 +26,9 @@ public abstract partial class LevelScript
     /// <summary>Show or hide the view arrows; shown arrows are checked against what the current view allows.</summary>
     public void showHideUI(bool showHide)
     {
-        if (btnTurnLeft == null || btnTurnRight == null)
-        {
-            var container = GetComponent<SceneContainer>();
-            btnTurnLeft ??= container?.btnLeft?.GameObject;
-            btnTurnRight ??= container?.btnRight?.GameObject;
-        }
-        btnTurnLeft?.SetActive(showHide);
-        btnTurnRight?.SetActive(showHide);
+        var container = GetComponent<SceneContainer>();
+        container?.btnLeft?.GameObject.SetActive(showHide);
+        container?.btnRight?.GameObject.SetActive(showHide);
         if (showHide) GameObject.SendMessage("checkArrow");
     }
 

@@ -49,6 +49,8 @@ public sealed partial class MainScript
 
         var t = timeCount;
         var score = LevelScore.Score(t);
+        // Said in the log too, so whoever replays a recorded run can check the time it shows.
+        Log.Info($"win panel: level {Data.cLevel} in {LevelScore.TimeText(t)} ({t} s), score {score}");
         SetText(panel, "Panel/levelscore", score.ToString());
         SetText(panel, "Panel/txtTime", LevelScore.TimeText(t));
         var par = Data.getLevelBestScore();

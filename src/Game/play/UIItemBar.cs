@@ -53,6 +53,7 @@ public sealed partial class UIItemBar : Component
             image.Enabled = true;
             image.Sprite = held[i].GetComponent<ItemInteractable>()?.Icon;
             image.SetNativeSize();
+            FitSlot(image);
             // An item still flying in shows in its slot only when it lands; the slot takes drags meanwhile.
             image.Color = _flying.Contains(held[i]) ? Color.White.WithAlpha(0) : Color.White;
             scales[i] = 1;
@@ -98,4 +99,13 @@ public sealed partial class UIItemBar : Component
     }
 
     private static Image? SlotImage(Transform slot) => slot.GameObject.GetComponent<Image>();
+
+    /// <summary>An icon drawn larger than a slot is shrunk, keeping its shape, to fit inside it.</summary>
+    private void FitSlot(Image image)
+    {
+        var size = image.Rect.SizeDelta;
+        if (oriWidth <= 0 || oriHeight <= 0 || size.X <= 0 || size.Y <= 0) return;
+        var shrink = MathF.Min(1f, MathF.Min(oriWidth / size.X, oriHeight / size.Y));
+        if (shrink < 1f) image.Rect.SizeDelta = size * shrink;
+    }
 }

@@ -43,28 +43,38 @@ public sealed partial class UIItemBar
         var cam = GameObject.Find("Main Camera")?.GetComponent<Camera>();
         if (cam == null) return;
         var p = cam.ScreenToWorld(Input.PointerPosition);
-        DropOn(index, Physics2D.OverlapPointAll(new System.Numerics.Vector2(p.X, p.Y)));
+        if (DropOn(index, Physics2D.OverlapPointAll(new System.Numerics.Vector2(p.X, p.Y)))) return;
+        // Let go over the bar itself, the icon just went home; anywhere else in the room was a try that failed.
+        if (!ContainsScreenPoint(Input.PointerPosition)) Refuse(slot);
     }
 
-    private void DropOn(int index, IReadOnlyList<Collider2D> hits)
+    /// <summary>Use the held item `index` on the first hit that is one of its targets; false when none took it.</summary>
+    private bool DropOn(int index, IReadOnlyList<Collider2D> hits)
     {
         var item = Data.itemPicked[index].GetComponent<ItemInteractable>();
-        if (item == null) return;
+        if (item == null) return true;
         foreach (var hit in hits)
         {
             var target = item.interactiveTargets.FirstOrDefault(t => t.interactiveTarget == hit.GameObject);
             if (target == null) continue;
-            if (ItemMessage.OnWrongView(target.isLock, target.lockIndex, sceneContainer)) return;
-            if (target.methodTarget == null) return;
+            if (ItemMessage.OnWrongView(target.isLock, target.lockIndex, sceneContainer)) return false;
+            if (target.methodTarget == null) return false;
             ItemMessage.Send(target.methodTarget, target.methodName, target.param);
             if (target.consumable && index < Data.itemPicked.Count)
             {
                 Data.itemPicked.RemoveAt(index);
                 refreshUI();
             }
-            return;
+            return true;
         }
+        return false;
     }
+
+    /// <summary>The item is back in its slot and shakes its head there, to a soft "uh-uh".</summary>
+    private static void Refuse(GameObject slot) => TapAnswer.Refuse(slot, TapAnswer.DropRefusedSound);
+
+    private bool ContainsScreenPoint(System.Numerics.Vector2 screen) =>
+        GetComponent<UIRect>() is { } bar && bar.ContainsScreenPoint(screen);
 
     private void FollowPointer() => specialSp?.GetComponent<UIRect>()?.MoveToScreenPoint(Input.PointerPosition);
 }

@@ -10,6 +10,11 @@ namespace Game.Play;
 public static class WinPanelStars
 {
     public const string NoStarName = "txtNoStar";
+    /// <summary>The row the stars and their empty slots stand in, and where it stands in the panel.</summary>
+    public const string RowName = "starRow";
+    public const float RowY = 72f;
+    /// <summary>A starless win's row: smaller and higher, clear of the line under it.</summary>
+    public const float StarlessRowY = 84f, StarlessRowScale = 0.65f;
     /// <summary>"star1".."star3", one a star, each a step higher.</summary>
     public const string SoundPrefix = "star";
     /// <summary>The first star comes as the panel lands; the others follow at this pace.</summary>
@@ -35,6 +40,12 @@ public static class WinPanelStars
                 .AppendCallback(() => GameManager.getInstance().playSfx(SoundPrefix + n))
                 .Append(t.DOScale(rest, PopSeconds).SetEase(Ease.OutBack))
                 .SetUpdate(true).SetTarget(star.GameObject);
+        }
+        if (Find(panel, RowName)?.GameObject.GetComponent<UIRect>() is { } row)
+        {
+            var scale = stars == 0 ? StarlessRowScale : 1f;
+            row.Transform.LocalScale = new Vector3(scale, scale, 1);
+            row.AnchoredPosition = new Vector2(row.AnchoredPosition.X, stars == 0 ? StarlessRowY : RowY);
         }
         if (Find(panel, NoStarName)?.GameObject.GetComponent<Text>() is { } note)
         {

@@ -59,9 +59,13 @@ public static partial class Level10Scene
         GirlKit.Piece(chill, "tune", "musical-notes", 1.2f, 1.4f, 0.7f, 11);
         chill.Item(tap: Level10Events.TouchMe);
 
-        var down = Pose(t, "girlsitground", "girl-kneeling", Floor + 1.6f, Shown.Hidden);
-        GirlKit.Piece(down, "fright", "face-screaming", 1.1f, 1.3f, 0.8f, 11);
-        var relief = Sprite(t, "girlsign", "girl-ok", GirlX, Floor + 1.75f, height: 3.0f, order: 10, Shown.Hidden);
+        // Knocked off the sofa by the ghost: sitting on the floor, screaming.
+        var down = Pose(t, "girlsitground", "girl-standing", Floor + 1.8f, Shown.Hidden);
+        GirlFigure.Of(down)?.Act("sit-ground", "scream");
+        GirlKit.Piece(down, "shiver", "sweat-drops", -1.1f, 1.2f, 0.7f, 11);
+        // The ghost gone: she sinks back into the sofa with a sigh of relief.
+        var relief = Pose(t, "girlsign", "girl-sitting", y, Shown.Hidden);
+        GirlFigure.Of(relief)?.Face("relieved");
         GirlKit.Piece(relief, "phew", "dashing-away", 1.2f, 1.0f, 0.7f, 11);
 
         Pose(t, "girlslap1", "girl-waving", y + 0.2f, Shown.Hidden);

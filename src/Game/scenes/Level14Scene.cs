@@ -103,9 +103,10 @@ public static partial class Level14Scene
     /// <summary>The bed: a tap puts her to bed.</summary>
     private static void Bed(Transform t)
     {
-        Sprite(t, "bed", "bed", BedAt.X, BedAt.Y, height: 3.2f, order: 3).Box(new Vector2(3.6f, 2.0f))
+        // Long enough for her to lie in, pillow to foot.
+        Sprite(t, "bed", "bed", BedAt.X, BedAt.Y, height: 4.2f, order: 3).Box(new Vector2(4.2f, 2.4f))
             .Item(tap: Level14Events.ChangeSleep);
-        Sprite(t, "teddy", "teddy-bear", BedAt.X + 1.3f, BedAt.Y + 0.75f, height: 0.7f, order: 4);
+        Sprite(t, "teddy", "teddy-bear", BedAt.X + 1.9f, BedAt.Y + 0.4f, height: 0.7f, order: 4);
     }
 
     /// <summary>

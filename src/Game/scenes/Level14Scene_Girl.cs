@@ -7,7 +7,9 @@ namespace Game.Scenes;
 public static partial class Level14Scene
 {
     private const float GirlX = -0.7f, GirlFeet = -2.75f;
-    private static readonly Vector2 BedAt = new(6.4f, -1.25f);
+    private static readonly Vector2 BedAt = new(6.4f, -0.75f);
+    /// <summary>Where her feet go lying in bed: at its foot, so that her head rests on the pillow.</summary>
+    private static readonly Vector2 InBedFeet = new(7.85f, -1.3f);
     private static readonly Vector2 BasketAt = new(4.0f, -2.75f);
 
     /// <summary>
@@ -51,9 +53,9 @@ public static partial class Level14Scene
     private static GameObject Pose(Transform t, string name, string art, float h, Shown shown = Shown.Hidden) =>
         Sprite(t, name, art, GirlX, GirlFeet + h / 2, height: h, order: 10, shown);
 
-    /// <summary>Tucked up in her bed, over the bed itself.</summary>
+    /// <summary>Lying in her bed, head on the pillow.</summary>
     private static GameObject InBed(Transform t, string name) =>
-        Sprite(t, name, "girl-sleeping", BedAt.X, BedAt.Y + 0.2f, height: 3.5f, order: 10, Shown.Hidden);
+        Sprite(t, name, "girl-sleeping", InBedFeet.X, InBedFeet.Y + 1.75f, height: 3.5f, order: 10, Shown.Hidden);
 
     /// <summary>Wrapped in the scarf and sweating.</summary>
     private static void Bundled(GameObject pose)

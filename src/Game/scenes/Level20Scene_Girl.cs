@@ -37,8 +37,8 @@ public static partial class Level20Scene
 
         var dizzy = Sprite(t, "girldizzy", "girl-facepalm", 0, SpotY - 2, height: 4.2f, order: Front);
         dizzy.GetComponent<SpriteRenderer>()!.Color = Color.White.WithAlpha(0f);
-        Piece(dizzy, "dizzyStars", "dizzy", 0.2f, 2.35f, 1.1f, Front + 1);
-        Piece(dizzy, "dizzyDrop", "sweat-drops", 1.2f, 1.5f, 0.6f, Front + 1);
+        OnHer(dizzy, "dizzyStars", "dizzy", 0.2f, 2.35f, 1.1f, Front + 1);
+        OnHer(dizzy, "dizzyDrop", "sweat-drops", 1.2f, 1.5f, 0.6f, Front + 1);
         dizzy.Box(new Vector2(2.4f, 4.2f)).BoxOff().Item(tap: Level20Events.TouchMe);
         script.girldizzy = dizzy;
     }
@@ -52,15 +52,22 @@ public static partial class Level20Scene
         script.newBG = room;
 
         script.girlcry = Pose(t, "girlcry", "girl-sad");
-        Piece(script.girlcry, "tearLeft", "droplet", -0.55f, 0.9f, 0.45f, Front + 1);
-        Piece(script.girlcry, "tearRight", "droplet", 0.6f, 0.7f, 0.4f, Front + 1);
-        Piece(script.girlcry, "sob", "face-crying", 1.5f, 1.7f, 0.8f, Front + 1);
-        script.girlcryOver = Pose(t, "girlcryOver", "girl-tipping-hand");
-        Piece(script.girlcryOver, "sniff", "droplet", 0.5f, 1.0f, 0.3f, Front + 1);
-        Piece(script.girlcryOver, "relief", "face-relieved", 1.5f, 1.7f, 0.8f, Front + 1);
+        script.girlcryOver = Pose(t, "girlcryOver", "girl-standing");
+        GirlFigure.Of(script.girlcryOver)?.Act("cry-over", "relieved");
         script.girlhug = Pose(t, "girlhug", "girl-ok");
-        Piece(script.girlhug, "hugHearts", "hearts-two", -1.5f, 1.5f, 1.0f, Front + 1);
-        Piece(script.girlhug, "hugHeart", "heart-sparkling", 1.6f, 1.8f, 1.0f, Front + 1);
+        GirlFigure.Of(script.girlhug)?.Act("hug", "happy");
+        OnHer(script.girlhug, "hugHearts", "hearts-two", -1.5f, 1.5f, 1.0f, Front + 1);
+        OnHer(script.girlhug, "hugHeart", "heart-sparkling", 1.6f, 1.8f, 1.0f, Front + 1);
+    }
+
+    /// <summary>
+    /// A piece of one of her poses that fades with it: a mark by her head, or what she acts herself (a face pasted
+    /// beside her becomes her own face, and the piece stays unseen).
+    /// </summary>
+    private static void OnHer(GameObject pose, string name, string art, float x, float y, float height, int order)
+    {
+        var piece = GirlKit.Piece(pose, name, art, x, y, height, order);
+        if (piece.GetComponent<SpriteRenderer>() is { Color.A: > 0 }) piece.GetComponent<ShownWithParent>()!.FollowAlpha = true;
     }
 
     private static GameObject Pose(Transform t, string name, string art) =>

@@ -91,8 +91,9 @@ public static partial class Level4Scene
         });
 
         script.girlRemote = Pose(t, "girlRemote", "girl-tipping-hand", x, 3.3f);
-        Sprite(script.girlRemote.Transform, "remoteHeld", "shapes/remote", 1.05f, 0.55f, height: 0.8f, order: 9)
-            .Transform.LocalRotation = -20;
+        GirlKit.Piece(script.girlRemote, "remoteHeld", "shapes/remote", 1.05f, 0.55f, 0.8f, 9);
+        // She points the remote at the TV, on her right.
+        script.girlRemote.GetComponent<SpriteRenderer>()!.FlipX = true;
         script.girlHappy = Pose(t, "girlHappy", "girl-ok", x, 3.1f);
         Sprite(script.girlHappy.Transform, "sparkles", "sparkles", 1.3f, 1.2f, height: 0.8f, order: 9);
         script.girlUnhappy = Pose(t, "girlUnhappy", "girl-angry", x, h);

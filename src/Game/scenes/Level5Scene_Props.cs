@@ -55,7 +55,12 @@ public static partial class Level5Scene
     private static void Girl(Transform t)
     {
         Pose(t, "girlstand", "girl-tipping-hand", GirlX, 3.3f, Shown.Visible).Item(tap: Level5Events.TouchMe);
-        Pose(t, "girlcook", "girl-cook", GirlX, 3.4f);
+        // She cooks as herself: stirring the pot beside her with a wooden spoon.
+        if (GirlFigure.Of(Pose(t, "girlcook", "girl-standing", GirlX - 1.2f, 3.4f)) is { } cook)
+        {
+            cook.Face("happy");
+            cook.Hold("spoon", "cook");
+        }
         var praise = Pose(t, "girlpraise", "girl-ok", GirlX, 3.1f);
         Piece(praise, "yum", "sparkles", 1.2f, 1.1f, 0.8f);
         var puke = Pose(t, "girlpuke", "girl-facepalm", GirlX, 3.4f).Tint("#dff5d0");
@@ -79,5 +84,5 @@ public static partial class Level5Scene
         Sprite(t, name, art, x, GirlFeet + h / 2, height: h, order: 9, shown);
 
     private static void Piece(GameObject pose, string name, string art, float x, float y, float h) =>
-        Sprite(pose.Transform, name, art, x, y, height: h, order: 10).AddComponent<ShownWithParent>();
+        GirlKit.Piece(pose, name, art, x, y, h, 10);
 }

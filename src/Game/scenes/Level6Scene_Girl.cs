@@ -38,7 +38,9 @@ public static partial class Level6Scene
     private static void PhoneBubble(Transform t, string name, float x, string feeling, Shown shown)
     {
         var bubble = Sprite(t, name, "speech-balloon", x, 2.1f, height: 2.4f, order: 13);
-        GirlKit.Piece(bubble, "boyFace", "boy", -0.2f, 0.15f, 1.2f, 14);
+        // His own head, drawn as at her door, with the face of what he feels.
+        var face = feeling switch { "hearts-two" => "happy", "anger" => "angry", _ => "unhappy" };
+        GirlKit.Piece(bubble, "boyFace", "boy/head-" + face, -0.2f, 0.15f, 1.2f, 14);
         GirlKit.Piece(bubble, "boyPhone", "phone", 0.45f, 0.05f, 0.5f, 15);
         GirlKit.Piece(bubble, "boyFeeling", feeling, 0.75f, 0.75f, 0.55f, 15);
         bubble.Start(shown);

@@ -44,7 +44,13 @@ public static partial class Level8Scene
 
         var seat = y - 1.0f;
         Sprite(t, "tolietNormal", "girl-sitting", x + 0.1f, seat, height: 2.6f, order: 9, Shown.Hidden);
-        var angry = Sprite(t, "tolietAngry", "girl-angry", x + 0.1f, seat + 0.2f, height: 3.0f, order: 9, Shown.Hidden);
+        // Caught on the toilet: still sitting there, fists up and shouting.
+        var angry = Sprite(t, "tolietAngry", "girl-sitting", x + 0.1f, seat, height: 2.6f, order: 9, Shown.Hidden);
+        if (GirlFigure.Of(angry) is { } figure)
+        {
+            figure.Face("angry");
+            figure.Fists();
+        }
         Piece(angry, "angerMark", "anger", 0.9f, 1.1f, 0.7f, 10);
         var shout = Sprite(t, "aghh", "anger-bubble", x + 2.5f, y + 1.9f, height: 1.2f, order: 14, Shown.Hidden);
         Piece(shout, "shoutFace", "face-cursing", 0, 0.05f, 0.7f, 15);
@@ -61,7 +67,8 @@ public static partial class Level8Scene
         var leaf = Piece(gap, "ajarLeaf", "shapes/door", w / 2 - 0.3f + 0.35f, 0, DoorHeight, 7);
         leaf.Transform.LocalScale = new Vector3(0.8f, 1, 1);
         Piece(gap, "peekFace", "girl/head-surprised", -0.05f, 1.0f, 0.9f, 8);
-        Piece(gap, "reachingHand", "hand-pinching", -0.55f, 0.1f, 0.7f, 8).Flipped();
+        // Her own arm reaches out of the gap for the paper.
+        Piece(gap, "reachingHand", "girl/arm-lower", -0.45f, 0.1f, 0.7f, 8).Transform.LocalRotation = -90;
         return gap;
     }
 }

@@ -21,26 +21,25 @@ public static partial class Level9Scene
         Block(t, "pavement", "#b8b1a6", WindowX, -0.25f, 6.6f, 0.8f, order: 1);
 
         var loli = Empty(t, "loliContainer", WalkStartX, WalkerY);
-        Walker(loli.Transform, "loliside", "passer-girl", "#5fb3a1", Shown.Visible);
-        var face = Walker(loli.Transform, "loliface", "passer-girl", "#5fb3a1", Shown.Hidden);
+        Walker(loli.Transform, "loliside", new GirlLook("walk", "calm", Rig: GirlLook.Boy), "passer", Shown.Visible);
+        var face = Walker(loli.Transform, "loliface", new GirlLook("stand", "surprised", Rig: GirlLook.Boy), "passer", Shown.Hidden);
         Piece(face, "puzzled", "question", 0.75f, 0.55f, 0.55f, 4);
 
         var man = Empty(t, "manContainer", WalkStartX, WalkerY);
-        var bald = Walker(man.Transform, "mansidebuld", "man-bald", "#6b7bd6", Shown.Visible);
-        Walker(man.Transform, "manside", "man", "#6b7bd6", Shown.Hidden);
-        var trying = Walker(man.Transform, "manFace", "man-bald", "#6b7bd6", Shown.Hidden);
+        var bald = Walker(man.Transform, "mansidebuld", new GirlLook("walk", "bald-calm", Rig: GirlLook.Man), "neighbour", Shown.Visible);
+        Walker(man.Transform, "manside", new GirlLook("walk", "calm", Rig: GirlLook.Man), "neighbour", Shown.Hidden);
+        var trying = Walker(man.Transform, "manFace", new GirlLook("stand", "bald-surprised", Rig: GirlLook.Man), "neighbour", Shown.Hidden);
         Piece(trying, "hairHeld", "shapes/hair", 0, 0.85f, 0.45f, 4);
-        var give = Walker(man.Transform, "mangive", "man", "#6b7bd6", Shown.Hidden);
+        var give = Walker(man.Transform, "mangive",
+            new GirlLook("hold", "happy", Prop: "coin", Rig: GirlLook.Man), "neighbour", Shown.Hidden);
         Piece(give, "coinHeld", "coin", 0.75f, -0.3f, 0.45f, 4);
         Piece(give, "grin", "sparkles", -0.7f, 0.5f, 0.45f, 4);
     }
 
-    /// <summary>A passer-by's head and shoulders at the window; the sill hides the rest.</summary>
-    private static GameObject Walker(Transform container, string name, string art, string shirt, Shown shown)
+    /// <summary>A passer-by at the window, drawn whole in the girl's style; the wall under the sill hides the rest.</summary>
+    private static GameObject Walker(Transform container, string name, GirlLook look, string outfit, Shown shown)
     {
-        var head = Sprite(container, name, art, 0, 0, height: 1.35f, order: 3, shown);
-        var body = Rounded(head.Transform, name + "Shirt", shirt, 0, -0.95f, 1.3f, 0.9f, 0.4f, order: 2);
-        body.AddComponent<ShownWithParent>();
+        var head = Bust(container, name, look, outfit, new System.Numerics.Vector2(1.4f, 1.35f), order: 3, shown);
         // The hair is handed over anywhere on the walker, shirt included.
         head.Box(new System.Numerics.Vector2(1.4f, 2.1f));
         head.GetComponent<BoxCollider2D>()!.Offset = new System.Numerics.Vector2(0, -0.35f);
@@ -54,8 +53,9 @@ public static partial class Level9Scene
     {
         // Clear of the window's curtain and the closet, the board and its picture on one centre.
         const float x = 3.8f, y = 1.4f;
-        Framed(t, "portrait", "man", x, y, Shown.Visible);
-        Framed(t, "portraitbuld", "man-bald", x, y, Shown.Hidden);
+        // His portrait: the man who passes by, drawn as he is at the window.
+        Framed(t, "portrait", "neighbour/head-calm", x, y, Shown.Visible);
+        Framed(t, "portraitbuld", "neighbour/head-bald-calm", x, y, Shown.Hidden);
         Sprite(t, "hair", "shapes/hair", x, y + 0.36f, height: 0.42f, order: 9).Item(tap: Level9Events.GetHair, pickable: true,
             drops: new[] { Drop(Child(t, "manContainer", "mansidebuld"), Level9Events.GiveManHair),
                            Drop(Child(t, "loliContainer", "loliside"), Level9Events.GiveLoliHair, consumable: false) });

@@ -36,8 +36,7 @@ public static partial class Level9Scene
     {
         const float doorX = -6.6f;
         var stand = Figure(t, "workerStand", doorX, Shown.Visible);
-        stand.Box(new System.Numerics.Vector2(2.7f, 5.0f));
-        stand.GetComponent<BoxCollider2D>()!.Offset = new System.Numerics.Vector2(0, -0.35f);
+        stand.Box(new System.Numerics.Vector2(2.7f, 4.6f));
         // The man's coin waits out of sight until he hands it over; it pays the worker at the door.
         script.coin = Sprite(t, "coin", "coin", -40, 0, height: 0.6f, order: 3)
             .Item(pickable: true, drops: InteractionKit.Drop(stand, Level9Events.GiveMoney)).GameObject;
@@ -47,27 +46,18 @@ public static partial class Level9Scene
         Piece(hand, "bulbHeld", "light-bulb", 1.0f, -0.8f, 0.7f, 12);
 
         var side = Figure(t, "workersideIdle", BulbAt.X + 2.2f, Shown.Hidden).Flipped();
-        Piece(side, "toolbox", "toolbox", -0.9f, -2.0f, 0.7f, 12);
+        Piece(side, "toolbox", "toolbox", -0.9f, -1.95f, 0.7f, 12);
         var fix = Figure(t, "workfix", BulbAt.X + 0.4f, Shown.Hidden, feet: FloorY + 0.6f);
-        Piece(fix, "ladder", "ladder", 0.1f, -1.0f, 3.0f, 9);
-        Piece(fix, "fixTool", "screwdriver", 0.35f, 0.85f, 0.7f, 12).Transform.LocalRotation = 30;
+        Piece(fix, "ladder", "ladder", 0.1f, -1.4f, 3.0f, 9);
+        Piece(fix, "fixTool", "screwdriver", 0.35f, 0.85f, 0.7f, 12);
+        // Up his ladder, screwdriver raised to the lamp.
+        GirlFigure.Of(fix)?.Hold("screwdriver", "slap-raised");
         var shy = Figure(t, "workershy", RoomX + 0.8f, Shown.Hidden);
-        Piece(shy, "blush", "hearts-two", 0.9f, 0.7f, 0.7f, 12);
+        Piece(shy, "blush", "hearts-two", 0.9f, 1.7f, 0.7f, 12);
+        GirlFigure.Of(shy)?.Face("shy");
     }
 
-    /// <summary>The worker's figure: his helmeted head and shoulders, his vest, his legs; `feet` is where he stands.</summary>
-    private static GameObject Figure(Transform t, string name, float x, Shown shown, float feet = FloorY)
-    {
-        var head = Sprite(t, name, "worker", x, feet + 2.75f, height: 1.7f, order: 11, shown);
-        Shirt(head, "Vest", "#f08a24", 0, -1.25f, 1.35f, 1.1f, 0.3f, 10);
-        Shirt(head, "Stripe", "#fff36b", 0, -1.3f, 1.35f, 0.14f, 0.05f, 10);
-        Shirt(head, "LegL", "#3d5a99", -0.3f, -2.2f, 0.42f, 1.0f, 0.12f, 9);
-        Shirt(head, "LegR", "#3d5a99", 0.3f, -2.2f, 0.42f, 1.0f, 0.12f, 9);
-        Shirt(head, "BootL", "#4b3b2a", -0.32f, -2.7f, 0.55f, 0.2f, 0.08f, 10);
-        Shirt(head, "BootR", "#4b3b2a", 0.32f, -2.7f, 0.55f, 0.2f, 0.08f, 10);
-        return head;
-    }
-
-    private static void Shirt(GameObject figure, string part, string colour, float x, float y, float w, float h, float r, int order) =>
-        Rounded(figure.Transform, figure.Name + part, colour, x, y, w, h, r, order).AddComponent<ShownWithParent>();
+    /// <summary>The worker's figure, drawn on the man's build in his helmet and vest; `feet` is where he stands.</summary>
+    private static GameObject Figure(Transform t, string name, float x, Shown shown, float feet = FloorY) =>
+        Person(t, name, new GirlLook("stand", "calm", Rig: GirlLook.Man), x, feet, 4.6f, 11, shown, outfit: "worker");
 }

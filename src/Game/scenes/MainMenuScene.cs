@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Automation;
 using static Game.Scenes.Kit.SceneKit;
 using static Game.Scenes.Kit.UiKit;
 
@@ -28,9 +29,10 @@ public static partial class MainMenuScene
         panel.panelShop = ShopPanel(t);
         var credits = CreditsPanel.Build(t, panel.panelSetting);
         var access = AccessibilityPanel.Build(t, panel.panelSetting);
+        var desktop = DesktopPanel.Build(t, panel.panelSetting);
         var quit = QuitPanel.Build(t, door);
         BackKeyClosesPanels.Attach(canvas, (panel.panelSetting, "btnNo"), (panel.panelShop, "btnClose"), (credits, "btnCreditsClose"),
-            (access, "btnAccessibilityClose"), (quit, "btnQuitNo"));
+            (access, "btnAccessibilityClose"), (desktop, "btnDesktopClose"), (quit, "btnQuitNo"));
         panel.mask = Veil(t, "mask", 1f);
         panel.mask.GameObject.SetActive(false);
     }
@@ -41,6 +43,7 @@ public static partial class MainMenuScene
         panel.btnStart = Localized(start.GameObject, "btnStart");
         if (panel.btnStart != null) panel.btnStart.FontSize = 60;
         start.GameObject.AddComponent<Breathing>();
+        start.GameObject.AddComponent<FirstFocus>();
         // The way into the robot-dinosaur mode, under the big start button.
         var dino = Button(t, "btnDino", 320, -112, 290, 84, Sky, icon: "t-rex", label: "", onTap: panel.OnClick);
         Localized(dino.GameObject, "btnDino");

@@ -5,7 +5,7 @@ namespace Game.Scenes;
 
 public static partial class MainMenuScene
 {
-    /// <summary>Where the girl's sofa stands; her walk leaves to the right and comes back in from the left.</summary>
+    /// <summary>Where the girl's sofa stands; her walk leaves and comes back in on the left.</summary>
     public const float SofaX = -4.6f, FloorY = -1.55f;
 
     private static void Room()
@@ -63,9 +63,11 @@ public static partial class MainMenuScene
             figure.Face("happy");
             hand.GetComponent<SpriteRenderer>()!.Color = Color.Clear;
         }
+        // Her walk keeps to the room's left half, clear of the Play and dinosaur buttons: out to her stop in the
+        // middle, then off by the window's side, and back in from there to her sofa.
         Empty(t, "pos0", -10.5f, FloorY);
         Empty(t, "pos1", 0.4f, FloorY);
-        Empty(t, "pos2", 10.5f, FloorY);
+        Empty(t, "pos2", -10.5f, FloorY);
         girl.AddComponent<StartMenuScene>();
     }
 }

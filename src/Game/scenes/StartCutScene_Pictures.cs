@@ -8,33 +8,34 @@ public static partial class StartCutScene
     /// <summary>The prankster wakes up grinning in his sunny room.</summary>
     private static void Morning(Transform pic)
     {
-        Piece(pic, "window", "shapes/window", 100, 62, 120);
-        Piece(pic, "sun", "sun", 118, 82, 56);
+        Piece(pic, "window", "shapes/window", 110, 60, 110);
+        Piece(pic, "sun", "sun", 126, 80, 50);
         Piece(pic, "bed", "bed", -40, -70, 190);
-        Piece(pic, "prankster", "face-grinning", -66, -30, 80);
+        Piece(pic, "prankster", "face-grinning", -66, -34, 80);
         Piece(pic, "clock", "clock", 120, -80, 60);
-        Bubble(pic, "bubble", -40, 72, 240);
+        Bubble(pic, "bubble", -62, 80, 210);
     }
 
     /// <summary>A moving van and boxes at the house next door.</summary>
     private static void MovingIn(Transform pic)
     {
-        Piece(pic, "house", "house", 70, -10, 170);
+        // The house stands low on the right, so the bubble in the top left corner leaves its roof in view.
+        Piece(pic, "house", "house", 100, -38, 130);
         Piece(pic, "van", "car", -90, -90, 110);
         Piece(pic, "box1", "package", 20, -105, 56);
         Piece(pic, "box2", "package", 70, -112, 44);
-        Piece(pic, "peek", "eyes", -130, 14, 54);
-        Bubble(pic, "bubble", -44, 72, 240);
+        Piece(pic, "peek", "eyes", -135, -12, 54);
+        Bubble(pic, "bubble", -70, 84, 200);
     }
 
     /// <summary>The new girl next door, seen over the fence.</summary>
     private static void Neighbour(Transform pic)
     {
-        Piece(pic, "tree", "tree", 120, -30, 150);
-        Piece(pic, "girl", "girl-standing", 10, -46, 170);
+        Piece(pic, "tree", "tree", 130, -20, 140);
+        Piece(pic, "girl", "girl-standing", 40, -60, 150);
         Piece(pic, "flowers", "tulip", -120, -106, 48);
-        Piece(pic, "lens", "magnifying-glass", -124, 6, 64);
-        Bubble(pic, "bubble", -30, 72, 240);
+        Piece(pic, "lens", "magnifying-glass", -118, -24, 60);
+        Bubble(pic, "bubble", -62, 86, 210);
     }
 
     /// <summary>She rings at his door and says hello.</summary>
@@ -46,18 +47,20 @@ public static partial class StartCutScene
         var head = GirlPicture.HeadAt(0, -40, 200);
         Piece(pic, "hearts", "sparkles", head.X - 62, head.Y + 40, 52);
         Piece(pic, "gift", "gift", 96, -110, 60);
-        Bubble(pic, "bubble", 150, 62, 250);
+        Bubble(pic, "bubble", 152, 66, 226);
     }
 
     /// <summary>The prankster's grin and his box of tricks: two bubbles.</summary>
     private static void Mischief(Transform pic)
     {
-        Piece(pic, "prankster", "face-smirking", -150, -40, 150);
-        Piece(pic, "tricks", "toolbox", -40, -104, 80);
-        Piece(pic, "popper", "party-popper", 40, -104, 64);
-        Piece(pic, "spark", "sparkles", -80, 50, 56);
-        Bubble(pic, "bubble0", 40, 74, 240);
-        Bubble(pic, "bubble1", 128, -50, 230);
+        // He grins on the left; his two lines come one under the other on the right, the second lower and
+        // further out, neither over the other.
+        Piece(pic, "prankster", "face-smirking", -175, -30, 150);
+        Piece(pic, "tricks", "toolbox", -60, -100, 76);
+        Piece(pic, "popper", "party-popper", 8, -104, 60);
+        Piece(pic, "spark", "sparkles", -150, 75, 50);
+        Bubble(pic, "bubble0", 20, 78, 220);
+        Bubble(pic, "bubble1", 150, -68, 210);
     }
 
     /// <summary>The door bell that rings and drifts off over the first pictures.</summary>

@@ -22,6 +22,10 @@ public class ScriptParserTests
     [InlineData("key escape", "key", new[] { "escape" })]
     [InlineData("key Escape", "key", new[] { "Escape" })]
     [InlineData("until level1 5", "until", new[] { "level1", "5" })]
+    [InlineData("pad A", "pad", new[] { "A" })]
+    [InlineData("pad rb", "pad", new[] { "rb" })]
+    [InlineData("stick 0.9 -0.2 1.5", "stick", new[] { "0.9", "-0.2", "1.5" })]
+    [InlineData("at 2.5", "at", new[] { "2.5" })]
     public void Good_lines_parse_into_their_action(string line, string verb, string[] args)
     {
         var (actions, errors) = ScriptParser.Parse(new[] { line });
@@ -53,6 +57,10 @@ public class ScriptParserTests
     [InlineData("key f12", "bad key 'f12'")]
     [InlineData("key 1", "bad key '1'")]
     [InlineData("until level1", "until takes NAME SECONDS")]
+    [InlineData("pad z", "bad pad button 'z'")]
+    [InlineData("stick 1 0", "stick takes NUMBER NUMBER SECONDS")]
+    [InlineData("at -1 tap a", "bad number of seconds '-1'")]
+    [InlineData("at 1 jump", "unknown action 'jump'")]
     public void Malformed_lines_are_errors_naming_the_line(string line, string message)
     {
         var (actions, errors) = ScriptParser.Parse(new[] { "# a walkthrough", "", line });
@@ -68,5 +76,15 @@ public class ScriptParserTests
         var (actions, errors) = ScriptParser.Parse(new[] { "tap a", "fly", "  # nothing", "wait 1" });
         Assert.Equal(new[] { 1, 4 }, actions.Select(a => a.Line));
         Assert.Single(errors);
+    }
+
+    [Fact]
+    public void At_before_an_action_on_its_line_is_a_moment_then_the_action()
+    {
+        var (actions, errors) = ScriptParser.Parse(new[] { "at 1.25   dragto slot0 \"the girl\"", "at 3 tap Big Button" });
+        Assert.Empty(errors);
+        Assert.Equal(new[] { "at", "dragto", "at", "tap" }, actions.Select(a => a.Verb));
+        Assert.Equal(new[] { "slot0", "the girl" }, actions[1].Args);
+        Assert.Equal(new[] { "Big Button" }, actions[3].Args);
     }
 }

@@ -18,8 +18,8 @@ public static class TestWindow
         public Session(string name)
         {
             Folder = Directory.CreateTempSubdirectory(name + "-");
-            _oldStore = RasterStore.Shared;
-            RasterStore.Shared = new RasterStore(new RasterCache(Path.Combine(Folder.FullName, "raster")));
+            _oldStore = ProcessShared.Rasters;
+            ProcessShared.Rasters = new RasterStore(new RasterCache(Path.Combine(Folder.FullName, "raster")));
             Art.Reset();
             Platform = new RaylibPlatform(Style);
             EngineLoop.Rendering = true;
@@ -33,7 +33,7 @@ public static class TestWindow
             EngineLoop.Reset();
             EngineLoop.Rendering = false;
             Platform.Dispose();
-            RasterStore.Shared = _oldStore;
+            ProcessShared.Rasters = _oldStore;
             Art.Reset();
             Folder.Delete(true);
         }

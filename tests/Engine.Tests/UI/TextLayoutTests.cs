@@ -14,6 +14,8 @@ public class TextLayoutTests
     [InlineData("小女孩笑了", 2, new[] { "小女", "孩笑", "了" })]
     [InlineData("你好，世界", 3, new[] { "你好，", "世界" })]
     [InlineData("你好，世界", 2, new[] { "你", "好，", "世界" })]
+    [InlineData("작은 랩터 래피가 살았어요.", 10, new[] { "작은 랩터 래피가", "살았어요." })]
+    [InlineData("공룡 변신", 3, new[] { "공룡", "변신" })]
     public void Lines_break_at_spaces_or_between_chinese_characters(string text, float width, string[] expected) =>
         Assert.Equal(expected, Wrap(text, width));
 

@@ -42,10 +42,25 @@ public class AccessibilityTests : LevelTest<level5Handler>
             var icon = date.Find("foodIcon" + k);
             Assert.Equal(on, icon != null);
             if (icon == null) continue;
-            Assert.Equal(Art.Get(Level5Scene.FoodArt(Script.bgColorIndex[k])!, 0.55f), icon.GameObject.GetComponent<SpriteRenderer>()!.Sprite);
+            Assert.Equal(Art.Get(Level5Scene.FoodArt(Script.bgColorIndex[k])!, CalendarIcons.IconSize), icon.GameObject.GetComponent<SpriteRenderer>()!.Sprite);
             // The icon shows and hides with its date.
             Assert.Equal(date.GameObject.ActiveSelf, icon.GameObject.ActiveInHierarchy);
         }
+        if (!on) return;
+
+        // Readable at a glance: big, in the middle of the coloured square, on a white disc clear of the day number.
+        var square = Named("calendar").Transform.Find("rilibg2")!.GameObject.GetComponent<SpriteRenderer>()!.Bounds;
+        var shown = Named("calendar").Transform.Find("date0")!;
+        var food = shown.Find("foodIcon0")!.GameObject.GetComponent<SpriteRenderer>()!.Bounds;
+        var badge = shown.Find("foodBadge0")!;
+        var disc = badge.Find("disc")!.GameObject.GetComponent<SpriteRenderer>()!.Bounds;
+        var day = Named("calendar").Transform.Find("rilibg2/month0")!.GameObject.GetComponent<SpriteRenderer>()!.Bounds;
+        Assert.True(food.max.Y - food.min.Y >= 0.7f, $"the food stands {food.max.Y - food.min.Y:0.00} tall");
+        Assert.Equal((square.min.X + square.max.X) / 2, (food.min.X + food.max.X) / 2, 2);
+        Assert.True(food.min.X >= square.min.X && food.max.X <= square.max.X && food.min.Y >= square.min.Y && food.max.Y <= square.max.Y);
+        Assert.True(disc.min.X <= food.min.X + 0.01f && disc.max.X >= food.max.X - 0.01f, "the food spills off its disc");
+        var badgeBox = badge.GameObject.GetComponent<SpriteRenderer>()!.Bounds;
+        Assert.True(badgeBox.max.Y <= day.min.Y || badgeBox.min.Y >= day.max.Y, "the food's disc covers the day number");
     }
 
     [Theory]

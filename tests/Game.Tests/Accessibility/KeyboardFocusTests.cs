@@ -30,10 +30,13 @@ public class KeyboardFocusTests : MenuTest
     }
 
     [Fact]
-    public void Tab_starts_top_left_the_arrows_go_the_way_they_point_and_a_frame_shows_the_focus()
+    public void The_first_tab_lands_on_play_the_arrows_go_the_way_they_point_and_a_frame_shows_the_focus()
     {
         Open(SceneNames.MainMenu);
+        // Not on the quit door, though it reads first from the top left.
         Key(Engine.Inputs.Key.Tab);
+        Assert.Equal("btnStart", _play.Focus?.Name);
+        Key(Engine.Inputs.Key.Up);
         Assert.Equal("btnQuit", _play.Focus?.Name);
         Key(Engine.Inputs.Key.Down);
         Assert.Equal("btnStart", _play.Focus?.Name);

@@ -58,14 +58,16 @@ public class StoryAnimationTests : DinoTest
         var player = s.playerSk.Transform;
         Assert.False(IsActive("startBtn"));
         Assert.True(IsActive("openingBg") && IsActive("sirenEffect"));
-        Assert.Equal(new Vector3(6.01f, -7, 0), player.Position);
+        Assert.Equal(new Vector3(AnimationManager.OpeningAt, 0), player.Position);
         RunTo(2.05);
         Assert.True(IsActive("exclamationEffect"));
         Assert.False(IsActive("sirenEffect"));
         Assert.Equal(0.3f, player.LocalRotation, 3);
         RunTo(5.1);
-        Assert.Equal(-28.29f, player.Position.X, 2);
+        Assert.InRange(player.Position.X, AnimationManager.RunOffX, AnimationManager.OpeningAt.X - 1);
         Assert.Equal("N_run", s.playerSk.AnimationState.GetCurrent(0)?.Animation.Name);
+        RunTo(6.45);
+        Assert.Equal(AnimationManager.RunOffX, player.Position.X, 2);
         RunTo(6.55);
         Assert.True(IsActive("RunBg"));
         Assert.False(IsActive("openingBg"));
@@ -125,5 +127,35 @@ public class StoryAnimationTests : DinoTest
         Assert.Contains(SoundLog.Entries, e => e.name == "sysClick");
         RunUntil(DinoScenes.Play, 6);
         Assert.DoesNotContain(SoundLog.Entries, e => e.name == "SE_DINO_CARBREAK1");
+    }
+
+    /// <summary>Whether the dinosaur's whole body (or any of it) is inside the camera's view.</summary>
+    private static (bool whole, bool some) InView()
+    {
+        var (min, max) = Story.playerSk.Bounds;
+        var camera = Camera.Main!;
+        var a = camera.WorldToScreen(new Vector3(min.X, max.Y, 0));
+        var b = camera.WorldToScreen(new Vector3(max.X, min.Y, 0));
+        var whole = a.X >= 0 && a.Y >= 0 && b.X <= Screen.Width && b.Y <= Screen.Height;
+        var some = a.X < Screen.Width && b.X > 0 && a.Y < Screen.Height && b.Y > 0;
+        return (whole, some);
+    }
+
+    [Fact]
+    public void The_opening_shows_the_whole_dinosaur_and_no_empty_screen_before_the_dash()
+    {
+        Start();
+        for (var t = 0.1; t < 3; t += 0.25)
+        {
+            RunTo(t);
+            Assert.True(InView().whole, $"at {t:0.00} s the dinosaur is cut off");
+        }
+        var gone = 0.0;
+        for (var t = 3.0; t < 6.5 - 1e-6; t += 1 / 60.0)
+        {
+            RunTo(t);
+            if (!InView().some) gone += 1 / 60.0;
+        }
+        Assert.InRange(gone, 0, 0.25);
     }
 }

@@ -125,6 +125,7 @@ public class CommandLineTests : IDisposable
     [InlineData("--script", "{dir}", "--script: '{dir}' is a folder, not a file")]
     [InlineData("--report", "{dir}", "--report: '{dir}' is a folder, not a file")]
     [InlineData("--screenshot", "{dir}", "--screenshot: '{dir}' is a folder, not a file")]
+    [InlineData("--record", "{dir}", "--record: '{dir}' is a folder, not a file")]
     [InlineData("--prefs", "{file}", "--prefs: '{file}' is a file, not a folder")]
     [InlineData("--seconds", "Infinity", "--seconds: 'Infinity' is not a number of seconds")]
     [InlineData("--seconds", "1e39", "--seconds: '1e39' is not a number of seconds")]

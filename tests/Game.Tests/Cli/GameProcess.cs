@@ -10,6 +10,9 @@ internal sealed class GameProcess : IDisposable
 
     public string PrefsDir { get; } = Directory.CreateTempSubdirectory("prankster-cli-").FullName;
 
+    /// <summary>Environment variables set for the game's process (a sound server that is not there...).</summary>
+    public Dictionary<string, string> Environment { get; } = new();
+
     public sealed record Result(int ExitCode, string Stdout, string Stderr)
     {
         public JsonNode Report => JsonNode.Parse(Stdout) ?? throw new InvalidDataException("empty report");
@@ -24,7 +27,7 @@ internal sealed class GameProcess : IDisposable
 
     private Result Start(IEnumerable<string> args, Action<Process> whileRunning)
     {
-        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
+        var dotnet = System.Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
         var psi = new ProcessStartInfo(dotnet)
         {
             RedirectStandardOutput = true,
@@ -33,6 +36,7 @@ internal sealed class GameProcess : IDisposable
             WorkingDirectory = AppContext.BaseDirectory,
         };
         foreach (var a in new[] { GameDll, "--prefs", PrefsDir, "--report", "-" }.Concat(args)) psi.ArgumentList.Add(a);
+        foreach (var (k, v) in Environment) psi.Environment[k] = v;
         using var p = Process.Start(psi)!;
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();

@@ -4,42 +4,60 @@ namespace Game.Tests.Cli;
 
 /// <summary>
 /// Presses a window's close box the way a window manager passes it on: a WM_DELETE_WINDOW message sent to the
-/// top-level window with the title asked for, on the display of this process (X11 only).
+/// top-level window with the title asked for, on the display of this process (X11 only). It also moves the
+/// keyboard focus away from that window and back.
 /// </summary>
 internal static class WindowCloser
 {
     private const string X11 = "libX11.so.6";
 
     /// <summary>Waits up to `wait` for the window to appear, lets it run for `after`, then asks it to close; false if it never appeared.</summary>
-    public static bool Close(string title, TimeSpan wait, TimeSpan after)
+    public static bool Close(string title, TimeSpan wait, TimeSpan after) => OnDisplay(display =>
+    {
+        if (Await(display, title, wait) is not { } window) return false;
+        Thread.Sleep(after);
+        var e = new ClientMessage
+        {
+            Type = 33, // ClientMessage
+            Window = window,
+            MessageType = XInternAtom(display, "WM_PROTOCOLS", false),
+            Format = 32,
+            Data0 = XInternAtom(display, "WM_DELETE_WINDOW", false),
+        };
+        XSendEvent(display, window, false, IntPtr.Zero, ref e);
+        XFlush(display);
+        return true;
+    });
+
+    /// <summary>
+    /// Takes the keyboard focus away from the window with `title` (to the screen's root, as a click on another
+    /// program would) or gives it back; false if there is no such window.
+    /// </summary>
+    public static bool Focus(string title, bool toWindow) => OnDisplay(display =>
+    {
+        if (Find(display, title) is not { } window) return false;
+        XSetInputFocus(display, toWindow ? window : XDefaultRootWindow(display), 0 /* RevertToNone */, IntPtr.Zero /* CurrentTime */);
+        XFlush(display);
+        return true;
+    });
+
+    /// <summary>Waits up to `wait` for the window with `title` to appear; false if it never does.</summary>
+    public static bool WaitFor(string title, TimeSpan wait) => OnDisplay(display => Await(display, title, wait) != null);
+
+    /// <summary>`act` on a connection of its own to this process's display; false when there is no display.</summary>
+    private static bool OnDisplay(Func<IntPtr, bool> act)
     {
         var display = XOpenDisplay(IntPtr.Zero);
         if (display == IntPtr.Zero) return false;
-        try
-        {
-            var until = DateTime.UtcNow + wait;
-            while (DateTime.UtcNow < until)
-            {
-                if (Find(display, title) is { } window)
-                {
-                    Thread.Sleep(after);
-                    var e = new ClientMessage
-                    {
-                        Type = 33, // ClientMessage
-                        Window = window,
-                        MessageType = XInternAtom(display, "WM_PROTOCOLS", false),
-                        Format = 32,
-                        Data0 = XInternAtom(display, "WM_DELETE_WINDOW", false),
-                    };
-                    XSendEvent(display, window, false, IntPtr.Zero, ref e);
-                    XFlush(display);
-                    return true;
-                }
-                Thread.Sleep(100);
-            }
-            return false;
-        }
+        try { return act(display); }
         finally { XCloseDisplay(display); }
+    }
+
+    private static IntPtr? Await(IntPtr display, string title, TimeSpan wait)
+    {
+        for (var until = DateTime.UtcNow + wait; DateTime.UtcNow < until; Thread.Sleep(100))
+            if (Find(display, title) is { } window) return window;
+        return null;
     }
 
     private static IntPtr? Find(IntPtr display, string title)
@@ -82,4 +100,5 @@ internal static class WindowCloser
     [DllImport(X11)] private static extern IntPtr XInternAtom(IntPtr display, string name, [MarshalAs(UnmanagedType.Bool)] bool onlyIfExists);
     [DllImport(X11)] private static extern int XSendEvent(IntPtr display, IntPtr window, [MarshalAs(UnmanagedType.Bool)] bool propagate, IntPtr mask, ref ClientMessage e);
     [DllImport(X11)] private static extern int XFlush(IntPtr display);
+    [DllImport(X11)] private static extern int XSetInputFocus(IntPtr display, IntPtr window, int revertTo, IntPtr time);
 }

@@ -51,6 +51,29 @@ public class MotionWalkTests : MotionTest
     }
 
     [Theory]
+    [InlineData(PastJoystick.JoystickState.Right, 0f)]
+    [InlineData(PastJoystick.JoystickState.Left, 0f)]
+    [InlineData(PastJoystick.JoystickState.Right, 0.5f)]
+    [InlineData(PastJoystick.JoystickState.Left, -0.5f)]
+    public void The_size_follows_the_depth_alone_and_is_the_dinosaurs_own_on_its_starting_line(PastJoystick.JoystickState way, float vertical)
+    {
+        OpenPlay();
+        var size = Mc.Dino.size;
+        Assert.Equal(size, Mc.Transform.LocalScale.X, 4);
+        var pad = Get<PastJoystick>("pad");
+        pad.Vertical = vertical;
+        pad.Press(way);
+        Run(0.2f);
+        pad.Vertical = -vertical;
+        Run(0.2f);
+        pad.ResetBtn();
+        Frame();
+        Assert.Equal(Mc.homeY, Mc.Transform.Position.Y, 3);
+        Assert.Equal(size, Mc.Transform.LocalScale.X, 3);
+        Assert.Equal(Mc.ScaleAt(Mc.Transform.Position.Y), Mc.Transform.LocalScale.X, 4);
+    }
+
+    [Theory]
     [InlineData(0f, -2.6f)]
     [InlineData(1f, -0.9f)]
     [InlineData(-1f, -4.3f)]
@@ -70,11 +93,10 @@ public class MotionWalkTests : MotionTest
     }
 
     [Theory]
-    [InlineData(MOVEOUTEVENTSTART, 0, true, 12.5f)]
-    [InlineData(MOVEOUTEVENTSTART, 0, false, -12.5f)]
-    [InlineData(MOVEOUTEVENTNONSTOPSTART, 0, true, 15.5f)]
-    [InlineData(MOVEOUTEVENTSTART, 4, true, 4f)]
-    [InlineData(MOVEOUTEVENTNONSTOPRETURN, 3, false, -3f)]
+    [InlineData(MOVEOUTEVENTSTART, 2, true, 2f)]
+    [InlineData(MOVEOUTEVENTSTART, 2, false, -2f)]
+    [InlineData(MOVEOUTEVENTNONSTOPRETURN, 1, false, -1f)]
+    [InlineData(MOVEOUTEVENTNONSTOPSTOP, 1, true, 1f)]
     public void A_camera_move_goes_along_the_facing_by_the_events_distance_times_the_dinosaurs_size(string name, int distance, bool right, float along)
     {
         OpenPlay();
@@ -85,6 +107,26 @@ public class MotionWalkTests : MotionTest
         Assert.Equal(start + along * Mc.Transform.LocalScale.X, Mc.cameraPosition, 3);
         Run(1.6f);
         Assert.Equal(Mc.cameraPosition, CameraX, 3);
+    }
+
+    [Theory]
+    [InlineData(MOVEOUTEVENTSTART, 0, true)]
+    [InlineData(MOVEOUTEVENTSTART, 0, false)]
+    [InlineData(MOVEOUTEVENTNONSTOPSTART, 0, true)]
+    [InlineData(MOVEOUTEVENTSTART, 9, false)]
+    public void A_camera_move_longer_than_the_screen_allows_stops_with_the_dinosaurs_trailing_end_in_view(string name, int distance, bool right)
+    {
+        OpenPlay();
+        if (right) Play("hold btnRight 0.1");
+        var start = CameraX;
+        Mc.AnimationEvent(Event(name, distance));
+        Run(1.6f);
+        var way = right ? 1 : -1;
+        Assert.True(way * (CameraX - start) > 2, "the camera hardly moved ahead");
+        var (min, max) = Mc.sk.Bounds;
+        var trailing = Camera.Main!.WorldToScreen(new System.Numerics.Vector3(right ? min.X : max.X, 0, 0)).X;
+        var pixels = Camera.Main.PixelsPerUnit * ViewMargin;
+        Assert.Equal(right ? pixels : Screen.Width - pixels, trailing, 0.5);
     }
 
     [Fact]

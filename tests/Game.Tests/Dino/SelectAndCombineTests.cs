@@ -72,4 +72,35 @@ public class SelectAndCombineTests : DinoTest
         Assert.Equal(DinoSelectManager.FirstDino, ResourcesManager.Instance.currentDinoInfo?.dinoName);
         Assert.DoesNotContain(Log.Lines, l => l.Contains("no current dinosaur"));
     }
+
+    [Fact]
+    public void The_robot_dashes_looking_where_it_goes_clipped_to_its_own_card_and_is_home_before_the_scene_moves_on()
+    {
+        Open(DinoScenes.Select, settle: 1.5f);
+        Play("tap btnCombine");
+        RunUntil(DinoScenes.CombineSelect, 1);
+        Run(0.5f);
+        var robot = Get<Engine.Skeletal.Views.SkeletonGraphic>("robotSk");
+        var card = Get<UIRect>("robotStage").ScreenQuad;
+        var clip = robot.Transform.Parent!.GameObject.GetComponent<RectMask2D>()!.ScreenBounds;
+        Assert.Equal(card.TopLeft, clip.position);
+        Assert.Equal(card.BottomRight - card.TopLeft, clip.size);
+
+        var home = robot.Transform.LocalPosition.X;
+        Play("tap btnRobotForm");
+        var xs = new List<float>();
+        while (Scene == DinoScenes.CombineSelect && xs.Count < 240)
+        {
+            xs.Add(robot.Transform.LocalPosition.X);
+            var head = System.Numerics.Vector2.Transform(robot.Skeleton.FindBone("head")!.WorldPosition, robot.SkeletonToLocal);
+            var hip = System.Numerics.Vector2.Transform(robot.Skeleton.FindBone("hip")!.WorldPosition, robot.SkeletonToLocal);
+            Assert.True(head.X > hip.X, "the robot looks away from its dash");
+            Frame();
+        }
+        Assert.Equal(DinoScenes.Combine, Scene);
+        var first = xs.First(x => MathF.Abs(x - home) > 1);
+        Assert.True(first > home, "the dash starts backwards");
+        Assert.True(xs.Max() - home > clip.size.X / 2, "the dash never leaves the card");
+        Assert.Equal(home, xs[^1], 1);
+    }
 }

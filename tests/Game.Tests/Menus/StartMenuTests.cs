@@ -33,7 +33,7 @@ public class StartMenuTests : MenuTest
     }
 
     [Fact]
-    public void The_girl_sits_walks_stops_and_comes_back_and_is_never_drawn_twice()
+    public void The_girl_sits_walks_stops_and_comes_back_in_view_and_is_never_drawn_twice()
     {
         Open(SceneNames.MainMenu, settle: 0);
         var seen = new HashSet<string>();
@@ -47,7 +47,10 @@ public class StartMenuTests : MenuTest
             if (drawn.Contains("girlwalk")) walkXs.Add(Named("girlwalk").Transform.Position.X);
         }
         Assert.Equal(Poses.OrderBy(p => p), seen.OrderBy(p => p));
-        Assert.True(walkXs.Max() > 9 && walkXs.Min() < -9, "she leaves on the right and comes back from the left");
+        // She walks off and back in on the left, and never as far right as the Play and dinosaur buttons (their
+        // left edge is about 2.5 units right of the middle), so none of her walk is hidden behind them.
+        Assert.True(walkXs.Min() < -9, "she leaves and comes back on the left");
+        Assert.True(walkXs.Max() < 1.2f, $"she walks as far right as {walkXs.Max():0.00}, behind the buttons");
     }
 
     [Fact]

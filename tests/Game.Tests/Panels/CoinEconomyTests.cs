@@ -81,6 +81,38 @@ public class CoinEconomyTests : PanelTest
         Assert.Equal(10, Prefs.GetInt(PrefKeys.Coin));
     }
 
+    /// <summary>
+    /// A hint bought in this play is reread free whatever is left, even too little for a new one; a restart
+    /// forgets it, and then the balance decides again.
+    /// </summary>
+    [Theory]
+    [InlineData(20, 0, "PanelNotEnough")]
+    [InlineData(39, 19, "PanelNotEnough")]
+    [InlineData(40, 20, "PanelAskTip")]
+    public void A_hint_shown_in_this_play_reopens_free_whatever_the_balance(int start, int left, string afterRestart)
+    {
+        StartWith(start);
+        AskForHint();
+        Play("tap btnYes", "wait 1.2", "tap PlayScreen/PanelDisplayTip/panel/btnClose", "wait 1.1");
+        Assert.Equal(left, Data.coin);
+
+        AskForHint();
+        Assert.True(IsOpen("PanelDisplayTip"));
+        Assert.False(IsOpen("PanelNotEnough"));
+        Assert.False(IsOpen("PanelAskTip"));
+        Assert.Equal(Localization.Get("level1tip"), TextOf("PanelDisplayTip", "txtDisplayTipContent"));
+        Assert.Equal(left, Data.coin);
+        Assert.Equal(left, Prefs.GetInt(PrefKeys.Coin));
+        Play("tap PlayScreen/PanelDisplayTip/panel/btnClose", "wait 1.1");
+        AssertLocked(false);
+
+        Play("tap btnRestart", "wait 1.2");
+        AskForHint();
+        Assert.True(IsOpen(afterRestart));
+        Assert.False(IsOpen("PanelDisplayTip"));
+        Assert.Equal(left, Data.coin);
+    }
+
     [Fact]
     public void Cancel_pays_nothing_and_one_question_is_paid_for_once()
     {

@@ -79,6 +79,42 @@ public class InventoryBarTests : PlayTest
         Assert.Empty(Script.Events);
     }
 
+    /// <summary>
+    /// A drop nothing takes is answered: the item, back in its slot, shakes its head there to a soft "uh-uh" and
+    /// settles where it was. A drop that is taken, or an icon let go over the bar itself, is not.
+    /// </summary>
+    [Theory]
+    [InlineData("slot 0 rock", true, null)]                     // a thing, but not one the apple goes on
+    [InlineData("drag slot0 0 4", true, null)]                  // the bare wall
+    [InlineData("slot 0 vase", false, "showVase")]              // a target: its event instead
+    [InlineData("dragto slot0 itemsBg/frame3", false, null)]    // back onto the bar: just put away
+    public void A_refused_drop_wobbles_the_item_in_its_slot_and_says_nope(string drop, bool refused, string? sent)
+    {
+        TestLevel.Load();
+        PickApples(1);
+        Run(0.6f);
+        var slot = Named("items").Transform.GetChild(0);
+        var rest = slot.LocalRotation;
+        var before = SoundLog.Entries.Count;
+
+        Play(drop);
+        var swing = 0f;
+        for (var t = 0f; t < 0.5f; t += 1f / 60f)
+        {
+            Frame();
+            swing = MathF.Max(swing, MathF.Abs(slot.LocalRotation - rest));
+        }
+
+        var nopes = SoundLog.Entries.Skip(before).Count(s => s.name == TapAnswer.DropRefusedSound);
+        Assert.Equal(refused ? 1 : 0, nopes);
+        Assert.Equal(refused, swing > 3f);
+        Assert.Equal(rest, slot.LocalRotation);
+        Assert.Single(Data.itemPicked);
+        Assert.True(Slot(0).Enabled);
+        Assert.False(IsActive("__specialSp"));
+        Assert.Equal(sent == null ? Array.Empty<string>() : new[] { sent }, Script.Events);
+    }
+
     [Fact]
     public void A_drop_on_a_target_sends_its_event_and_a_consumable_target_uses_the_item_up()
     {

@@ -44,7 +44,7 @@ public class PlayScreenNameTests : PlayTest
         Run(2f);
 
         var panel = Named("panelWin").Transform.Find("panel")!;
-        var lit = Enumerable.Range(1, 3).Count(i => panel.Find("star" + i)!.GameObject.GetComponent<Image>()!.Enabled);
+        var lit = Enumerable.Range(1, 3).Count(i => MainScript.FindDeep(panel, "star" + i)!.GameObject.GetComponent<Image>()!.Enabled);
         Assert.True(Prefs.GetInt($"levelStar_{level}") > 0);
         Assert.Equal(Prefs.GetInt($"levelStar_{level}"), lit);
     }

@@ -10,7 +10,7 @@ public abstract class PlayTest : CoreTest
     private static readonly string[] Heard =
     {
         "youwin", "gamelose", "giveheart", "ding", "xiexie", "click", "bgmusic1",
-        PickFlight.Sound, TapAnswer.RefuseSound, "dragmove", "dragland", "star1", "star2", "star3",
+        PickFlight.Sound, TapAnswer.RefuseSound, TapAnswer.DropRefusedSound, "dragmove", "dragland", "star1", "star2", "star3",
     };
 
     protected PlayTest()

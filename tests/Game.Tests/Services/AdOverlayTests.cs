@@ -44,6 +44,26 @@ public class AdOverlayTests : ServiceTest
         Assert.False(EventSystem.IsPointerOverUI(Screen.Center));
     }
 
+    [Fact]
+    public void The_ad_that_shows_her_shows_her_rigged_figure_and_the_others_keep_their_pictures()
+    {
+        var m = Started();
+        m.ShowReward(_ => { });
+        Frame();
+        // The first ad is the one of the level game: her figure cheers where her picture was.
+        var girl = GameObject.Find("AdGirl")!.GetComponent<Engine.Skeletal.Views.SkeletonGraphic>()!;
+        Assert.Equal("girl", girl.SkeletonData.Name);
+        Assert.False(GameObject.Find("AdArt0")!.GetComponent<Image>()!.Enabled);
+        Play($"tap {AdOverlay.CloseButtonName}", "wait 0.5");
+
+        Run(0.5f);
+        m.ShowReward(_ => { });
+        Frame();
+        Assert.True(Shown("AdRewardedVideo"));
+        Assert.False(Shown("AdGirl"));
+        Assert.True(GameObject.Find("AdArt0")!.GetComponent<Image>()!.Enabled);
+    }
+
     [Theory]
     [InlineData(1.5f, false)]
     [InlineData(0f, true)]

@@ -21,11 +21,11 @@ public class StartupServicesTests : ServiceTest
         var r = PlayHeadless(scene == null ? new[] { "--seconds", "2" } : new[] { "--scene", scene, "--seconds", "2" });
 
         var log = r["log"]!.AsArray().Select(l => (string)l!).ToList();
-        foreach (var started in new[] { "SaveManager: save store ready", "AdmobManager: ad service started", "FBApp: remote configuration link started" })
+        foreach (var started in new[] { "SaveManager: save store ready", "adverts: the desktop build shows house adverts", "FBApp: remote configuration link started" })
             Assert.Single(log, l => l.Contains(started));
         var firstScene = log.FindIndex(l => l.Contains("loaded"));
         Assert.True(firstScene < log.FindIndex(l => l.Contains("SaveManager: save store ready")));
-        Assert.Single(log, l => l.Contains("banner, interstitial and rewarded video loading"));
+        Assert.Single(log, l => l.Contains("adverts: house adverts loading"));
 
         var persistent = r["persistent"]!.AsArray().Select(p => (string)p!).ToList();
         Assert.Contains(SaveManager.ObjectName, persistent);
@@ -43,8 +43,8 @@ public class StartupServicesTests : ServiceTest
         var result = game.Run("--seconds", "1");
         Assert.Equal(0, result.ExitCode);
         var log = result.Report["log"]!.AsArray().Select(l => (string)l!).ToList();
-        Assert.Single(log, l => l.Contains("AdmobManager: ad service started"));
+        Assert.Single(log, l => l.Contains("adverts: the desktop build shows house adverts"));
         // The network was told to start late, so within one second it never got to loading the units.
-        Assert.DoesNotContain(log, l => l.Contains("rewarded video loading"));
+        Assert.DoesNotContain(log, l => l.Contains("adverts: house adverts loading"));
     }
 }

@@ -24,6 +24,7 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput
         {
             // raylib writes its own warning to standard output, where a report may be going; ours goes to the log.
             Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+            AlsaMessages.Silence();
             Raylib.InitAudioDevice();
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             if (!Raylib.IsAudioDeviceReady())

@@ -25,6 +25,7 @@ internal static unsafe class FontAtlas
         public byte[] Pixels = Array.Empty<byte>();
 
         public Rectangle RectOf(int glyph) => Recs[glyph];
+        public GlyphInfo GlyphOf(int glyph) => Glyphs[glyph];
 
         /// <summary>Free the glyphs when they will not become a font (a font owns them once uploaded).</summary>
         public void Release()

@@ -14,7 +14,7 @@ namespace Engine.Platform.Desktop;
 /// </summary>
 internal sealed class RaylibDrawBackend : IDrawBackend, IDisposable
 {
-    private readonly SpriteTextures _textures = new(RasterStore.Shared);
+    private readonly SpriteTextures _textures = new(ProcessShared.Rasters);
     private readonly Lazy<GameFont> _font;
     private readonly ShaderPrograms _shaders = new();
     private readonly ClipStack _clips = new();

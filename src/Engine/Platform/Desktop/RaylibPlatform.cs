@@ -47,7 +47,9 @@ internal sealed class RaylibPlatform : IPlatform
     }
 
     public IInputSource Input => _input;
+    public IPadSource Pad { get; } = new RaylibPad();
     public bool CloseRequested => Raylib.WindowShouldClose();
+    public bool Away => !Raylib.IsWindowFocused() || Raylib.IsWindowMinimized();
     public WindowPlacement Placement => _mode.Placement;
     internal RaylibDrawBackend Backend => _backend;
     /// <summary>The kept picture and its bookkeeping; null when every frame is drawn whole.</summary>

@@ -13,7 +13,7 @@ internal static unsafe class WindowIcon
     public static Task<Raster?> Prepare(string artName) => Task.Run(() =>
     {
         var source = Art.SourceFor(artName);
-        return RasterStore.Shared.Request(source, Size / MathF.Max(source.Width, source.Height));
+        return ProcessShared.Rasters.Request(source, Size / MathF.Max(source.Width, source.Height));
     });
 
     public static void Set(Task<Raster?> prepared)

@@ -8,8 +8,8 @@ public sealed class RotateTimeline(int bone, float[] times, KeyShape[] shapes, f
     public override void Apply(Skeleton skeleton, float time)
     {
         var (k, t) = Segment(time);
-        var v = k + 1 < degrees.Length ? degrees[k] + (degrees[k + 1] - degrees[k]) * t : degrees[k];
         var b = skeleton.Bones[BoneIndex];
+        var v = k < 0 ? 0f : k + 1 < degrees.Length ? degrees[k] + (degrees[k + 1] - degrees[k]) * t : degrees[k];
         b.Rotation = b.Data.Rotation + v;
     }
 }
@@ -22,7 +22,7 @@ public sealed class TranslateTimeline(int bone, float[] times, KeyShape[] shapes
     public override void Apply(Skeleton skeleton, float time)
     {
         var (k, t) = Segment(time);
-        var (x, y) = PairAt(xs, ys, k, t);
+        var (x, y) = k < 0 ? (0f, 0f) : PairAt(xs, ys, k, t);
         var b = skeleton.Bones[BoneIndex];
         b.X = b.Data.X + x;
         b.Y = b.Data.Y + y;
@@ -42,7 +42,7 @@ public sealed class ScaleTimeline(int bone, float[] times, KeyShape[] shapes, fl
     public override void Apply(Skeleton skeleton, float time)
     {
         var (k, t) = Segment(time);
-        var (x, y) = TranslateTimeline.PairAt(xs, ys, k, t);
+        var (x, y) = k < 0 ? (1f, 1f) : TranslateTimeline.PairAt(xs, ys, k, t);
         var b = skeleton.Bones[BoneIndex];
         b.ScaleX = b.Data.ScaleX * x;
         b.ScaleY = b.Data.ScaleY * y;

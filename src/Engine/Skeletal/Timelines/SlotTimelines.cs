@@ -1,13 +1,17 @@
 namespace Engine.Skeletal.Timelines;
 
-/// <summary>Which attachment a slot shows (null: none), held from key to key.</summary>
+/// <summary>Which attachment a slot shows (null: none), held from key to key; the setup one before the first key.</summary>
 public sealed class AttachmentTimeline(int slot, float[] times, string?[] names) : Timeline(times)
 {
     public int SlotIndex { get; } = slot;
     public IReadOnlyList<string?> Names => names;
 
-    public override void Apply(Skeleton skeleton, float time) =>
-        skeleton.Slots[SlotIndex].SetAttachmentName(names[Math.Max(0, KeyAt(time))]);
+    public override void Apply(Skeleton skeleton, float time)
+    {
+        var slot = skeleton.Slots[SlotIndex];
+        var k = KeyAt(time);
+        slot.SetAttachmentName(k < 0 ? slot.Data.AttachmentName : names[k]);
+    }
 }
 
 /// <summary>A slot's alpha (0..1), multiplied with its colour's.</summary>
@@ -18,7 +22,7 @@ public sealed class AlphaTimeline(int slot, float[] times, KeyShape[] shapes, fl
     public override void Apply(Skeleton skeleton, float time)
     {
         var (k, t) = Segment(time);
-        skeleton.Slots[SlotIndex].Alpha = k + 1 < values.Length ? values[k] + (values[k + 1] - values[k]) * t : values[k];
+        skeleton.Slots[SlotIndex].Alpha = k < 0 ? 1f : k + 1 < values.Length ? values[k] + (values[k + 1] - values[k]) * t : values[k];
     }
 }
 

@@ -10,8 +10,9 @@ public readonly record struct KeyShape(Ease Ease, bool Stepped = false)
 }
 
 /// <summary>
-/// Keys in time order that pose part of a skeleton. Before its first key a timeline holds the first key's value;
-/// after its last, the last key's.
+/// Keys in time order that pose part of a skeleton. Before its first key a timeline poses its part as in the setup
+/// pose (an animation whose part should differ from the start keys it at time 0); after its last key, the last key's
+/// value holds.
 /// </summary>
 public abstract class Timeline
 {
@@ -44,11 +45,11 @@ public abstract class CurveTimeline : Timeline
 
     protected CurveTimeline(float[] times, KeyShape[] shapes) : base(times) => _shapes = shapes;
 
-    /// <summary>The key at or before `time` and how far (shaped, 0..1) the way to the next key has gone.</summary>
+    /// <summary>The key at or before `time` (-1 before the first) and how far (shaped, 0..1) the way to the next key has gone.</summary>
     protected (int key, float t) Segment(float time)
     {
         var k = KeyAt(time);
-        if (k < 0) return (0, 0f);
+        if (k < 0) return (-1, 0f);
         if (k >= Times.Length - 1) return (k, 0f);
         var span = Times[k + 1] - Times[k];
         var t = span > 0 ? (time - Times[k]) / span : 1f;

@@ -4,7 +4,8 @@ namespace Engine.UI.Graphics;
 
 /// <summary>
 /// Breaks text into lines that fit a width: Latin words wrap at spaces (a word too long for a line is
-/// broken between letters), Chinese wraps between any two characters but never before closing punctuation.
+/// broken between letters), and so does Korean; Chinese wraps between any two characters but never before
+/// closing punctuation.
 /// </summary>
 internal static class TextLayout
 {
@@ -59,7 +60,10 @@ internal static class TextLayout
         yield return piece.ToString();
     }
 
-    private static bool IsWide(char c) => c >= '\u2E80';
+    // Hangul is written in words with spaces between them, so it wraps like Latin, not like Chinese.
+    private static bool IsWide(char c) => c >= '\u2E80' && !IsHangul(c);
+
+    private static bool IsHangul(char c) => c is >= '\uAC00' and <= '\uD7A3' or >= '\u3130' and <= '\u318F' or >= '\u1100' and <= '\u11FF';
 
     private static bool IsClosingPunctuation(char c) => "，。！？、；：）」』》…,.!?;:)".Contains(c);
 }

@@ -86,8 +86,8 @@ public sealed class musicScript : Component
     protected override void Update()
     {
         if (!Input.BackPressed || instance != this) return;
-        // The dinosaur mode's persistent interface answers the back key in its own scenes.
-        if (GameObject.FindObjectOfType<UIManager>() != null) return;
+        // A mode's persistent interface answers the back key in its own scenes.
+        if (GameObject.FindObjectOfType<IOwnsBackKey>() != null) return;
         Time.TimeScale = 1f;
         var scene = SceneManager.ActiveScene?.Name ?? "";
         // Only the numbered levels ("level1".."level20") go back; the tutorial is "Level0" and stays.

@@ -35,6 +35,9 @@ public sealed partial class SoundManager : Component
     /// <summary>The clip last looked up.</summary>
     public AudioClip? currentSounds;
     private AudioClip? bgm;
+    /// <summary>The scene wants its music playing (set with the clip or by PlayBGM, cleared by StopBGM): the
+    /// players coming back after an advert start it again, even when it was set while they were off.</summary>
+    private bool _musicWanted;
 
     /// <summary>The one manager, made with its two players on first use and kept across scene loads.</summary>
     public static SoundManager Instance
@@ -108,6 +111,7 @@ public sealed partial class SoundManager : Component
         get => bgm;
         set
         {
+            _musicWanted = value != null;
             if (value == null)
             {
                 bgmSource.Clip = null;
@@ -120,10 +124,15 @@ public sealed partial class SoundManager : Component
         }
     }
 
-    public void PlayBGM() => bgmSource.Play();
+    public void PlayBGM()
+    {
+        _musicWanted = true;
+        bgmSource.Play();
+    }
 
     public void StopBGM()
     {
+        _musicWanted = false;
         seSource.Stop();
         bgmSource.Stop();
     }
@@ -134,10 +143,13 @@ public sealed partial class SoundManager : Component
         seSource.Stop();
     }
 
+    /// <summary>The players come back, and with them the music the scene wants (a disabled player stops, and a
+    /// clip set while it was off did not start).</summary>
     public void EnableAudioSource()
     {
         seSource.Enabled = true;
         bgmSource.Enabled = true;
+        if (_musicWanted && !bgmSource.IsPlaying) bgmSource.Play();
     }
 
     public void DisableAudioSource()

@@ -19,7 +19,7 @@ public sealed partial class BattleManager : Component
     public const string STAND = "N_stand", CRY = "N_cry", HIT = "BF_hit", DEFEAT = "BF_defeat";
     /// <summary>A life at or below this counts as gone.</summary>
     public const float DEFEATED = 0.02f;
-    public const float BannerShownY = 199, BannerHiddenY = 443;
+    public const float BannerShownY = 166, BannerHiddenY = 443;
 
     public SystemInterface si = null!;
     public List<Sprite> bgList = new();
@@ -36,6 +36,8 @@ public sealed partial class BattleManager : Component
     public SkeletonView playerSk = null!, playerDefeatEff = null!, enemySk = null!, enemyDefeatEff = null!;
     public Image playerIcon = null!, enemyIcon = null!, playerGageBar = null!, enemyGageBar = null!;
     public GameObject exitPopup = null!;
+    public BattleFeedback? feedback;
+    public EnemyMenace? menace;
 
     public float playerMaxLife = 120, playerLife = 120, playerDamage = 30;
     public float enemyMaxLife = 100, enemyLife = 100, enemyDamage = 40;
@@ -70,6 +72,7 @@ public sealed partial class BattleManager : Component
         playerSk.AnimationState.Complete += PlayerCompHandleEvent;
         enemySk.AnimationState.Complete += EnemyCompHandleEvent;
         SetPlayer(STAND, true);
+        menace?.Show(Difficulty);
         SetEnemy(STAND, true);
         ShuffleEnemyBehaviors();
     }
@@ -95,7 +98,8 @@ public sealed partial class BattleManager : Component
     private void SetEnemy(string name, bool loop)
     {
         enemyNowMotionName = name;
-        enemySk.AnimationState.SetAnimation(0, name, loop);
+        var entry = enemySk.AnimationState.SetAnimation(0, name, loop);
+        if (name == STAND && menace != null && entry != null) entry.TimeScale = menace.Stance;
     }
 
     /// <summary>An animation event of either fighter: those named after a sound play it.</summary>

@@ -12,6 +12,7 @@ public sealed partial class BattleManager
         battleLoading.DOAnchorPosY(BannerHiddenY, 0.5f).SetEase(Ease.InOutQuad);
         var result = BattleRules.CheckWinner(currentPlayerBehaviors?.type ?? "", currentEnemyBehaviors?.type ?? "");
         LastExchange = result;
+        feedback?.ShowExchange(result);
         switch (result)
         {
             case Result.Win:
@@ -70,14 +71,17 @@ public sealed partial class BattleManager
         else BattleRecords.AddLose(Difficulty);
     }
 
-    private void AfterWin() => AfterHit(enemyIcon, enemyLife, enemyDefeatEff, SetEnemy, winResultWindow,
+    /// <summary>After the loser's defeat has played out, this much longer before the result window opens.</summary>
+    public const float KnockoutBeat = 0.4f;
+
+    private void AfterWin() => AfterHit(enemyIcon, enemyLife, enemyDefeatEff, enemySk, SetEnemy, winResultWindow,
         winAttackRate, winSmashRate, winDefenceRate);
 
-    private void AfterLose() => AfterHit(playerIcon, playerLife, playerDefeatEff, SetPlayer, loseResultWindow,
+    private void AfterLose() => AfterHit(playerIcon, playerLife, playerDefeatEff, playerSk, SetPlayer, loseResultWindow,
         loseAttackRate, loseSmashRate, loseDefenceRate);
 
-    private void AfterHit(Image loserIcon, float loserLife, SkeletonView defeatEff, Action<string, bool> setLoser,
-        GameObject window, TermFormat attack, TermFormat smash, TermFormat defence)
+    private void AfterHit(Image loserIcon, float loserLife, SkeletonView defeatEff, SkeletonView loser,
+        Action<string, bool> setLoser, GameObject window, TermFormat attack, TermFormat smash, TermFormat defence)
     {
         loserIcon.Color = loserIcon.Color.WithAlpha(1);
         playerIcon.GameObject.SetActive(false);
@@ -91,6 +95,14 @@ public sealed partial class BattleManager
         defeatEff.GameObject.SetActive(true);
         defeatEff.AnimationState.AddAnimation(0, "animation", false, 0);
         setLoser(DEFEAT, false);
+        // The knockout is seen whole, undimmed, before the window comes over it.
+        var defeat = loser.SkeletonData.FindAnimation(DEFEAT)?.Duration ?? 0;
+        Tweens.DelayedCall(defeat + KnockoutBeat, () => OpenResult(window, attack, smash, defence));
+    }
+
+    private void OpenResult(GameObject window, TermFormat attack, TermFormat smash, TermFormat defence)
+    {
+        feedback?.HideExchange();
         window.SetActive(true);
         attack.Fill(("{$value}", BattleRules.Rate(attackSuccessNum, attackTryNum)));
         smash.Fill(("{$value}", BattleRules.Rate(smashSuccessNum, smashTryNum)));

@@ -7,6 +7,9 @@ public sealed partial class BattleManager
 {
     private bool ResultShown => winResultWindow.ActiveSelf || loseResultWindow.ActiveSelf;
 
+    /// <summary>The behaviour buttons take a pick: no exchange under way and the duel not decided.</summary>
+    public bool TakesPicks => !isBattle && Outcome == null && !ResultShown;
+
     /// <summary>A behaviour button; ignored during an exchange and once a result window is open.</summary>
     public void SelectBehavior(int num)
     {
@@ -17,6 +20,7 @@ public sealed partial class BattleManager
             return;
         }
         isBattle = true;
+        feedback?.HideExchange();
         currentPlayerBehaviors = behaviors[num];
         playerIcon.Sprite = currentPlayerBehaviors.icon;
         StartBattle(Turn.Player);

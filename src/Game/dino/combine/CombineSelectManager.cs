@@ -18,7 +18,13 @@ public sealed class CombineSelectManager : Component
     /// <summary>The button texts' sizes are the original layout's; this canvas is smaller, so they grow with it.</summary>
     public const float FontScale = 1.5f;
 
+    /// <summary>The robot's dash across its own card (local x): where it stands, where it leaves the card going
+    /// right, and where it comes back in from the left; the card clips it on the way.</summary>
+    public float dashHomeX = -65, dashOutX = 975, dashInX = -838;
+
     private bool _chosen;
+    private Sequence? _dash;
+    private bool _motionEnded;
 
     protected override void Start()
     {
@@ -35,15 +41,25 @@ public sealed class CombineSelectManager : Component
         if (!Choose()) return;
         GameValue.isCombineRobot = true;
         if (robotSk == null) return;
+        // It dashes right, so it looks right: the art looks left.
+        robotSk.FlipX = !DinoLayers.ArtFacesRight;
         robotSk.AnimationState.SetAnimation(0, "R_dash", false);
         var t = robotSk.Transform;
-        Tweens.Sequence()
+        _dash = Tweens.Sequence()
             .AppendInterval(1f)
-            .Append(t.DOLocalMoveX(975, 0.6f))
+            .Append(t.DOLocalMoveX(dashOutX, 0.6f))
             .AppendInterval(0.4f)
-            .AppendCallback(() => t.LocalPosition = new Vector3(-838, t.LocalPosition.Y, t.LocalPosition.Z))
-            .Append(t.DOLocalMoveX(-65, 0.5f));
+            .AppendCallback(() => t.LocalPosition = new Vector3(dashInX, t.LocalPosition.Y, t.LocalPosition.Z))
+            .Append(t.DOLocalMoveX(dashHomeX, 0.5f))
+            .OnComplete(() =>
+            {
+                _dash = null;
+                if (_motionEnded) GoCombine();
+            });
     }
+
+    /// <summary>The robot's dash is still under way (it ends back home).</summary>
+    public bool IsDashing => _dash != null;
 
     public void OnClickDino()
     {
@@ -66,7 +82,12 @@ public sealed class CombineSelectManager : Component
     private void OnSkeletonEvent(TrackEntry entry, SkeletonEvent e)
     {
         if (e.Name.StartsWith("SE", StringComparison.Ordinal)) si.PlaySound(e.Name);
-        else if (e.Name == MotionController.MOTIONEND && _chosen) GoCombine();
+        else if (e.Name == MotionController.MOTIONEND && _chosen)
+        {
+            // The scene goes on once the robot is home again, not while it is still off its card.
+            _motionEnded = true;
+            if (!IsDashing) GoCombine();
+        }
     }
 
     public void GoCombine() => si.LoadScene(DinoScenes.Combine);

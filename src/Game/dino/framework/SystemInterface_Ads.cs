@@ -40,8 +40,13 @@ public sealed partial class SystemInterface
         done?.Invoke(isReward);
     }
 
-    public void PlaySound(string sound) => SoundManager.Instance.PlaySound(sound);
-    public void PlaySound(string sound, bool loop) => SoundManager.Instance.PlaySound(sound, loop);
+    public void PlaySound(string sound) => PlaySound(sound, false);
+
+    public void PlaySound(string sound, bool loop)
+    {
+        SoundManager.Instance.PlaySound(sound, loop);
+        ModeCaptions.Said(sound);
+    }
 
     public void DelaySound(float time, string soundName) => StartCoroutine(Util.DelayToInvokeDo(() => PlaySound(soundName), time));
 

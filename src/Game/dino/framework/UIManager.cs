@@ -8,7 +8,7 @@ namespace Game.Dino.Framework;
 /// mode and reused by every later one; it goes when a scene without a facade (the level game) is loaded, so it
 /// never touches the clock or the back key there.
 /// </summary>
-public sealed partial class UIManager : UIWindowManage
+public sealed partial class UIManager : UIWindowManage, IOwnsBackKey
 {
     public const string titleScene = "TitleScene";
     public const string COMMANDSECHANGEMUTE = "C_sechangemute";

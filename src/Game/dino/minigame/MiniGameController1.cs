@@ -30,6 +30,9 @@ public sealed partial class MiniGameController1 : Component
     public GameObject? tresure;
     public Image? tresureBase, tresureGlass;
     public GameObject? IronBars, Jewelry;
+    public CaughtCaption? caption;
+    /// <summary>The dinosaur's alpha while it rests between blows: it stays fully seen.</summary>
+    public const float RestAlpha = 1f;
     public GameObject? tresureScar1, tresureScar2, tresureScar3;
     public Image? tresureHealthBar;
     public Color tresureHitColor = new(1f, 0.55f, 0.5f, 1f), tresureDefalutColor = Color.White;

@@ -43,9 +43,16 @@ public sealed partial class MiniGameController1
             case "MG1_FailedNextScene5": FailedPlayAnimation(6); break;
             case "MG1_WinNextScene1": WinPlayAnimation(3); break;
             case "MG1_WinNextScene2": WinPlayAnimation(4); break;
+            case StruggleSound:
+                PlayNamedSound(e.Name);
+                // Each heave at the bars jolts them: the cage is fought, not just sat in.
+                if (IronBars is { ActiveSelf: true } bars) bars.Transform.DOShakeRotation(0.35f, 5);
+                break;
             default: PlayNamedSound(e.Name); break;
         }
     }
+
+    public const string StruggleSound = "SE_DINO_IRONSHAKE";
 
     private void Hit()
     {
@@ -74,7 +81,7 @@ public sealed partial class MiniGameController1
 
     private void Rest()
     {
-        playerSk.Skeleton.Alpha = 0.5f;
+        playerSk.Skeleton.Alpha = RestAlpha;
         Play(playerSk, "MG_Idle", true);
     }
 

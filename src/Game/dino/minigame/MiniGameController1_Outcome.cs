@@ -39,15 +39,20 @@ public sealed partial class MiniGameController1
                 Play(enemySk, "MG_Enemy_Failed", false);
                 Play(playerSk, "MG_Failed1", false);
                 playerSk.Skeleton.Alpha = 1;
+                caption?.Show(CaughtCaption.Seen);
                 break;
             case 1:
                 Trigger(sirenFadeImage, "Failed");
                 After(1.5f, () => { Play(playerSk, "MG_Failed6_6", false); playerSk.Skeleton.Alpha = 1; });
                 break;
             case 2: After(1.5f, () => Trigger(IronBars, "Failed")); break;
-            case 3: Play(playerSk, "MG_Failed2", false); break;
+            case 3:
+                Play(playerSk, "MG_Failed2", false);
+                caption?.Show(CaughtCaption.Locked);
+                break;
             case 4:
                 Play(playerSk, "MG_Failed3", true);
+                caption?.Show(CaughtCaption.Struggle);
                 After(2, () => FailedPlayAnimation(5));
                 break;
             case 5: Play(playerSk, "MG_Failed4", false); break;
@@ -55,6 +60,7 @@ public sealed partial class MiniGameController1
             case 7:
                 si.PlaySound("duck-laugh1");
                 Play(enemySk, "MG_Enemy_Failed3", false);
+                caption?.Show(CaughtCaption.Laugh);
                 break;
             case 8: OfferContinue(); break;
             default: After(2.2f, OfferContinue); break;
@@ -93,6 +99,7 @@ public sealed partial class MiniGameController1
     private void OfferContinue()
     {
         si.PlaySound("bt_lose");
+        caption?.Hide();
         (GameValue.isContinue ? FailureUI : ContinueUI)?.SetActive(true);
     }
 

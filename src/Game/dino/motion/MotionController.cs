@@ -45,6 +45,7 @@ public sealed partial class MotionController : Component
     public SkeletonView sk = null!;
     public PastJoystick? joystick;
     public FixedJoystick? stick;
+    public KeyWalk? keys;
     public BGScroll? bgScroller;
     public List<FollowPlayer> follow = new();
     public SystemInterface uiController = null!;
@@ -79,6 +80,10 @@ public sealed partial class MotionController : Component
     public float moveValue_N = 0.15f, moveValue_R = 0.15f;
     public bool isCar;
 
+    /// <summary>The line the dinosaur starts on, where it has its own size; `standingScale` is that size.</summary>
+    public float homeY;
+    public float standingScale = 1;
+
     private DinoBase _dino = null!;
     private Tween? _cameraTween, _walkBack;
 
@@ -106,6 +111,9 @@ public sealed partial class MotionController : Component
             verticalValue = 0.01f * _dino.size;
         }
         position = new Vector2(Transform.Position.X, Transform.Position.Y);
+        homeY = Math.Clamp(position.Y, MINY, MAXY);
+        standingScale = scale.X;
+        scale = new Vector2(ScaleAt(position.Y));
         ApplyTransform();
         if (currentPlayRightUI != null)
         {

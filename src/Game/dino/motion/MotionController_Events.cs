@@ -81,7 +81,7 @@ public sealed partial class MotionController
         if (!isTrans) currentState = State.OUTMOTION;
         var camera = mainCamera ?? Camera.Main;
         if (camera == null) { done(); return; }
-        var along = d * Transform.LocalScale.X;
+        var along = KeepInView(camera, d * Transform.LocalScale.X);
         cameraPosition = camera.Transform.Position.X + (direction ? along : -along);
         sk.AnimationState.TimeScale = t;
         FollowAll(false, 0);
@@ -89,6 +89,21 @@ public sealed partial class MotionController
         bgScroller?.RunBGScrolling((d > 0) == direction);
         _cameraTween?.Kill();
         _cameraTween = camera.Transform.DOMoveX(cameraPosition, TWEENDURATION).OnComplete(done);
+    }
+
+    /// <summary>Space the body leaves between its trailing end and the screen's edge after a camera move.</summary>
+    public const float ViewMargin = 0.3f;
+
+    /// <summary>A pan ahead goes at most as far as keeps the dinosaur's trailing end in view (a size-scaled
+    /// distance can outrun the screen); a pan back is left as asked.</summary>
+    private float KeepInView(Camera camera, float along)
+    {
+        if (along <= 0) return along;
+        var half = Screen.Width / 2f / camera.PixelsPerUnit;
+        var (min, max) = sk.Bounds;
+        var x = camera.Transform.Position.X;
+        var room = direction ? min.X + half - ViewMargin - x : x - (max.X - half + ViewMargin);
+        return Math.Clamp(room, 0, along);
     }
 
     private void MotionEnd()

@@ -13,9 +13,21 @@ public sealed partial class MotionController
     public const float LeadStep = 0.02f;
     public const float VerticalStep = 0.1f;
 
-    /// <summary>The held direction: the stick while it is held, else the pad.</summary>
-    public float Horizontal => stick is { Held: true } ? MathF.Sign(stick.Horizontal) : joystick?.Horizontal ?? 0;
-    public float Vertical => stick is { Held: true } ? stick.Vertical : joystick?.Vertical ?? 0;
+    /// <summary>Stick tilts inside this share of its reach, on either axis, read as none.</summary>
+    public const float StickDeadZone = 0.2f;
+
+    /// <summary>The held direction: the stick while it is held (as far as it is pushed), else the keys, else the pad.</summary>
+    public float Horizontal => stick is { Held: true } ? StickAxis(stick.Horizontal)
+        : keys is { Walking: true } ? keys.Horizontal : joystick?.Horizontal ?? 0;
+    public float Vertical => stick is { Held: true } ? StickAxis(stick.Vertical)
+        : keys is { Walking: true } ? keys.Vertical : joystick?.Vertical ?? 0;
+
+    /// <summary>A stick axis past its dead zone, growing from 0 at the zone's edge to 1 at full tilt.</summary>
+    public static float StickAxis(float tilt)
+    {
+        var a = MathF.Abs(tilt);
+        return a <= StickDeadZone ? 0 : MathF.Sign(tilt) * MathF.Min(1, (a - StickDeadZone) / (1 - StickDeadZone));
+    }
 
     public void EnableMovement()
     {
@@ -71,18 +83,28 @@ public sealed partial class MotionController
         if (follow.Count > 0)
         {
             var lead = follow[0];
-            lead.moveOffset = MoveTowards(lead.moveOffset, h < 0 ? LeadLimit : -LeadLimit, LeadStep * frames);
+            lead.moveOffset = MoveTowards(lead.moveOffset, LeadGoal(h), LeadStep * frames);
         }
         position.X += h * (mode == MODEAROUSAL ? moveValue_R : moveValue_N) * frames;
         // Up and down walk along the strip, smaller towards the back; the strip's edges hold y and scale.
         var v = Vertical;
         position.Y = Math.Clamp(position.Y + v * VerticalStep * frames, MINY, MAXY);
-        var depth = MAXY - MINY <= 0 ? 0 : (position.Y - MINY) / (MAXY - MINY);
-        var s = MAXZ + (MINZ - MAXZ) * depth;
-        scale = new Vector2(s, s);
+        scale = new Vector2(ScaleAt(position.Y));
         if (h > 0 && !direction) Face(true);
         else if (h < 0 && direction) Face(false);
     }
+
+    /// <summary>The size at depth `y`, and only that: the dinosaur's own size on its starting line, growing
+    /// to `MAXZ` at the front edge of the strip and shrinking to `MINZ` at the back, evenly in between.</summary>
+    public float ScaleAt(float y)
+    {
+        y = Math.Clamp(y, MINY, MAXY);
+        if (y <= homeY)
+            return homeY - MINY <= 0 ? standingScale : Lerp(standingScale, MAXZ, (homeY - y) / (homeY - MINY));
+        return MAXY - homeY <= 0 ? standingScale : Lerp(standingScale, MINZ, (y - homeY) / (MAXY - homeY));
+    }
+
+    private static float Lerp(float a, float b, float t) => a + (b - a) * t;
 
     private static float MoveTowards(float value, float goal, float step) =>
         MathF.Abs(goal - value) <= step ? goal : value + MathF.Sign(goal - value) * step;

@@ -37,7 +37,12 @@ public sealed partial class DinoPuzzle54 : Component
 
     private static GameData Data => GameData.getInstance();
 
-    protected override void Awake() => ClearLevelState();
+    protected override void Awake()
+    {
+        ClearLevelState();
+        // Locked as the scene is built, before the first frame's pointer is routed: a tap then must not count.
+        Data.islock = true;
+    }
 
     // Nothing a level left behind (held items, a lock, an outcome) may reach the puzzle, nor the puzzle's the levels.
     protected override void OnDestroy() => ClearLevelState();

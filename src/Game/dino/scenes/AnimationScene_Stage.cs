@@ -13,7 +13,8 @@ public static partial class AnimationScene
         var t = root.Transform;
         Block(t, "sky", "#1d2b4f", 0, 1, 20, 12, order: -40);
         JungleBackdrop.Oval(t, "moon", "#fff3c4", 6.2f, 3.4f, 1.5f, 1.5f, -38);
-        for (var i = 0; i < 6; i++) Sprite(t, "star" + i, "star", -7.5f + i * 2.7f, 3.9f - (i % 3) * 0.6f, height: 0.3f, order: -38);
+        // Stars keep clear of the moon and of the buttons in the corners.
+        for (var i = 0; i < 6; i++) Sprite(t, "star" + i, "star", -6.4f + i * 2.3f, 3.9f - (i % 3) * 0.6f, height: 0.3f, order: -38);
         JungleBackdrop.Oval(t, "hill1", "#26456b", -5, -1.8f, 11, 5, -36);
         JungleBackdrop.Oval(t, "hill2", "#2d5479", 6, -2.2f, 12, 4.6f, -36);
         Block(t, "ground", "#244a3b", 0, -4, 20, 3, order: -30);

@@ -25,12 +25,14 @@ public static class CombineSelectScene
         title.RaycastTarget = false;
         (m.title, m.titleKr, m.titleEn) = (title, DinoArt.CombineTitle(true), DinoArt.CombineTitle(false));
 
-        var forms = Group(t, "forms", -200, 0, 10, 10).Transform;
         Stage(t, "robotStage", -265, Steel, "#5f7a91");
         Stage(t, "dinoStage", 265, Jungle, "#23805a");
-        forms.SetAsLastSibling();
-        m.robotSk = SkeletonUi.View(forms, "robotSk", DinoSelectManager.FirstDino, -65, -150, DinoScale,
+        // The robot stands in a window the size of its card, which clips its dash off and back on.
+        var robotCard = Group(t, "robotCard", -265, StageY, StageW, StageH);
+        robotCard.AddComponent<RectMask2D>();
+        m.robotSk = SkeletonUi.View(robotCard.Transform, "robotSk", DinoSelectManager.FirstDino, 0, -150 - StageY, DinoScale,
             skin: GameConst.SKIN_ROBOT, animation: "R_stand");
+        (m.dashHomeX, m.dashOutX, m.dashInX) = (0, StageW / 2 + RobotReach, -StageW / 2 - RobotReach);
         m.dinoSk = SkeletonUi.View(t, "dinoSk", DinoSelectManager.FirstDino, 265, -150, DinoScale, animation: "N_stand");
 
         var robot = TermButton(t, "btnRobotForm", "Combine/Robot", -265, -245, 260, 72, Sky, icon: "robot", onTap: m.OnClickRobot);
@@ -41,10 +43,14 @@ public static class CombineSelectScene
         ModeFacade.SettingsButton(t, si);
     }
 
-    /// <summary>A rounded stage with a lit floor the form stands on.</summary>
+    private const float StageY = -40, StageW = 420, StageH = 330;
+    /// <summary>How far the robot's art reaches either side of its feet on the card, and a little more.</summary>
+    private const float RobotReach = 3.2f * DinoScale;
+
+        /// <summary>A rounded stage with a lit floor the form stands on.</summary>
     private static void Stage(Transform t, string name, float x, string color, string floor)
     {
-        var stage = Panel(t, name, x, -40, 420, 330, color, radius: 40).Transform;
+        var stage = Panel(t, name, x, StageY, StageW, StageH, color, radius: 40).Transform;
         Panel(stage, "floor", 0, -105, 360, 70, floor, radius: 35, shadow: false);
         Picture(stage, "spark", "sparkles", 150, 120, 56);
     }

@@ -30,16 +30,47 @@ public static class DinoKit
         string color, string? icon = null, Action? onTap = null)
     {
         var button = Button(parent, name, x, y, w, h, color, icon: icon, label: "");
-        if (button.Transform.Find("Text")?.GameObject is { } label) Localize.Attach(label, term);
+        if (button.Transform.Find("Text")?.GameObject is { } label)
+        {
+            Localize.Attach(label, term);
+            if (icon != null) ClearOfIcon(button.Transform, label.GetComponent<Text>()!, w, h);
+        }
+        Rigged(button, icon);
         if (onTap != null) button.OnClick.AddListener(onTap);
         return button;
     }
+
+    /// <summary>
+    /// The label of an icon button keeps to the room between the icon and the round end, and shrinks to fit
+    /// there, so a long word in either language never touches the icon.
+    /// </summary>
+    private static void ClearOfIcon(Transform button, Text label, float w, float h)
+    {
+        if (button.Find("icon")?.GameObject.GetComponent<UIRect>() is not { } icon) return;
+        var from = icon.AnchoredPosition.X + icon.SizeDelta.X / 2 + IconGap;
+        var to = w / 2 - h * 0.3f;
+        label.Rect.AnchoredPosition = new Vector2((from + to) / 2, 0);
+        label.Rect.SizeDelta = new Vector2(to - from, label.Rect.SizeDelta.Y);
+        label.Wrap = false;
+        label.BestFit = true;
+    }
+
+    /// <summary>A dinosaur or robot sticker on a button becomes the mode's own rigged dinosaur.</summary>
+    private static void Rigged(Button button, string? icon)
+    {
+        if (RigIcon.For(icon) is { } pose && button.Transform.Find("icon")?.GameObject.GetComponent<Image>() is { } image)
+            RigIcon.Into(image, pose);
+    }
+
+    /// <summary>Canvas units kept free between a button's icon and its label.</summary>
+    public const float IconGap = 8;
 
     /// <summary>An icon-only round button.</summary>
     public static Button IconButton(Transform parent, string name, string icon, float x, float y, float size, string color,
         Action? onTap = null)
     {
         var button = Button(parent, name, x, y, size, size, color, icon: icon);
+        Rigged(button, icon);
         if (onTap != null) button.OnClick.AddListener(onTap);
         return button;
     }

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Services.HouseAds;
 
 namespace Game.Dino.Scenes;
 
@@ -7,6 +8,7 @@ public static class DinoSceneRegistry
 {
     public static void RegisterAll()
     {
+        AdWording.ModeWording = ModeAdWording.WhileInMode;
         SceneManager.Register(DinoScenes.Title, TitleScene.Build);
         SceneManager.Register(DinoScenes.Loading, LoadingScene.Build);
         SceneManager.Register(DinoScenes.Select, SelectScene.Build);

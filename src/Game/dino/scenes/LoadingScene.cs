@@ -5,7 +5,10 @@ using static Game.Scenes.Kit.UiKit;
 
 namespace Game.Dino.Scenes;
 
-/// <summary>The loading screen: a dinosaur trotting over the progress bar, which fills as the next scene loads.</summary>
+/// <summary>
+/// The loading screen: the dinosaur being played (the raptor before any choice) running along the progress bar,
+/// level with its fill, as the next scene loads.
+/// </summary>
 public static class LoadingScene
 {
     public static void Build()
@@ -18,9 +21,7 @@ public static class LoadingScene
         var manager = canvas.AddComponent<LoadingSceneManager>();
 
         Picture(t, "moon", "moon", 420, 220, 90);
-        var runner = Picture(t, "runner", "t-rex", 0, 60, 170);
-        runner.GameObject.AddComponent<Breathing>().scale = 1.08f;
-        Term(t, "loadingTitle", "Loading/Text", 0, -60, 500, 60, 40);
+        Term(t, "loadingTitle", "Loading/Text", 0, 150, 500, 60, 40);
 
         var track = Panel(t, "barTrack", 0, -140, 620, 44, "#15283d", radius: 22, shadow: false);
         var bar = Group(track.Transform, "progressBar", 0, 0, 604, 30).AddComponent<Image>();
@@ -30,6 +31,17 @@ public static class LoadingScene
         bar.FillMethod = FillMethod.Horizontal;
         bar.FillAmount = 0;
         manager.progressBar = bar;
+        Runner(t, bar);
         Term(t, "loadingTip", "Loading/Tip", 0, -220, 900, 50, 26, Mint, outline: null);
+    }
+
+    /// <summary>The current dinosaur at a run, feet on the bar's track, moving with the fill (its art looks left, so mirrored).</summary>
+    private static void Runner(Transform t, Image bar)
+    {
+        var skeleton = ResourcesManager.IsInstance ? ResourcesManager.Instance.currentDinoInfo?.dinoSkeletonData : null;
+        var view = SkeletonUi.View(t, "runner", skeleton ?? DinoSelectManager.FirstDino, -300, -118, 58, animation: "N_run", shadow: false);
+        view.FlipX = true;
+        var runner = view.GameObject.AddComponent<BarRunner>();
+        (runner.bar, runner.from, runner.to) = (bar, -300, 300);
     }
 }

@@ -50,11 +50,12 @@ public static partial class MiniGameScene
         (warning.guard, warning.mark) = (mg.enemySk, mark.GameObject);
         Case(t, mg);
         mg.playerSk = SkeletonUi.View(t, "playerSk", record.dinoSkeletonData, 330, FeetY, SkeletonScale, animation: "MG_Idle");
-        mg.playerSk.Skeleton.Alpha = 0.5f;
+        mg.playerSk.Skeleton.Alpha = MiniGameController1.RestAlpha;
         mg.IronBars = Bars(t, mg, si, 390, FeetY);
         Effects(t, mg);
         Hud(t, mg, si);
         mg.sirenFadeImage = Siren(t, mg, si);
+        mg.caption = Caption(t);
         Windows(t, mg, si, record);
         Intro(t, mg, si);
         ModeFacade.SettingsButton(t, si);

@@ -14,7 +14,8 @@ public static partial class NewBattleScene
     public const float GroundY = -2.7f;
     public static readonly Vector3 PlayerAt = new(4.9f, GroundY, 0);
     public const float PlayerScale = 2.1f;
-    public static readonly string[] Backgrounds = { "dino/bg/dino46-bg1", "dino/bg/dino46-bg2", "dino/bg/dino51-bg1", "dino/bg/dino51-bg2" };
+    // The play scene's places with a clear sky: clouds under the gauges would read as blank labels.
+    public static readonly string[] Backgrounds = { "dino/bg/dino46-bg1-arena", "dino/bg/dino46-bg2-arena", "dino/bg/dino51-bg1-arena", "dino/bg/dino51-bg2-arena" };
     public static readonly string[] Enemies = { "dino42", "dino61", "dino16" };
 
     public static void Build()

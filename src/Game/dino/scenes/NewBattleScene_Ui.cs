@@ -12,21 +12,25 @@ public static partial class NewBattleScene
     private static void Interface(BattleManager battle)
     {
         var t = Canvas("BattleCanvas").Transform;
-        battle.enemyGageBar = Gauge(t, "enemyGage", -250, "#a77bd6", "dragon");
-        battle.playerGageBar = Gauge(t, "playerGage", 250, Leaf, "t-rex");
+        var enemy = Enemies[Math.Clamp(GameValue.battleTargetNum, 0, Enemies.Length - 1)];
+        var player = ResourcesManager.Instance.currentDinoInfo?.dinoSkeletonData ?? MotionController.FallbackDino;
+        battle.enemyGageBar = Gauge(t, "enemyGage", -250, "#a77bd6", new RigIcon.Pose(enemy, null, "N_stand"));
+        battle.playerGageBar = Gauge(t, "playerGage", 250, Leaf, RigIcon.Raptor with { skeleton = player, facingRight = false });
         battle.enemyIcon = Icon(t, "enemyIcon", -330);
         battle.playerIcon = Icon(t, "playerIcon", 330);
         battle.enemybehaviorPerText = Hint(t);
         battle.battleLoading = Banner(t);
         BehaviourButtons(t, battle);
+        Feedback(t, battle);
+        Menace(t, battle);
         IconButton(t, "btnExitPopup", "arrow-left", -515, 262, 80, Cream, battle.ShowExitPopup);
         ModeFacade.SettingsButton(t, battle.si);
         ResultWindows(t, battle);
         battle.exitPopup = ExitPopup(t, battle);
     }
 
-    /// <summary>A life gauge: a dark track, the filled bar, and the fighter's badge at its outer end.</summary>
-    private static Image Gauge(Transform t, string name, float x, string color, string badge)
+    /// <summary>A life gauge: a dark track, the filled bar, and the fighter's badge at its outer end: the fighter itself, rigged.</summary>
+    private static Image Gauge(Transform t, string name, float x, string color, RigIcon.Pose badge)
     {
         var track = Panel(t, name, x, 262, 330, 40, Night, radius: 20).Transform;
         var bar = Panel(track, name + "Bar", 0, 0, 314, 26, color, radius: 13, shadow: false);
@@ -37,7 +41,7 @@ public static partial class NewBattleScene
         bar.RaycastTarget = false;
         var badgeX = x < 0 ? 180 : -180;
         Panel(track, name + "Badge", badgeX, 0, 64, 64, Cream, radius: 32);
-        Picture(track, name + "BadgeIcon", badge, badgeX, 0, 44);
+        RigIcon.Into(Picture(track, name + "BadgeIcon", "t-rex", badgeX, 0, 48), badge);
         return bar;
     }
 
@@ -60,14 +64,15 @@ public static partial class NewBattleScene
     /// <summary>The exchange banner: it waits above the screen and drops in with its two halves while a turn plays.</summary>
     private static UIRect Banner(Transform t)
     {
-        var banner = Group(t, "battleLoading", 0, BattleManager.BannerHiddenY, 600, 110);
-        var ribbon = Panel(banner.Transform, "bannerRibbon", 0, 0, 600, 96, Berry, radius: 48);
-        Picture(ribbon.Transform, "bannerSwordsLeft", "crossed-swords", -230, 0, 70);
-        Picture(ribbon.Transform, "bannerSwordsRight", "crossed-swords", 230, 0, 70);
-        Term(ribbon.Transform, "bannerText", "Battle/Fight", 0, 0, 360, 80, 52, outline: Cocoa);
-        var sparks = Group(banner.Transform, "bannerSparks", 0, 0, 600, 110);
-        Picture(sparks.Transform, "spark1", "sparkles", -320, 30, 60);
-        Picture(sparks.Transform, "spark2", "electric", 320, -20, 60);
+        // Shown, it hangs below the gauges' badges and between the two behaviour icons.
+        var banner = Group(t, "battleLoading", 0, BattleManager.BannerHiddenY, 520, 96);
+        var ribbon = Panel(banner.Transform, "bannerRibbon", 0, 0, 520, 92, Berry, radius: 46);
+        Picture(ribbon.Transform, "bannerSwordsLeft", "crossed-swords", -200, 0, 64);
+        Picture(ribbon.Transform, "bannerSwordsRight", "crossed-swords", 200, 0, 64);
+        Term(ribbon.Transform, "bannerText", "Battle/Fight", 0, 0, 300, 78, 50, outline: Cocoa);
+        var sparks = Group(banner.Transform, "bannerSparks", 0, 0, 520, 96);
+        Picture(sparks.Transform, "spark1", "sparkles", -236, 30, 48);
+        Picture(sparks.Transform, "spark2", "electric", 236, -20, 48);
         ribbon.GameObject.SetActive(false);
         sparks.SetActive(false);
         return banner.GetComponent<UIRect>()!;

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Desktop;
 using static Game.Dino.Scenes.DinoKit;
 using static Game.Scenes.Kit.UiKit;
 
@@ -23,6 +24,12 @@ public static partial class PersistentUIPrefab
         Exit(t, ui);
         Loading(t, ui);
         Alert(t, ui);
+        // Away from the window, the mode stops as its back key stops it, behind its settings window.
+        WhenAway.Attach(canvas, "the settings window opens", () => ui.SI != null && !ui.IsActiveWindow() && ui.loadingWindow is not { ActiveSelf: true }, () =>
+        {
+            ui.ShowWindow(ui.settingsWindow);
+            Time.TimeScale = 0f;
+        });
         return ui;
     }
 

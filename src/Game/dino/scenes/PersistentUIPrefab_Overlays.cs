@@ -10,7 +10,9 @@ public static partial class PersistentUIPrefab
     {
         var (window, card) = Window(t, "androidExitWindow", "Exit/Title", 560, 340);
         ui.androidExitWindow = window;
-        Picture(card, "sleepyDino", "sauropod", 0, 50, 110);
+        // The mode's own raptor, breathing on while the clock is stopped behind the window.
+        var dino = SkeletonUi.View(card, "sleepyDino", DinoSelectManager.FirstDino, 10, 4, 40, animation: "N_stand");
+        dino.UnscaledTime = true;
         Term(card, "exitQuestion", "Exit/Question", 0, -40, 500, 50, 30, Cocoa, outline: null);
         TermButton(card, "btnExitYes", "Exit/Yes", -120, -120, 200, 70, Berry, onTap: ui.GameExit);
         TermButton(card, "btnExitNo", "Exit/No", 120, -120, 200, 70, Leaf, onTap: ui.CloseExitWindow);
@@ -35,7 +37,7 @@ public static partial class PersistentUIPrefab
         var plate = Panel(alert.Transform, "plate", 0, 0, 640, 86, Night, radius: 43);
         plate.Color = plate.Color.WithAlpha(0.92f);
         plate.RaycastTarget = false;
-        Picture(alert.Transform, "icon", "robot", -270, 0, 58);
+        RigIcon.Into(Picture(alert.Transform, "icon", "robot", -270, 0, 58), RigIcon.Robot, unscaled: true);
         ui.alertText = Label(alert.Transform, "alertText", "", 30, 0, 540, 70, 30);
         alert.SetActive(false);
         ui.alertGameObject = alert;

@@ -32,6 +32,8 @@ public static partial class PlayScene
         mc.mainCamera = camera;
         mc.baseBg = baseBg;
         dino.AddComponent<SkeletonCryButtonAction>().mc = mc;
+        mc.keys = dino.AddComponent<KeyWalk>();
+        mc.keys.mc = mc;
         var follow = camera.GameObject.AddComponent<FollowPlayer>();
         follow.target = dino.Transform;
         mc.follow.Add(follow);

@@ -19,6 +19,9 @@ public static partial class PlayScene
         Pad(t, mc);
         Stick(t, mc);
         SkillPanel(t, mc, data);
+        var controller = canvas.AddComponent<ControllerPlay>();
+        (controller.pad, controller.skillPanel) = (mc.joystick, mc.currentPlayRightUI?.Transform);
+        controller.windowOpen = () => si.persistentUI is { } ui && ui.IsActiveWindow();
         FormButtons(t, mc);
         Exits(t, mc, si);
         AddPartsHint(t, mc);
@@ -33,6 +36,7 @@ public static partial class PlayScene
         var pad = root.AddComponent<PastJoystick>();
         pad.mc = mc;
         mc.joystick = pad;
+        mc.leftControls.Add(root.GetComponent<UIRect>()!);
         var ring = root.AddComponent<Image>();
         ring.Color = Color.FromHex(Night).WithAlpha(0.35f);
         ring.CornerRadius = 125;
@@ -57,6 +61,7 @@ public static partial class PlayScene
         var stick = UIFactory.Joystick<FixedJoystick>(t, "fixedJoystick", new Vector2(-170, -230), 150);
         stick.mc = mc;
         mc.stick = stick;
+        mc.footControls.Add(stick.GetComponent<UIRect>()!);
         if (stick.GetComponent<Image>() is { } bg) bg.Color = Color.FromHex(Night).WithAlpha(0.35f);
     }
 
@@ -71,6 +76,7 @@ public static partial class PlayScene
         plate.CornerRadius = 40;
         plate.RaycastTarget = false;
         mc.currentPlayRightUI = panel;
+        mc.rightControls.Add(panel);
         var y = height / 2f - 58;
         foreach (var skill in skills)
         {
@@ -81,9 +87,19 @@ public static partial class PlayScene
         IconButton(panel.Transform, "btnTrans", "gear", 0, y, 82, Berry, () => mc.PressHandler(MotionController.TRANSMOTION));
     }
 
+    /// <summary>The form buttons sit in the top row, between the ways out and add parts: at the bottom they stood
+    /// over the front of the strip, where the dinosaur walks.</summary>
     private static void FormButtons(Transform t, MotionController mc)
     {
-        TermButton(t, "trans1", "Play/Robot", 40, -262, 200, 72, Sky, icon: "robot", onTap: () => mc.OnClickFormTypeTrans("trans1"));
-        TermButton(t, "trans2", "Play/Armour", 250, -262, 200, 72, Steel, icon: "shield", onTap: () => mc.OnClickFormTypeTrans("trans2"));
+        FitLabel(TermButton(t, "trans1", "Play/Robot", -123, 262, 140, 70, Sky, icon: "robot", onTap: () => mc.OnClickFormTypeTrans("trans1")));
+        FitLabel(TermButton(t, "trans2", "Play/Armour", 23, 262, 140, 70, Steel, icon: "shield", onTap: () => mc.OnClickFormTypeTrans("trans2")));
+    }
+
+    /// <summary>A short button's label on one line, smaller where the word is long.</summary>
+    private static void FitLabel(Button button)
+    {
+        if (button.Transform.Find("Text")?.GameObject.GetComponent<Text>() is not { } label) return;
+        label.Wrap = false;
+        label.BestFit = true;
     }
 }

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Skeletal;
 using static Game.Dino.Scenes.DinoKit;
 using static Game.Scenes.Kit.UiKit;
 
@@ -32,9 +33,9 @@ public static partial class PlayScene
     {
         var (window, card) = Window(t, "battleSelectWindow", "Battle/Title", 620, 400);
         Term(card, "battleText", "Battle/Choose", 0, 100, 540, 50, 28, Cocoa, outline: null);
-        TermButton(card, "btnEasy", "Battle/Easy", -200, -10, 180, 80, Leaf, icon: "t-rex", onTap: () => mc.SetBattleDino(0));
-        TermButton(card, "btnNormal", "Battle/Normal", 0, -10, 180, 80, Sun, icon: "t-rex", onTap: () => mc.SetBattleDino(1));
-        TermButton(card, "btnHard", "Battle/Hard", 200, -10, 180, 80, Berry, icon: "t-rex", onTap: () => mc.SetBattleDino(2));
+        Opponent(TermButton(card, "btnEasy", "Battle/Easy", -200, -10, 180, 80, Leaf, icon: "t-rex", onTap: () => mc.SetBattleDino(0)), 0);
+        Opponent(TermButton(card, "btnNormal", "Battle/Normal", 0, -10, 180, 80, Sun, icon: "t-rex", onTap: () => mc.SetBattleDino(1)), 1);
+        Opponent(TermButton(card, "btnHard", "Battle/Hard", 200, -10, 180, 80, Berry, icon: "t-rex", onTap: () => mc.SetBattleDino(2)), 2);
         var records = window.AddComponent<BattleSelectManager>();
         records.easyRecord = Record(card, "easyRecord", -200);
         records.nomalRecord = Record(card, "nomalRecord", 0);
@@ -48,6 +49,13 @@ public static partial class PlayScene
     }
 
     /// <summary>A difficulty's record under its button: plays, wins and losses.</summary>
+    /// <summary>A difficulty's button shows the enemy it pits the player against.</summary>
+    private static void Opponent(Button button, int difficulty)
+    {
+        if (button.Transform.Find("icon/rig")?.GameObject.GetComponent<SkeletonGraphic>() is { } rig)
+            RigIcon.Show(rig, new RigIcon.Pose(NewBattleScene.Enemies[difficulty], null, "N_stand"));
+    }
+
     private static TermFormat Record(Transform card, string name, float x)
     {
         var text = Label(card, name, "", x, -78, 190, 54, 19, Cocoa, outline: null);

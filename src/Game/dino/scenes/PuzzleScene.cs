@@ -49,6 +49,7 @@ public static partial class PuzzleScene
         ModeFacade.SettingsButton(canvas, script.si);
         PlayScreenKit.DragLayer(canvas);
         ScriptInput.SlotResolver = PlayScreenKit.SlotObject;
+        ScriptInput.FilledSlots = PlayScreenKit.FilledSlots;
     }
 
     private static void Icons(DinoPuzzle54 p)

@@ -45,6 +45,8 @@ public static partial class SelectScene
         m.sorryMsg = SorryMessage(t, m);
     }
 
+    private static readonly Vector2[] Stars = { new(-7.4f, 4.3f), new(-6.5f, 2.3f), new(-7.7f, -1.6f), new(6.9f, 2.0f), new(7.5f, -1.5f) };
+
     private static void NightBackdrop()
     {
         var root = Empty(null, "backdrop").Transform;
@@ -53,8 +55,9 @@ public static partial class SelectScene
         Sprite(root, "moon", "moon", 6.2f, 3.4f, height: 1.3f, order: -38);
         JungleBackdrop.Oval(root, "hill1", "#1b3348", -5, -2.6f, 12, 5, -36);
         JungleBackdrop.Oval(root, "hill2", "#17304a", 6, -2.9f, 13, 5, -36);
-        for (var i = 0; i < 5; i++)
-            Sprite(root, "star" + i, "star", -7.5f + i * 3.4f, 3.2f + (i % 2) * 0.8f, height: 0.35f, order: -38);
+        // Stars only where no text or page lies over the sky: beside the caption and the pages, never behind them.
+        for (var i = 0; i < Stars.Length; i++)
+            Sprite(root, "star" + i, "star", Stars[i].X, Stars[i].Y, height: 0.35f, order: -38);
         Block(root, "floor", "#1a2c3f", 0, -4.2f, 20, 2, order: -35);
     }
 

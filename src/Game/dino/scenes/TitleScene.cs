@@ -7,8 +7,9 @@ using static Game.Scenes.Kit.UiKit;
 namespace Game.Dino.Scenes;
 
 /// <summary>
-/// The mode's title: the jungle with a robot dinosaur stomping by, the logo in the current language, "touch to
-/// start" over the whole screen, the settings gear, the way back to the level game and the version.
+/// The mode's title: the jungle with the dinosaurs the player plays, rigged and moving (the raptor in its animal
+/// and its robot form, the crested duck-bill behind them), the logo in the current language, "touch to start"
+/// over the whole screen, the settings gear, the way back to the level game and the version.
 /// </summary>
 public static class TitleScene
 {
@@ -16,9 +17,7 @@ public static class TitleScene
     {
         MainCamera(JungleBackdrop.Sky);
         var world = JungleBackdrop.Build();
-        Sprite(world, "titleDino", "t-rex", -4.8f, -2.0f, height: 3.6f, order: -10).Flipped();
-        Sprite(world, "titleRobot", "robot", 4.9f, -2.2f, height: 2.6f, order: -10);
-        Sprite(world, "titleSauropod", "sauropod", 7.2f, -1.3f, height: 2.2f, order: -25);
+        Cast(world);
 
         var si = ModeFacade.Place(ClipCatalog.ModeMusic.Title);
         var canvas = Canvas("TitleCanvas");
@@ -44,5 +43,17 @@ public static class TitleScene
 
         ModeFacade.SettingsButton(t, si);
         IconButton(t, "btnBackToGame", "arrow-left", -510, 262, 84, Cream, manager.BackToGame);
+    }
+
+    /// <summary>The raptor faces its robot self across the track; the crested duck-bill looks on from the foot of the volcano.</summary>
+    private static void Cast(Transform world)
+    {
+        var raptor = SkeletonWorld.View(world, "titleDino", DinoSelectManager.FirstDino, -5.4f, -3.3f, 1.25f, -10,
+            animation: "N_stand", facingRight: true);
+        PoseCycle.On(raptor.GameObject, "N_stand", every: 6f, first: 1.5f, "N_cry", "N_bite");
+        var robot = SkeletonWorld.View(world, "titleRobot", DinoSelectManager.FirstDino, 5.3f, -3.4f, 1.2f, -10,
+            skin: GameConst.SKIN_ROBOT, animation: "R_stand");
+        PoseCycle.On(robot.GameObject, "R_stand", every: 6f, first: 4.5f, "R_cry", "R_bite");
+        SkeletonWorld.View(world, "titleDuckbill", DinoSelectManager.SecondDino, 0.9f, -2.1f, 0.62f, -25, animation: "N_stand");
     }
 }

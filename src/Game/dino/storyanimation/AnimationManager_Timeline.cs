@@ -6,6 +6,11 @@ namespace Game.Dino.StoryAnimation;
 /// <summary>The story's two parts, step by step at their seconds.</summary>
 public sealed partial class AnimationManager
 {
+    /// <summary>The close-up of the alarm: the whole dinosaur on the garden's ground, in front of its house.</summary>
+    public static readonly Vector2 OpeningAt = new(1.6f, -4.6f);
+    /// <summary>Where the run out of the garden ends (just past the left edge, tail and all), and how long it takes.</summary>
+    public const float RunOffX = -15.8f, RunOffSeconds = 3.45f;
+
     private void OpeningPart(StoryTimeline s)
     {
         s.At(0, () =>
@@ -13,7 +18,7 @@ public sealed partial class AnimationManager
             si.PlaySound(SoundList.sysClick.ToString());
             startBtn.SetActive(false);
             openingBg.SetActive(true);
-            PlayerAt(6.01f, -7);
+            PlayerAt(OpeningAt.X, OpeningAt.Y);
             playerSk.Transform.LocalScale = new Vector3(2.5f, 2.5f, 1);
             sirenEffect.SetActive(true);
             si.PlaySound("SE_MG_SIREN");
@@ -33,7 +38,8 @@ public sealed partial class AnimationManager
             sirenEffect.SetActive(false);
             playerSk.Transform.LocalRotation = 0;
             Player("N_run", true);
-            playerSk.Transform.DOMoveX(-28.29f, 2).SetEase(Ease.Linear);
+            // It is still running out of the picture as the dash begins: no empty screen between the two.
+            playerSk.Transform.DOMoveX(RunOffX, RunOffSeconds).SetEase(Ease.Linear);
         });
         s.At(6.5f, () =>
         {

@@ -13,25 +13,10 @@ public static class AccessibilityPanel
         var card = Panel(root.Transform, "accessibilityCard", 0, 0, 640, 440, Cream, radius: 40).Transform;
         var header = Panel(card, "header", 0, 202, 380, 78, Leaf, radius: 39).Transform;
         TextLocalizer.Attach(Label(header, "title", "", 0, 0, 360, 70, 38).GameObject, "titleAccessibility");
-        Choice(card, "ToggleColourAssist", "a11yColour", "eyes", 90, () => AccessibilitySettings.ColourAssist, v => AccessibilitySettings.ColourAssist = v);
-        Choice(card, "ToggleCaptions", "a11yCaptions", "speech-balloon", -10, () => AccessibilitySettings.Captions, v => AccessibilitySettings.Captions = v);
-        Choice(card, "ToggleReducedMotion", "a11yMotion", "sunglasses", -110, () => AccessibilitySettings.ReducedMotion, v => AccessibilitySettings.ReducedMotion = v);
+        SettingsSubPanel.Choice(card, "ToggleColourAssist", "a11yColour", "eyes", 90, () => AccessibilitySettings.ColourAssist, v => AccessibilitySettings.ColourAssist = v);
+        SettingsSubPanel.Choice(card, "ToggleCaptions", "a11yCaptions", "speech-balloon", -10, () => AccessibilitySettings.Captions, v => AccessibilitySettings.Captions = v);
+        SettingsSubPanel.Choice(card, "ToggleReducedMotion", "a11yMotion", "sunglasses", -110, () => AccessibilitySettings.ReducedMotion, v => AccessibilitySettings.ReducedMotion = v);
         SettingsSubPanel.Wire(root, card, "btnAccessibilityClose", 290, 190, settings, "btnAccessibility", -180, "eyes", "accessibility");
         return root;
-    }
-
-    private static void Choice(Transform card, string name, string key, string icon, float y, Func<bool> get, Action<bool> set)
-    {
-        Picture(card, name + "Icon", icon, -250, y, 54);
-        var label = Label(card, name + "Label", "", -40, y, 330, 60, 30, Cocoa, outline: null);
-        label.Alignment = TextAnchor.MiddleLeft;
-        TextLocalizer.Attach(label.GameObject, key);
-        var toggle = OnOffSwitch(card, name, 220, y);
-        toggle.SetIsOnWithoutNotify(get());
-        toggle.OnValueChanged.AddListener(on =>
-        {
-            GameManager.getInstance().playSfx("click");
-            set(on);
-        });
     }
 }

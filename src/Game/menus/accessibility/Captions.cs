@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Engine.Skeletal;
 
 namespace Game.Menus.Accessibility;
 
@@ -24,9 +25,19 @@ public sealed class Captions : Component
         if (!AccessibilitySettings.Captions) return;
         var key = "caption_" + clip;
         var line = Localization.Instance.GetString(key);
-        if (line == key || line.Length == 0) return;
+        if (line == key) return;
+        Say(line, DrawnFigure(Speaker(clip)));
+    }
+
+    /// <summary>
+    /// Show `line` just above `speaker` (a sprite, a skeleton in the world or on the canvas), or under the top
+    /// bar when there is none; nothing when the choice is off or the line is empty.
+    /// </summary>
+    public static void Say(string line, GameObject? speaker)
+    {
+        if (!AccessibilitySettings.Captions || line.Length == 0) return;
         var captions = GameObject.FindObjectOfType<Captions>() ?? Build();
-        captions.Show(line, Speaker(clip));
+        captions.Show(line, speaker == null ? null : Above(speaker));
     }
 
     /// <summary>Who says a clip, by its name: the boy's and the men's clips say so, the cat and the ghost too; the rest are hers.</summary>
@@ -57,30 +68,53 @@ public sealed class Captions : Component
         return captions;
     }
 
-    private void Show(string line, string speaker)
+    private void Show(string line, Vector2? at)
     {
         _line!.Value = line;
         var width = MathF.Min(_line.PreferredWidth + 40, 700);
         _back!.Rect.SizeDelta = new Vector2(width, 52);
-        _back.Rect.AnchoredPosition = Above(speaker) ?? new Vector2(0, 220);
+        // Kept whole on the screen, however near an edge the speaker stands.
+        var half = Canvas.Size / 2 - new Vector2(width / 2 + 10, 40);
+        _back.Rect.AnchoredPosition = at is { } p ? Vector2.Clamp(p, -half, half) : new Vector2(0, 220);
         _back.GameObject.SetActive(true);
         _left = ShowSeconds;
     }
 
-    /// <summary>Just above the drawn figure whose name starts with the speaker's, kept on the screen.</summary>
-    private static Vector2? Above(string speaker)
+    /// <summary>The first drawn sprite whose object's name starts with the speaker's.</summary>
+    private static GameObject? DrawnFigure(string speaker)
     {
-        if (Camera.Main is not { } cam) return null;
         foreach (var sr in GameObject.FindObjectsOfType<SpriteRenderer>())
         {
             var o = sr.GameObject;
-            if (!sr.Enabled || sr.Sprite == null || !o.ActiveInHierarchy || !o.Name.StartsWith(speaker, StringComparison.OrdinalIgnoreCase)) continue;
-            var (min, max) = sr.Bounds;
-            var top = Canvas.ScreenToCanvas(cam.WorldToScreen(new Vector3((min.X + max.X) / 2, max.Y, 0)));
-            var half = Canvas.Size / 2 - new Vector2(360, 40);
-            return Vector2.Clamp(top + new Vector2(0, 40), -half, half);
+            if (sr.Enabled && sr.Sprite != null && o.ActiveInHierarchy && o.Name.StartsWith(speaker, StringComparison.OrdinalIgnoreCase)) return o;
         }
         return null;
+    }
+
+    /// <summary>Just above the figure's top, on the canvas.</summary>
+    private static Vector2? Above(GameObject figure) =>
+        TopOnScreen(figure) is { } top ? Canvas.ScreenToCanvas(top) + new Vector2(0, 40) : null;
+
+    /// <summary>The middle of the figure's top edge in screen pixels, as it is drawn now.</summary>
+    private static Vector2? TopOnScreen(GameObject figure)
+    {
+        if (figure.GetComponent<SkeletonGraphic>() is { } graphic)
+        {
+            var (min, max) = graphic.LocalBounds;
+            var m = graphic.Rect.DrawToScreen;
+            var a = Vector2.Transform(new Vector2((min.X + max.X) / 2, min.Y), m);
+            var b = Vector2.Transform(new Vector2((min.X + max.X) / 2, max.Y), m);
+            return a.Y < b.Y ? a : b;
+        }
+        if (Camera.Main is not { } cam) return null;
+        (Vector2 min, Vector2 max)? box = figure.GetComponent<SkeletonView>() is { } view ? view.Bounds
+            : figure.GetComponent<SpriteRenderer>() is { } sr ? sr.Bounds : null;
+        if (box is not var (lo, hi)) return null;
+        // Above the speaker's own bubble too, where it carries one, so the line never covers what the bubble shows.
+        var top = hi.Y;
+        foreach (var part in figure.GetComponentsInChildren<SpriteRenderer>())
+            if (part.GameObject != figure && part.Sprite != null && part.GameObject.ActiveInHierarchy) top = MathF.Max(top, part.Bounds.max.Y);
+        return cam.WorldToScreen(new Vector3((lo.X + hi.X) / 2, top, 0));
     }
 
     protected override void Update()

@@ -16,17 +16,15 @@ public sealed class PanelAskTip : CoinAskPanel
         PanelText.Set(t, "tipcosttip", "askTipHit");
         PanelText.SetInside(t, "btnYes", "btnYes");
         PanelText.SetInside(t, "btnCancel", "btnCancel");
-        if (OfferedShopInstead())
-        {
-            Data.lockGame(true, true);
-            return;
-        }
+        // A hint already paid for in this play reopens free, whatever the balance is now: the balance only
+        // matters when there is something to pay.
         if (!Data.cLvShowedTip)
         {
-            Ask(0.7f);
+            if (!OfferedShopInstead()) Ask(0.7f);
             Data.lockGame(true, true);
             return;
         }
+        panelNotEnough?.SetActive(false);
         slide(HiddenY, 1f, "OnHideCompleted");
         OpenHint();
         GameObject.SetActive(false);

@@ -80,7 +80,9 @@ public sealed class StartMenuScene : Component
 
     private IEnumerator Walk(float x, float seconds)
     {
-        var walk = girlwalk!.Transform.DOMoveX(x, seconds).SetEase(Ease.Linear);
+        // She faces the way she walks.
+        if (girlwalk!.GetComponent<SpriteRenderer>() is { } sr) sr.FlipX = x < X(girlwalk);
+        var walk = girlwalk.Transform.DOMoveX(x, seconds).SetEase(Ease.Linear);
         yield return new WaitUntil(() => !walk.IsActive || walk.IsComplete);
     }
 

@@ -21,6 +21,37 @@ public static class GirlKit
         return pose;
     }
 
+    /// <summary>
+    /// One of the game's other people as a pose object: `look` on `rig`'s figure (in its `outfit` skin, if any),
+    /// feet at `feet`, in a clear box `height` tall that taps and drops land on.
+    /// </summary>
+    public static GameObject Person(Transform parent, string name, GirlLook look, float x, float feet, float height,
+        int order, Shown shown, string? outfit = null)
+    {
+        var pose = new GameObject(name, parent);
+        pose.Transform.LocalPosition = new System.Numerics.Vector3(x, feet + height / 2, 0);
+        var sr = pose.AddComponent<SpriteRenderer>();
+        sr.Sprite = Art.RoundedRect(Color.Clear, 2.4f, height, 0);
+        sr.SortingOrder = order;
+        GirlFigure.Dress(pose, look, -height / 2, outfit);
+        return pose.Start(shown);
+    }
+
+    /// <summary>
+    /// One of the game's other people seen from the chest up (through a window, whose wall hides the rest): `look` on
+    /// `rig`'s figure in its `outfit` skin, the middle of the head at the pose's own place, in a clear box `size`.
+    /// </summary>
+    public static GameObject Bust(Transform parent, string name, GirlLook look, string? outfit, System.Numerics.Vector2 size,
+        int order, Shown shown)
+    {
+        var pose = new GameObject(name, parent);
+        var sr = pose.AddComponent<SpriteRenderer>();
+        sr.Sprite = Art.RoundedRect(Color.Clear, size.X, size.Y, 0);
+        sr.SortingOrder = order;
+        GirlFigure.Dress(pose, look, -GirlFigure.HeadHeightOf(look.Rig), outfit);
+        return pose.Start(shown);
+    }
+
     /// <summary>The girl with her back to the player, looking at something; `angry` adds the anger mark.</summary>
     public static GameObject Back(Transform parent, string name, float x, float y, bool angry,
         int order = 10, bool active = false)
@@ -78,7 +109,8 @@ public static class GirlKit
     {
         var piece = Sprite(pose.Transform, name, art, x, y, height, order);
         piece.AddComponent<ShownWithParent>();
-        // A prop the picture pose had pasted beside her goes into her hand instead; the piece stays, unseen.
+        // A prop, an outfit or a face the picture pose had pasted beside her goes onto her instead: in her hand, on her
+        // bones, in her own face; the piece stays, unseen.
         if (GirlFigure.Of(pose) is not { } figure) return piece;
         if (Carried(name, art, figure) && piece.GetComponent<SpriteRenderer>() is { } r) r.Color = Color.Clear;
         // A mark set by her head stays by her head, wherever her pose puts it.
@@ -87,7 +119,7 @@ public static class GirlKit
     }
 
     private static bool IsHeadMark(string art) =>
-        art is "anger" or "sweat-drops" or "dizzy" or "face-cold" or "face-hot" or "sparkles";
+        art is "anger" or "sweat-drops" or "dizzy" or "sparkles";
 
     private static bool Carried(string name, string art, GirlFigure figure)
     {
@@ -101,9 +133,32 @@ public static class GirlKit
             figure.WearGlasses();
             return true;
         }
+        if (GirlLook.FaceForArt(art) is { } face)
+        {
+            figure.Face(face);
+            return true;
+        }
+        switch (art)
+        {
+            case "bra":
+                figure.Wear("bikini");
+                return true;
+            case "scarf":
+                figure.WearScarf();
+                return true;
+            case "hand-fist":
+                figure.Fists();
+                return true;
+            case "hand-raised":
+                figure.Play("hold");
+                return true;
+        }
         if (GirlLook.PropForArt(art) is not { } prop) return false;
-        // A phone "at her ear" is held up to it; anything else in front of her.
-        figure.Hold(prop, name.Contains("Ear") ? "call" : "hold");
+        // What the look already holds stays as the look holds it; a phone "at her ear" is held up to it; a pointing
+        // pose points the remote (at the TV); anything else is held in front of her.
+        var holding = figure.Look.Prop == prop ? figure.Look.Animation
+            : name.Contains("Ear") ? "call" : prop == "remote" && figure.Look.Animation == "point" ? "point" : "hold";
+        figure.Hold(prop, holding);
         return true;
     }
 }

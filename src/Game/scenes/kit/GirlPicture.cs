@@ -17,7 +17,7 @@ public static class GirlPicture
     /// </summary>
     public static SkeletonGraphic? Build(Transform parent, string name, GirlLook look, float x, float y, float size)
     {
-        if (SkeletonLibrary.Shared.TryLoad(GirlFigure.SkeletonName) is not { } data) return null;
+        if (SkeletonLibrary.Shared.TryLoad(look.Rig) is not { } data) return null;
         var o = new GameObject(name, parent);
         var rect = o.AddComponent<UIRect>();
         rect.SizeDelta = new Vector2(size, size);
@@ -29,6 +29,7 @@ public static class GirlPicture
         figure.FlipX = look.Flip;
         figure.AnimationState.SetAnimation(0, look.Animation, look.Loop);
         figure.Skeleton.SetAttachment("head", look.Face);
+        if (figure.Skeleton.FindSlot("lids") is { } lids) lids.Alpha = GirlLook.Blinks(look.Face) ? 1f : 0f;
         if (look.Prop != null) figure.Skeleton.SetAttachment("propR", look.Prop);
         return figure;
     }

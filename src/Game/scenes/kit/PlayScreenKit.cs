@@ -1,4 +1,5 @@
 using Engine;
+using Game.Desktop;
 using static Game.Scenes.Kit.UiKit;
 
 namespace Game.Scenes.Kit;
@@ -26,6 +27,8 @@ public static partial class PlayScreenKit
         GameObject? pause = null;
         TopBar(t, main, () => pause);
         pause = PausePanel(t, main);
+        var pauseButton = t.Find("btnPause")!.GameObject.GetComponent<Button>()!;
+        WhenAway.Attach(root, "the level pauses", () => pause is { ActiveSelf: false } && !GameData.getInstance().isWin && !GameData.getInstance().isFail, pauseButton.Click);
         main.panelWin = WinPanel(t, main);
         main.panelFail = FailPanel(t, main);
         main.panelTips = HintPanels.Build(t, main);
@@ -33,12 +36,16 @@ public static partial class PlayScreenKit
         main.mask = Veil(t, "mask", 1f);
         main.mask.GameObject.SetActive(false);
         ScriptInput.SlotResolver = SlotObject;
+        ScriptInput.FilledSlots = FilledSlots;
         return new PlayScreen
         {
             Root = root, Main = main, Items = items, ArrowLeft = left, ArrowRight = right,
             PausePanel = pause, LevelLayer = levelLayer,
         };
     }
+
+    /// <summary>How many of the bar's slots hold a picked item (the first ones).</summary>
+    internal static int FilledSlots() => GameData.getInstance().itemPicked.Count;
 
     /// <summary>Slot i of the loaded level's bar, for the automation's "slot I TARGET".</summary>
     internal static GameObject? SlotObject(int i) =>

@@ -34,18 +34,20 @@ public static partial class PlayScreenKit
         Picture(panel, "confetti", "party-popper", 222, 120, 64);
         Picture(panel, "confetti2", "sparkles", -222, 120, 56);
 
+        // The stars stand in a row of their own, which a starless win draws smaller and higher to make room
+        // for the time that would have earned one.
+        var row = Group(panel, WinPanelStars.RowName, 0, WinPanelStars.RowY).Transform;
         for (var i = 1; i <= 3; i++)
         {
             var x = (i - 2) * 130f;
-            var y = i == 2 ? 82f : 62f;
+            var y = i == 2 ? 10f : -10f;
             var size = i == 2 ? 118f : 96f;
-            var slot = Picture(panel, "starSlot" + i, "star", x, y, size);
+            var slot = Picture(row, "starSlot" + i, "star", x, y, size);
             slot.Color = new Color(0.45f, 0.35f, 0.3f, 0.22f);
-            Picture(panel, "star" + i, "star", x, y, size).Enabled = false;
+            Picture(row, "star" + i, "star", x, y, size).Enabled = false;
         }
 
-        // Only a starless win shows it, so it may sit across the empty star slots.
-        var noStar = Label(panel, WinPanelStars.NoStarName, "", 0, 64, 470, 48, 27, "#d93a64", outline: "#fff7ea");
+        var noStar = Label(panel, WinPanelStars.NoStarName, "", 0, 25, 470, 40, 26, "#d93a64", outline: "#fff7ea");
         noStar.BestFit = true;
         noStar.Enabled = false;
 
@@ -77,10 +79,15 @@ public static partial class PlayScreenKit
         Panel(panel, "card", 0, -10, 500, 400, Cream, radius: 40);
         var ribbon = Panel(panel, "ribbon", 0, 185, 360, 84, "#8a7bd6", radius: 42).Transform;
         Label(ribbon, "failTitle", "", 0, 0, 340, 70, 42);
-        Picture(panel, "caught", "girl/head-angry", -60, 30, 170);
-        Picture(panel, "slapMark", "hand-raised", 95, 55, 110).Transform.LocalRotation = -15;
-        Button(panel, "btnMenu", -110, -135, 190, 84, Sky, icon: "home", label: "", onTap: main.OnClick);
-        Button(panel, "btnRetry", 110, -135, 190, 84, Leaf, icon: "repeat-button", label: "", onTap: main.OnClick);
+        // Her face as the level's failure left her, its mark beside it and one line of why (set as it opens).
+        Picture(panel, FailReaction.HeadName, "girl/head-angry", -62, 62, 150);
+        Picture(panel, FailReaction.MarkName, "anger", 62, 88, 84).Transform.LocalRotation = -12;
+        var why = Label(panel, FailReaction.ReasonName, "", 0, -50, 440, 66, 25, Cocoa, outline: null);
+        why.BestFit = true;
+        why.MinFontSize = 16;
+        Button(panel, "btnMenu", -110, -140, 190, 84, Sky, icon: "home", label: "", onTap: main.OnClick);
+        Button(panel, "btnRetry", 110, -140, 190, 84, Leaf, icon: "repeat-button", label: "", onTap: main.OnClick);
+        root.AddComponent<FailPanelReaction>();
         root.SetActive(false);
         return root;
     }

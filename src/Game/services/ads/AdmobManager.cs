@@ -37,7 +37,7 @@ public sealed class AdmobManager : Component
     {
         ManagerInit();
         InitializeMobileAds();
-        Log.Info("AdmobManager: ad service started");
+        Log.Info("adverts: the desktop build shows house adverts of our own games (no ad network)");
     }
 
     public static void ManagerInit()
@@ -73,7 +73,7 @@ public sealed class AdmobManager : Component
             m.admobReward.Initialize();
         }
         inited = true;
-        Log.Info("AdmobManager: banner, interstitial and rewarded video loading");
+        Log.Info("adverts: house adverts loading (the top card, the card between scenes and the bonus card)");
     }
 
     public AdRequest GetRequest() => adRequest ??= new AdRequest.Builder().Build();

@@ -27,7 +27,7 @@ internal sealed class AdBannerView
         _strip.GameObject.SetActive(false);
     }
 
-    public void Show(BannerView? banner, int lang)
+    public void Show(BannerView? banner, IAdWording words)
     {
         var on = banner != null;
         if (_strip.GameObject.ActiveSelf != on) _strip.GameObject.SetActive(on);
@@ -41,7 +41,7 @@ internal sealed class AdBannerView
             _shown = banner;
         }
         var c = AdCreative.Pick(0);
-        _title.Value = $"{c.TitleIn(lang)} · {c.LineIn(lang)}";
-        _tag.Value = AdWords.AdTag(lang);
+        _title.Value = $"{words.Title(c.Key)} · {words.Line(c.Key)}";
+        _tag.Value = words.Tag;
     }
 }

@@ -39,20 +39,18 @@ internal sealed class AdOverlay : Component
 
     private void Sync()
     {
-        var lang = Language;
         var banner = HouseAdsRuntime.ShownBanners.FirstOrDefault(b => b.Position == AdPosition.Top);
-        _banner.Show(banner, lang);
-
         var screen = HouseAdsRuntime.Showing;
+        // Asked only while something shows: the wording looks at the running scene.
+        var words = banner != null || screen != null ? AdWording.Current : AdWording.LevelGame(0);
+        _banner.Show(banner, words);
+
         if (screen != _shownScreen && screen != null) _shows++;
         _shownScreen = screen;
         var creative = AdCreative.Pick(_shows);
-        _interstitial.Show(screen?.Type == AdScreen.Kind.Interstitial ? screen : null, creative, lang);
-        _rewarded.Show(screen?.Type == AdScreen.Kind.RewardedVideo ? screen : null, creative, lang);
+        _interstitial.Show(screen?.Type == AdScreen.Kind.Interstitial ? screen : null, creative, words);
+        _rewarded.Show(screen?.Type == AdScreen.Kind.RewardedVideo ? screen : null, creative, words);
     }
-
-    // The level game's chosen language, else the device's.
-    private static int Language => Prefs.GetInt("language", GameApp.DeviceLanguage ?? 0) == 1 ? 1 : 0;
 
     internal static Vector2 CanvasSize => Canvas.Size;
 }

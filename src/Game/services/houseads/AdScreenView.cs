@@ -1,5 +1,7 @@
 using System.Numerics;
 using Engine;
+using Engine.Skeletal.Views;
+using Game.Scenes.Kit;
 
 namespace Game.Services.HouseAds;
 
@@ -13,6 +15,8 @@ internal sealed class AdScreenView
     private readonly AdScreen.Kind _kind;
     private readonly GameObject _root;
     private readonly Image[] _art = new Image[2];
+    /// <summary>Her rigged figure, cheering, standing in for her picture in the ad that shows her.</summary>
+    private readonly SkeletonGraphic? _girl;
     private readonly Text _tag, _title, _line, _countdown;
     private readonly Image? _progress;
     private readonly Button _close;
@@ -33,6 +37,12 @@ internal sealed class AdScreenView
             _art[i] = UIFactory.Image(t, $"AdArt{i}", new Vector2(i == 0 ? -110 : 110, 60), new Vector2(180, 180));
             _art[i].PreserveAspect = true;
         }
+        _girl = GirlPicture.Build(t, "AdGirl", new GirlLook("cheer", "happy"), -110, 60, 180);
+        if (_girl != null)
+        {
+            _girl.UnscaledTime = true;
+            _girl.GameObject.SetActive(false);
+        }
         _title = UIFactory.Text(t, "AdTitle", "", new Vector2(0, -75), new Vector2(CardSize.X - 60, 60), 44, UiStyle.Ink);
         _line = UIFactory.Text(t, "AdLine", "", new Vector2(0, -125), new Vector2(CardSize.X - 60, 40), 26, UiStyle.Ink);
         _countdown = UIFactory.Text(t, "AdCountdown", "", new Vector2(0, -185), new Vector2(CardSize.X - 60, 36), 24, UiStyle.Ink);
@@ -51,18 +61,21 @@ internal sealed class AdScreenView
         _root.SetActive(false);
     }
 
-    public void Show(AdScreen? screen, AdCreative creative, int lang)
+    public void Show(AdScreen? screen, AdCreative creative, IAdWording words)
     {
         var on = screen != null;
         if (_root.ActiveSelf != on) _root.SetActive(on);
         if (screen == null) return;
         for (var i = 0; i < _art.Length; i++) _art[i].Sprite = Art.Get(creative.Art[i]);
-        _tag.Value = AdWords.AdTag(lang);
-        _title.Value = creative.TitleIn(lang);
-        _line.Value = _kind == AdScreen.Kind.RewardedVideo ? AdWords.RewardHint(lang) : creative.LineIn(lang);
+        var showsHer = _girl != null && creative.Art[0] == "girl";
+        if (_girl != null && _girl.GameObject.ActiveSelf != showsHer) _girl.GameObject.SetActive(showsHer);
+        if (_art[0].Enabled == showsHer) _art[0].Enabled = !showsHer;
+        _tag.Value = words.Tag;
+        _title.Value = words.Title(creative.Key);
+        _line.Value = _kind == AdScreen.Kind.RewardedVideo ? words.RewardHint : words.Line(creative.Key);
         var left = (int)MathF.Ceiling(screen.SecondsLeft - 1e-4f);
-        _countdown.Value = _kind == AdScreen.Kind.RewardedVideo ? AdWords.RewardIn(lang, left)
-            : screen.CanClose ? "" : AdWords.CloseIn(lang, left);
+        _countdown.Value = _kind == AdScreen.Kind.RewardedVideo ? words.RewardIn(left)
+            : screen.CanClose ? "" : words.CloseIn(left);
         if (_progress != null) _progress.FillAmount = screen.Duration <= 0 ? 1 : screen.Elapsed / screen.Duration;
         if (_close.GameObject.ActiveSelf != screen.CanClose) _close.GameObject.SetActive(screen.CanClose);
     }
