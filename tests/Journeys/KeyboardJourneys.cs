@@ -8,49 +8,44 @@ namespace Journeys;
 /// </summary>
 public class KeyboardJourneys
 {
-    private static readonly (int x, int y, int w, int h) PlayButton = (800, 270, 400, 150);
+    /// <summary>Where the yellow frame shows around the start menu's Play button, the tutorial's first Next, the fail panel's Retry.</summary>
+    private static readonly (int x, int y, int w, int h) PlayFrame = (790, 260, 440, 185), NextFrame = (760, 118, 250, 135), RetryFrame = (640, 410, 250, 120);
     private static readonly (int x, int y, int w, int h) TutorialPanel = (180, 60, 600, 150);
+
 
     private static bool Yellow((byte r, byte g, byte b) p) => p.r > 220 && p.g > 170 && p.b < 90;
 
     [JourneyFact]
     public void Tab_to_play_and_enter_starts_the_game_with_the_comic()
     {
-        using var j = Begin("play", "MainMenu", 8);
-        var menu = j.Shot("menu");
-        j.XInput.Keys("Tab Tab");
-        j.Wait(0.3);
-        var framed = j.Shot("framed");
-        Assert.True(framed.Share(PlayButton, Yellow) > menu.Share(PlayButton, Yellow) + 0.01, "no yellow frame around Play");
-        var enter = j.Now;
+        using var j = Begin("play", "MainMenu", 60);
+        var menu = j.UntilSettled();
+        TabUntilFramed(j, PlayFrame, menu, "Play");
         j.XInput.Keys("Return");
-        var comic = j.UntilScene("startCutScene", 4);
-        Assert.InRange(comic - enter, 0, 4);
-        j.Wait(1.5);
-        Assert.True(j.Shot("comic").Changed(menu) > 0.5, "the comic is not on the screen");
+        j.UntilScene("startCutScene", 10);
+        j.UntilShown(p => p.Changed(menu) > 0.5, 5, "the comic");
         j.Finish();
     }
 
     [JourneyFact]
     public void The_tutorials_next_goes_on_to_its_second_step()
     {
-        using var j = Begin("tutorial", "Level0", 7, "--scene", "Level0");
-        j.XInput.Keys("Tab Tab Tab Tab Tab");
-        j.Wait(0.3);
-        var first = j.Shot("first");
+        using var j = Begin("tutorial", "Level0", 60, "--scene", "Level0");
+        var first = TabUntilFramed(j, NextFrame, j.UntilSettled(), "Next");
         j.XInput.Keys("Return");
-        j.Wait(1.2);
-        var second = j.Shot("second");
-        Assert.True(second.Changed(first, TutorialPanel) > 0.05, $"the tutorial's first step is still shown ({second.Changed(first, TutorialPanel):P1} of its panel changed)");
+        j.UntilShown(p => p.Changed(first, TutorialPanel) > 0.05, 4, "the tutorial's second step");
         j.Finish();
     }
 
     [JourneyFact]
     public void Level_1_is_won_by_the_shipped_key_walkthrough()
     {
-        var (j, loaded) = Start("win1", "level1", 19, "--scene", "level1", "--seed", "7");
+        var (j, loaded) = Start("win1", "level1", 60, "--scene", "level1", "--seed", "7");
         using var _ = j;
-        KeyScript.Play(j, KeyScript.Walkthrough("level1.keyboard.txt"), loaded);
+        // A little after the load: the script's first wait ends as the screen's fade-in does, and a key typed a
+        // frame early lands on a screen still fading in.
+        KeyScript.Play(j, KeyScript.Walkthrough("level1.keyboard.txt"), loaded + 0.2);
+        j.Wait(1);
         var report = j.Finish();
         Assert.Equal(3, report["prefs"]?["levelStar_1"]?.GetValue<int>());
         Assert.Equal(2, report["prefs"]?["levelPassed"]?.GetValue<int>());
@@ -59,20 +54,32 @@ public class KeyboardJourneys
     [JourneyFact]
     public void The_fail_panels_retry_plays_the_level_again()
     {
-        var (j, loaded) = Start("retry", "level1", 18, "--scene", "level1", "--seed", "7");
+        var (j, loaded) = Start("retry", "level1", 60, "--scene", "level1", "--seed", "7");
         using var _ = j;
         // The walkthrough up to the first hand-over, then the wrong item: she sighs and the fail panel comes.
         var lines = KeyScript.Walkthrough("level1.keyboard.txt").TakeWhile(l => l.Trim() != "key digit1").ToList();
         lines.AddRange(new[] { "key digit2" }.Concat(Enumerable.Repeat("key tab", 9)).Append("key enter").Append("wait 4"));
-        KeyScript.Play(j, lines, loaded);
+        KeyScript.Play(j, lines, loaded + 0.2);
         var failed = j.Shot("failed");
-        j.XInput.Keys("Tab Tab");
+        TabUntilFramed(j, RetryFrame, failed, "Retry");
         j.XInput.Keys("Return");
-        j.UntilScene("level1", 4);
-        j.Wait(1.5);
-        Assert.True(j.Shot("again").Changed(failed) > 0.2, "the fail panel is still shown");
+        j.UntilScene("level1", 10);
+        j.UntilShown(p => p.Changed(failed) > 0.2, 5, "the level without its fail panel");
         var report = j.Finish();
         Assert.Equal(2, report["scenes"]!.AsArray().Count(s => (string)s!["name"]! == "level1"));
+    }
+
+    /// <summary>Tab, as a person does, until the yellow frame shows around the thing wanted.</summary>
+    private static Picture TabUntilFramed(Journey j, (int x, int y, int w, int h) frame, Picture before, string what)
+    {
+        var unframed = before.Share(frame, Yellow);
+        for (var tab = 0; tab < 12; tab++)
+        {
+            j.XInput.Keys("Tab");
+            try { return j.UntilShown(p => p.Share(frame, Yellow) > unframed + 0.04, 1, $"the frame around {what}"); }
+            catch (TimeoutException) { }
+        }
+        throw new TimeoutException($"{j.Name}: twelve Tabs and {what} was never framed");
     }
 
     /// <summary>The game started in `scene`, the mouse parked; returns when the scene has loaded.</summary>

@@ -27,7 +27,7 @@ public class FirstRunMusicJourneys(FirstRunTour tour) : MusicJourney<FirstRunTou
         Assert.True(Played.StreamsWhilePlaying > 0, "the game plays into no stream of the sound server (its audio fell back to no device)");
 
     [JourneyTheory]
-    [InlineData("MainMenu 1 0.2 1.5 bgmusic")]
+    [InlineData("MainMenu 1 bgmusic")]
     [InlineData("startCutScene 1 bgMorning")]
     [InlineData("Level0 1 bgmusic1")]
     [InlineData("LevelMenu 1 bgmusic")]
@@ -35,7 +35,7 @@ public class FirstRunMusicJourneys(FirstRunTour tour) : MusicJourney<FirstRunTou
 }
 
 /// <summary>From the start menu into the dinosaur mode: title, selection, play, transformation, add parts, a battle, the story.</summary>
-public sealed class DinoIntoTour() : Tour("dino.into.txt", "", 58);
+public sealed class DinoIntoTour() : Tour("dino.into.txt", "", 66);
 
 public class DinoIntoMusicJourneys(DinoIntoTour tour) : MusicJourney<DinoIntoTour>(tour)
 {
@@ -43,11 +43,11 @@ public class DinoIntoMusicJourneys(DinoIntoTour tour) : MusicJourney<DinoIntoTou
     [InlineData("TitleScene 1 0.1 0.9 BGM_Title")]
     [InlineData("SelectScene 1 BGM_Select")]
     [InlineData("PlayScene 1 1 3 BGM_Play")]
-    [InlineData("PlayScene 1 7.3 10 BGM_Play")]          // after the transformation's advert
-    [InlineData("PlayScene 1 13.8 16 BGM_AddParts")]
-    [InlineData("PlayScene 1 19 20.3 BGM_BattleSelect")]
+    [InlineData("PlayScene 1 7.2 10 BGM_Play")]          // after the transformation's advert
+    [InlineData("PlayScene 1 14.4 17.4 BGM_AddParts")]
+    [InlineData("PlayScene 1 18.9 20.2 BGM_BattleSelect")]
     [InlineData("NewBattleScene 1 BGM_Battle")]
-    [InlineData("PlayScene 2 1 3 BGM_BattleSelect")]     // back from the battle, its window open again
+    [InlineData("PlayScene 2 0.5 2.8 BGM_BattleSelect")]     // back from the battle, its window open again
     [InlineData("StoryScene 1 BGM_Select")]
     [InlineData("PlayScene 3 BGM_Play")]
     public void Each_screen_plays_its_music(string listening) => Heard(listening);

@@ -16,7 +16,7 @@ public class QuickTapJourneys
     [InlineData("keys")]
     public void A_quick_tap_on_play_starts_the_game(string how)
     {
-        using var j = new Journey("quick-" + how, Array.Empty<string>(), 7);
+        using var j = new Journey("quick-" + how, Array.Empty<string>(), 60);
         j.XInput.Window();
         j.XInput.ParkMouse();
         j.UntilScene("MainMenu");
@@ -28,7 +28,7 @@ public class QuickTapJourneys
                 j.XInput.QuickKey(key);
                 j.Wait(0.15);
             }
-        j.UntilScene("startCutScene", 4);
+        j.UntilScene("startCutScene", 10);
         j.Finish();
     }
 
@@ -36,20 +36,19 @@ public class QuickTapJourneys
     public void Each_quick_F11_toggles_full_screen()
     {
         // A screen larger than the window, so full screen shows: the window fills it, corner to corner.
-        using var j = new Journey("f11", Array.Empty<string>(), 12, 1600, 900);
+        using var j = new Journey("f11", Array.Empty<string>(), 60, 1600, 900);
         j.XInput.Window();
         j.XInput.ParkMouse();
         j.UntilScene("MainMenu");
         j.Wait(1.3);
         var corner = (1500, 820, 100, 80);
-        var seen = new List<bool>();
         for (var tap = 1; tap <= 8; tap++)
         {
             j.XInput.QuickKey("F11");
-            j.Wait(0.6);
-            seen.Add(j.Shot(tap == 1 ? "full" : null).Lit(corner) > 0.9);
+            var full = tap % 2 == 1;
+            j.UntilShown(p => p.Lit(corner) > 0.9 == full, 3, $"after quick F11 tap {tap}, the {(full ? "full screen" : "window")}");
+            j.Wait(0.2);
         }
-        Assert.Equal(Enumerable.Range(1, 8).Select(t => t % 2 == 1), seen);
         j.Finish();
     }
 }

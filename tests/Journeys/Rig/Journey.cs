@@ -21,6 +21,7 @@ internal sealed partial class Journey : IDisposable
 
     public Journey(string name, IEnumerable<string> args, double seconds, int screenWidth = 1280, int screenHeight = 720)
     {
+        QuietMachine.Ensure();
         Name = name;
         Folder = Directory.CreateTempSubdirectory("journey-" + name + "-").FullName;
         Display = new VirtualDisplay(screenWidth, screenHeight);
@@ -83,6 +84,38 @@ internal sealed partial class Journey : IDisposable
 
     public void Wait(double seconds) => Thread.Sleep(TimeSpan.FromSeconds(seconds));
 
+    /// <summary>Look at the screen until it has stopped changing (a fade over), at most `limitSeconds`.</summary>
+    public Picture UntilSettled(double limitSeconds = 5, (int x, int y, int w, int h)? area = null)
+    {
+        var last = Shot();
+        var until = Now + limitSeconds;
+        while (Now < until)
+        {
+            Thread.Sleep(150);
+            var next = Shot();
+            if (next.Changed(last, area) < 0.002) return next;
+            last = next;
+        }
+        return last;
+    }
+
+    /// <summary>Look at the screen until it shows what is asked (at most `limitSeconds`); the last look.</summary>
+    public Picture UntilShown(Func<Picture, bool> shows, double limitSeconds, string what)
+    {
+        var until = Now + limitSeconds;
+        while (true)
+        {
+            var p = Shot();
+            if (shows(p)) return p;
+            if (Now > until)
+            {
+                p.Save(Path.Combine(Folder, "not-shown.png"));
+                throw new TimeoutException($"{Name}: {what} not on the screen within {limitSeconds} s");
+            }
+            Thread.Sleep(100);
+        }
+    }
+
     public Picture Shot(string? keepAs = null)
     {
         var p = Picture.Grab(Display);
@@ -90,9 +123,13 @@ internal sealed partial class Journey : IDisposable
         return p;
     }
 
-    /// <summary>Wait for the game to end its run by itself (its --seconds), then read its report.</summary>
-    public JsonNode Finish(double limitSeconds = 60)
+    /// <summary>
+    /// End the sitting as a person does, with the window's close box (the game then writes its report and
+    /// quits); without `close`, wait for the game to end its run by itself (its --seconds). Then read its report.
+    /// </summary>
+    public JsonNode Finish(double limitSeconds = 60, bool close = true)
     {
+        if (close && !_game.HasExited) Game.Tests.Cli.WindowCloser.Close(Display.Name, long.Parse(XInput.Window(), System.Globalization.CultureInfo.InvariantCulture));
         if (!_game.WaitForExit(TimeSpan.FromSeconds(limitSeconds)))
         {
             Tool.Stop(_game);

@@ -59,6 +59,42 @@ internal sealed class Picture(int width, int height, byte[] rgb)
         return n / (double)(area.w * area.h);
     }
 
+    /// <summary>
+    /// The largest connected patch of one colour within a rectangle (one figure, not the scenery's bits of the
+    /// same colour) as a shape: its middle (mean x), the middle of its top quarter (the mean x of its pixels in
+    /// the top quarter of its height) and its size in pixels.
+    /// </summary>
+    public (double meanX, double topX, int pixels) Silhouette((int x, int y, int w, int h) area, Func<(byte r, byte g, byte b), bool> wanted)
+    {
+        var seen = new bool[area.w * area.h];
+        var best = new List<(int x, int y)>();
+        for (var y0 = 0; y0 < area.h; y0++)
+            for (var x0 = 0; x0 < area.w; x0++)
+            {
+                if (seen[y0 * area.w + x0] || !wanted(this[area.x + x0, area.y + y0])) continue;
+                var patch = new List<(int x, int y)>();
+                var todo = new Stack<(int x, int y)>();
+                todo.Push((x0, y0));
+                seen[y0 * area.w + x0] = true;
+                while (todo.TryPop(out var p))
+                {
+                    patch.Add((area.x + p.x, area.y + p.y));
+                    foreach (var (nx, ny) in new[] { (p.x + 1, p.y), (p.x - 1, p.y), (p.x, p.y + 1), (p.x, p.y - 1) })
+                    {
+                        if (nx < 0 || ny < 0 || nx >= area.w || ny >= area.h || seen[ny * area.w + nx]) continue;
+                        if (!wanted(this[area.x + nx, area.y + ny])) continue;
+                        seen[ny * area.w + nx] = true;
+                        todo.Push((nx, ny));
+                    }
+                }
+                if (patch.Count > best.Count) best = patch;
+            }
+        if (best.Count == 0) return (0, 0, 0);
+        var (top, bottom) = (best.Min(p => p.y), best.Max(p => p.y));
+        var cut = top + (bottom - top) / 4;
+        return (best.Average(p => p.x), best.Where(p => p.y <= cut).Average(p => p.x), best.Count);
+    }
+
     /// <summary>Write the picture as a PNG (kept beside a failed journey's report, to be looked at).</summary>
     public void Save(string path)
     {

@@ -22,7 +22,7 @@ public abstract class Tour : IDisposable
         _journey.XInput.ParkMouse();
         Thread.Sleep(2500);
         StreamsWhilePlaying = _journey.Sound.Streams();
-        Report = _journey.Finish(seconds + 30);
+        Report = _journey.Finish(seconds + 30, close: false);
         _loads = _journey.SceneLoads();
         _ear = new Listening(_journey, GameClips.All);
     }
