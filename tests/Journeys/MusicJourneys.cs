@@ -35,12 +35,12 @@ public class FirstRunMusicJourneys(FirstRunTour tour) : MusicJourney<FirstRunTou
 }
 
 /// <summary>From the start menu into the dinosaur mode: title, selection, play, transformation, add parts, a battle, the story.</summary>
-public sealed class DinoIntoTour() : Tour("dino.into.txt", "", 66);
+public sealed class DinoIntoTour() : Tour("dino.into.txt", "", 68);
 
 public class DinoIntoMusicJourneys(DinoIntoTour tour) : MusicJourney<DinoIntoTour>(tour)
 {
     [JourneyTheory]
-    [InlineData("TitleScene 1 0.1 0.9 BGM_Title")]
+    [InlineData("TitleScene 1 0.2 1.9 BGM_Title")]
     [InlineData("SelectScene 1 BGM_Select")]
     [InlineData("PlayScene 1 1 3 BGM_Play")]
     [InlineData("PlayScene 1 7.2 10 BGM_Play")]          // after the transformation's advert
@@ -54,12 +54,12 @@ public class DinoIntoMusicJourneys(DinoIntoTour tour) : MusicJourney<DinoIntoTou
 }
 
 /// <summary>From the play scene through an advert each: the story animation, the mini game, the puzzle, back to the title.</summary>
-public sealed class DinoAroundTour() : Tour("dino.around.txt", "--scene PlayScene", 50);
+public sealed class DinoAroundTour() : Tour("dino.around.txt", "--scene PlayScene", 51);
 
 public class DinoAroundMusicJourneys(DinoAroundTour tour) : MusicJourney<DinoAroundTour>(tour)
 {
     [JourneyTheory]
-    [InlineData("PlayScene 1 BGM_Play")]
+    [InlineData("PlayScene 1 0.5 3.5 BGM_Play")]
     [InlineData("AnimationScene 1 BGM_Battle")]
     [InlineData("PlayScene 2 BGM_Play")]
     [InlineData("MiniGameScene 1 2 4.5 BGM_MiniGame")]

@@ -26,7 +26,10 @@ public class SoundJourneys(QuietMusicTour music, QuietEffectsTour effects) : ICl
         var heard = reported.Select(e => (e.clip, e.at, found: music.Ear.Effect(e.clip, e.at, Slack),
             wanted: Listening.EffectHeard / Math.Sqrt(reported.Count(o => Math.Abs(o.at - e.at) < 0.1)))).ToList();
         var table = string.Join("\n", heard.Select(h => $"{h.clip} reported {h.at:0.00} s, heard {h.found.at:0.00} s scoring {h.found.score:0.00} (wanted {h.wanted:0.00})"));
-        Assert.True(heard.All(h => h.found.score >= h.wanted && Math.Abs(h.found.at - h.at) <= Slack - 0.05), "effects missing or out of place:\n" + table);
+        // The speakers lag the game by the audio device's buffer: the same for every effect, so the moments are
+        // judged against one another, each within a few frames of where the report puts it.
+        var lag = heard.Select(h => h.found.at - h.at).Order().ElementAt(heard.Count / 2);
+        Assert.True(heard.All(h => h.found.score >= h.wanted && Math.Abs(h.found.at - h.at - lag) <= 0.1), $"effects missing or out of place (lag {lag:0.00} s):\n" + table);
         // In order: what the report lists later is not heard earlier (sounds started together may come either way).
         for (var i = 1; i < heard.Count; i++)
             if (heard[i].at - heard[i - 1].at > 0.1) Assert.True(heard[i].found.at > heard[i - 1].found.at, "effects out of order:\n" + table);

@@ -36,10 +36,9 @@ internal sealed partial class Journey : IDisposable
         // The game starts once the recording runs, so its first sound is heard.
         while (!_recording.Running && Now < 15) Thread.Sleep(10);
         _game = Process.Start(Tool.Info(dotnet, all, env))!;
-        _game.OutputDataReceived += (_, e) => { if (e.Data != null) lock (_log) _log.Add((Now, e.Data)); };
-        _game.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (_log) _log.Add((Now, e.Data)); };
-        _game.BeginOutputReadLine();
-        _game.BeginErrorReadLine();
+        // A thread of its own for each stream, not the pool's: a line's moment is when it came, even on a busy machine.
+        foreach (var stream in new[] { _game.StandardOutput, _game.StandardError })
+            new Thread(() => { while (stream.ReadLine() is { } line) lock (_log) _log.Add((Now, line)); }) { IsBackground = true, Priority = ThreadPriority.AboveNormal }.Start();
         XInput = new XInput(Display, _game.Id);
     }
 
