@@ -8,19 +8,18 @@ namespace Journeys;
 /// </summary>
 public class KeyboardJourneys
 {
-    /// <summary>Where the yellow frame shows around the start menu's Play button, the tutorial's first Next, the fail panel's Retry.</summary>
-    private static readonly (int x, int y, int w, int h) PlayFrame = (790, 260, 440, 185), NextFrame = (760, 118, 250, 135), RetryFrame = (640, 410, 250, 120);
+    /// <summary>Where the yellow frame shows around the tutorial's first Next and the fail panel's Retry.</summary>
+    private static readonly (int x, int y, int w, int h) NextFrame = (760, 118, 250, 135), RetryFrame = (640, 410, 250, 120);
     private static readonly (int x, int y, int w, int h) TutorialPanel = (180, 60, 600, 150);
 
 
-    private static bool Yellow((byte r, byte g, byte b) p) => p.r > 220 && p.g > 170 && p.b < 90;
 
     [JourneyFact]
     public void Tab_to_play_and_enter_starts_the_game_with_the_comic()
     {
         using var j = Begin("play", "MainMenu", 60);
         var menu = j.UntilSettled();
-        TabUntilFramed(j, PlayFrame, menu, "Play");
+        j.TabUntilFramed(Journey.PlayFrame, menu, "Play");
         j.XInput.Keys("Return");
         j.UntilScene("startCutScene", 10);
         j.UntilShown(p => p.Changed(menu) > 0.5, 5, "the comic");
@@ -31,7 +30,7 @@ public class KeyboardJourneys
     public void The_tutorials_next_goes_on_to_its_second_step()
     {
         using var j = Begin("tutorial", "Level0", 60, "--scene", "Level0");
-        var first = TabUntilFramed(j, NextFrame, j.UntilSettled(), "Next");
+        var first = j.TabUntilFramed(NextFrame, j.UntilSettled(), "Next");
         j.XInput.Keys("Return");
         j.UntilShown(p => p.Changed(first, TutorialPanel) > 0.05, 4, "the tutorial's second step");
         j.Finish();
@@ -61,25 +60,12 @@ public class KeyboardJourneys
         lines.AddRange(new[] { "key digit2" }.Concat(Enumerable.Repeat("key tab", 9)).Append("key enter").Append("wait 4"));
         KeyScript.Play(j, lines, loaded + 0.2);
         var failed = j.Shot("failed");
-        TabUntilFramed(j, RetryFrame, failed, "Retry");
+        j.TabUntilFramed(RetryFrame, failed, "Retry");
         j.XInput.Keys("Return");
         j.UntilScene("level1", 10);
         j.UntilShown(p => p.Changed(failed) > 0.2, 5, "the level without its fail panel");
         var report = j.Finish();
         Assert.Equal(2, report["scenes"]!.AsArray().Count(s => (string)s!["name"]! == "level1"));
-    }
-
-    /// <summary>Tab, as a person does, until the yellow frame shows around the thing wanted.</summary>
-    private static Picture TabUntilFramed(Journey j, (int x, int y, int w, int h) frame, Picture before, string what)
-    {
-        var unframed = before.Share(frame, Yellow);
-        for (var tab = 0; tab < 12; tab++)
-        {
-            j.XInput.Keys("Tab");
-            try { return j.UntilShown(p => p.Share(frame, Yellow) > unframed + 0.04, 1, $"the frame around {what}"); }
-            catch (TimeoutException) { }
-        }
-        throw new TimeoutException($"{j.Name}: twelve Tabs and {what} was never framed");
     }
 
     /// <summary>The game started in `scene`, the mouse parked; returns when the scene has loaded.</summary>

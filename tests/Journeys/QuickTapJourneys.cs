@@ -21,13 +21,13 @@ public class QuickTapJourneys
         j.XInput.ParkMouse();
         j.UntilScene("MainMenu");
         j.Wait(1.3);
+        var menu = j.UntilSettled();
         if (how == "click") j.XInput.QuickClick(PlayX, PlayY);
         else
-            foreach (var key in new[] { "Tab", "Tab", "Return" })
-            {
-                j.XInput.QuickKey(key);
-                j.Wait(0.15);
-            }
+        {
+            j.TabUntilFramed(Journey.PlayFrame, menu, "Play", quick: true);
+            j.XInput.QuickKey("Return");
+        }
         j.UntilScene("startCutScene", 10);
         j.Finish();
     }

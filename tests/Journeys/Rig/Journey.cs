@@ -83,6 +83,27 @@ internal sealed partial class Journey : IDisposable
 
     public void Wait(double seconds) => Thread.Sleep(TimeSpan.FromSeconds(seconds));
 
+    /// <summary>Where the yellow frame shows around the start menu's Play button.</summary>
+    public static readonly (int x, int y, int w, int h) PlayFrame = (790, 260, 440, 185);
+
+    /// <summary>The keyboard focus frame's yellow.</summary>
+    public static bool Yellow((byte r, byte g, byte b) p) => p.r > 220 && p.g > 170 && p.b < 90;
+
+    /// <summary>Tab, as a person does, until the yellow frame shows around the thing wanted; the screen then.</summary>
+    /// <param name="quick">Each Tab pressed and let go with nothing between (within one frame).</param>
+    public Picture TabUntilFramed((int x, int y, int w, int h) frame, Picture before, string what, bool quick = false)
+    {
+        var unframed = before.Share(frame, Yellow);
+        for (var tab = 0; tab < 12; tab++)
+        {
+            if (quick) XInput.QuickKey("Tab");
+            else XInput.Keys("Tab");
+            try { return UntilShown(p => p.Share(frame, Yellow) > unframed + 0.04, 1, $"the frame around {what}"); }
+            catch (TimeoutException) { }
+        }
+        throw new TimeoutException($"{Name}: twelve Tabs and {what} was never framed");
+    }
+
     /// <summary>Look at the screen until it has stopped changing (a fade over), at most `limitSeconds`.</summary>
     public Picture UntilSettled(double limitSeconds = 5, (int x, int y, int w, int h)? area = null)
     {
