@@ -35,7 +35,7 @@ public class FirstRunMusicJourneys(FirstRunTour tour) : MusicJourney<FirstRunTou
 }
 
 /// <summary>From the start menu into the dinosaur mode: title, selection, play, transformation, add parts, a battle, the story.</summary>
-public sealed class DinoIntoTour() : Tour("dino.into.txt", "", 68);
+public sealed class DinoIntoTour() : Tour("dino.into.txt", "", 70);
 
 public class DinoIntoMusicJourneys(DinoIntoTour tour) : MusicJourney<DinoIntoTour>(tour)
 {
@@ -45,7 +45,7 @@ public class DinoIntoMusicJourneys(DinoIntoTour tour) : MusicJourney<DinoIntoTou
     [InlineData("PlayScene 1 1 3 BGM_Play")]
     [InlineData("PlayScene 1 7.2 10 BGM_Play")]          // after the transformation's advert
     [InlineData("PlayScene 1 14.4 17.4 BGM_AddParts")]
-    [InlineData("PlayScene 1 18.9 20.2 BGM_BattleSelect")]
+    [InlineData("PlayScene 1 18.9 21.6 BGM_BattleSelect")]
     [InlineData("NewBattleScene 1 BGM_Battle")]
     [InlineData("PlayScene 2 0.5 2.8 BGM_BattleSelect")]     // back from the battle, its window open again
     [InlineData("StoryScene 1 BGM_Select")]

@@ -28,8 +28,14 @@ public class SoundJourneys(QuietMusicTour music, QuietEffectsTour effects) : ICl
         var table = string.Join("\n", heard.Select(h => $"{h.clip} reported {h.at:0.00} s, heard {h.found.at:0.00} s scoring {h.found.score:0.00} (wanted {h.wanted:0.00})"));
         // The speakers lag the game by the audio device's buffer: the same for every effect, so the moments are
         // judged against one another, each within a few frames of where the report puts it.
+        // The same clip started again within a moment is heard as one: it may be found anywhere in that run of starts.
         var lag = heard.Select(h => h.found.at - h.at).Order().ElementAt(heard.Count / 2);
-        Assert.True(heard.All(h => h.found.score >= h.wanted && Math.Abs(h.found.at - h.at - lag) <= 0.1), $"effects missing or out of place (lag {lag:0.00} s):\n" + table);
+        bool InPlace((string clip, double at, (double at, double score) found, double wanted) h)
+        {
+            var run = reported.Where(o => o.clip == h.clip && Math.Abs(o.at - h.at) < 0.2).Select(o => o.at).ToList();
+            return h.found.at - lag >= run.Min() - 0.1 && h.found.at - lag <= run.Max() + 0.1;
+        }
+        Assert.True(heard.All(h => h.found.score >= h.wanted && InPlace(h)), $"effects missing or out of place (lag {lag:0.00} s):\n" + table);
         // In order: what the report lists later is not heard earlier (sounds started together may come either way).
         for (var i = 1; i < heard.Count; i++)
             if (heard[i].at - heard[i - 1].at > 0.1) Assert.True(heard[i].found.at > heard[i - 1].found.at, "effects out of order:\n" + table);
