@@ -30,6 +30,7 @@ public static class LittlePranksterGame
             AppFocus.KeepSoundWhenAway = () => DesktopSettings.SoundInBackground;
         },
         AfterFirstScene = StartupServices.Run,
+        BeforeExit = StartupServices.AtExit,
         RecordTo = () => DesktopSettings.RecordPlays ? DesktopSettings.NewRecordingPath() : null,
         GameDataForReport = () => GameData.getInstance().Snapshot(),
         ReportSections = DinoReport.Sections,

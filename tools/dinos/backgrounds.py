@@ -8,6 +8,9 @@ strip-width over, so the right edge of one tile continues the left edge of the n
 import math
 
 UNIT = 72.0
+# The play scene's top row of buttons and the battle's gauges cover the strip down to about here; clouds and
+# smoke stay below it, where they cannot read as blank labels behind a button.
+TOP_ROW = 120.0
 W = 17.92 * UNIT
 H = 720.0
 GROUND = 5.3 * UNIT  # the walking strip starts a little above the middle of the screen
@@ -67,11 +70,15 @@ def fern(x, pal):
                    for i, dx in enumerate((-46, -22, 24, 48)))
 
 
-def volcano(x, pal):
+def volcano(x, pal, k=1.0):
+    """The smoking volcano; `k` scales its height (and its smoke's rise) from its base."""
     base = GROUND - 40
-    return (f'  <path fill="{pal["volcano"]}" d="M{x - 260},{base} L{x - 60},{base - 230} L{x + 40},{base - 230} L{x + 240},{base} Z"/>\n'
-            f'  <path fill="{pal["lava"]}" d="M{x - 60},{base - 230} L{x + 40},{base - 230} L{x + 20},{base - 200} L{x - 10},{base - 180} L{x - 40},{base - 205} Z"/>\n'
-            + "".join(f'  <circle cx="{x + dx}" cy="{base - 250 - dy}" r="{r}" fill="{pal["smoke"]}"/>\n'
+
+    def up(dy):
+        return base - dy * k
+    return (f'  <path fill="{pal["volcano"]}" d="M{x - 260},{base} L{x - 60},{up(230)} L{x + 40},{up(230)} L{x + 240},{base} Z"/>\n'
+            f'  <path fill="{pal["lava"]}" d="M{x - 60},{up(230)} L{x + 40},{up(230)} L{x + 20},{up(200)} L{x - 10},{up(180)} L{x - 40},{up(205)} Z"/>\n'
+            + "".join(f'  <circle cx="{x + dx}" cy="{up(250 + dy)}" r="{r * k:g}" fill="{pal["smoke"]}"/>\n'
                       for dx, dy, r in [(-20, 0, 26), (14, 24, 32), (-8, 58, 38)]))
 
 
@@ -99,8 +106,9 @@ def sun(pal):
 def jungle(pal, clouds=True):
     body = rect(0, H * 0.3, pal["sky"]) + rect(H * 0.3, GROUND, pal["skyLow"]) + sun(pal)
     if clouds:
-        body += wrapped([W * 0.12, W * 0.58], lambda x: cloud(x, 90, pal["cloud"])) + wrapped([W * 0.36, W * 0.86], lambda x: cloud(x, 150, pal["cloud"]))
-    body += volcano(W * 0.7, pal)
+        body += wrapped([W * 0.12, W * 0.58], lambda x: cloud(x, TOP_ROW + 40, pal["cloud"])) + wrapped([W * 0.36, W * 0.86], lambda x: cloud(x, TOP_ROW + 85, pal["cloud"]))
+    # A low, far volcano: at full height its smoke rises behind the top row and the life gauges.
+    body += volcano(W * 0.7, pal, 0.55)
     body += ridge(GROUND - 90, [(2, 34, 0.1), (5, 12, 0.3)], pal["far"])
     body += ridge(GROUND - 34, [(3, 22, 0.6), (7, 8, 0.2)], pal["near"])
     body += wrapped([W * 0.05, W * 0.31, W * 0.52, W * 0.8], lambda x: palm(x, pal, 180 + (round(x) % 3) * 20))
@@ -126,7 +134,7 @@ def cactus(x, pal):
 def canyon_road(pal, clouds=True):
     body = rect(0, H * 0.3, pal["sky"]) + rect(H * 0.3, GROUND, pal["skyLow"]) + sun(pal)
     if clouds:
-        body += wrapped([W * 0.2, W * 0.66], lambda x: cloud(x, 110, pal["cloud"]))
+        body += wrapped([W * 0.2, W * 0.66], lambda x: cloud(x, TOP_ROW + 45, pal["cloud"]))
     body += wrapped([W * 0.15, W * 0.48, W * 0.8], lambda x: mesa(x, 240 + (round(x) % 2) * 80, 150 + (round(x) % 3) * 30, pal))
     body += ridge(GROUND - 20, [(4, 10, 0.2)], pal["far"])
     body += wrapped([W * 0.07, W * 0.34, W * 0.61, W * 0.9], lambda x: cactus(x, pal))
@@ -138,15 +146,15 @@ def canyon_road(pal, clouds=True):
 
 JUNGLE_DAY = dict(sky="#bfe3f0", skyLow="#dcf0f6", cloud="#ffffff", far="#9ccfa0", near="#6fbf7f", ground="#f2d59b",
                   groundDark="#e3bf7e", pebble="#c9a36a", trunk="#b07a4f", leaf="#3dbb6e", leafDark="#23935a",
-                  volcano="#8d7b86", lava="#ff822d", smoke="#d8d2cc", sun=(0.42, 80, 40), sunDisc="#fff6c9", sunGlow="#e6f4f8")
+                  volcano="#8d7b86", lava="#ff822d", smoke="#d8d2cc", sun=(0.42, TOP_ROW + 65, 40), sunDisc="#fff6c9", sunGlow="#e6f4f8")
 JUNGLE_DUSK = dict(JUNGLE_DAY, sky="#f6b99a", skyLow="#f9dcbc", cloud="#ffe9d6", far="#c49aae", near="#9c7b95", ground="#e6bf8e",
                    groundDark="#cfa472", leaf="#5a9a6a", leafDark="#3f7a54", volcano="#6f5b6a",
-                   sun=(0.25, 200, 62), sunDisc="#ff9a5c", sunGlow="#f9c7a6")
+                   sun=(0.25, TOP_ROW + 90, 62), sunDisc="#ff9a5c", sunGlow="#f9c7a6")
 CANYON_DAY = dict(sky="#cfe8f5", skyLow="#eaf5fa", cloud="#ffffff", mesa="#e8a46a", mesaDark="#d98b52", far="#efc48f",
                   cactus="#4fa36a", ground="#f0d7a8", groundDark="#e0c08a", pebble="#c9a36a", road="#8f8a86", line="#fff3c4",
-                  sun=(0.86, 70, 36), sunDisc="#fff6c9", sunGlow="#e8f4fa")
+                  sun=(0.86, TOP_ROW + 60, 36), sunDisc="#fff6c9", sunGlow="#e8f4fa")
 CANYON_DUSK = dict(CANYON_DAY, sky="#7f86c9", skyLow="#d9a3b8", cloud="#f1d2e0", mesa="#b36f63", mesaDark="#945652", far="#c98f86",
-                   ground="#d9b48e", groundDark="#c49a74", road="#6f6a6f", sun=(0.76, 86, 30), sunDisc="#fdf3d8", sunGlow="#9a9fd6")
+                   ground="#d9b48e", groundDark="#c49a74", road="#6f6a6f", sun=(0.76, TOP_ROW + 55, 30), sunDisc="#fdf3d8", sunGlow="#9a9fd6")
 
 
 def tiles():

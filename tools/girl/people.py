@@ -119,3 +119,30 @@ heads("The man passing by, bald", N_SKIN, N_SKIN_SH, back=[], front=[BALD_TOP, S
       faces={"bald-" + k: v for k, v in faces.items()})
 heads("The man passing by, with his hair", N_SKIN, N_SKIN_SH, back=[], front=[FULL_HAIR] + FRINGE_SIDES, faces=faces)
 svg("head-back", 130, 130, [f'<ellipse fill="{N_SKIN}" cx="65" cy="74" rx="35" ry="36"/>', FULL_HAIR], "The man's head from behind.")
+
+# ---- the prankster who lives next door to her (the comic's lead): her age and the boy's build, a red cap worn
+# backwards over black tufts, a blue hoodie, khaki trousers and orange sneakers, and a sly grin of his own ----
+at("prankster")
+K_SKIN, K_SKIN_SH, K_HAIR, CAP_RED, CAP_RED_SH = "#f5c9a4", "#e6b38a", "#262626", "#e0443e", "#c23631"
+body("#3d8fe0", "#2f78c4", "#c9a46a", "#b38f57", "#ff8a3d", K_SKIN, K_SKIN_SH, "The prankster", badge=False)
+prankster_faces = standard_faces()
+# The grin he wears through the comic: eyes slid sideways, one brow cocked, a lopsided smile.
+SMIRK = f'<path fill="{parts.MOUTH}" d="M50 88 Q66 106 82 84 Q66 95 50 88 Z"/><path fill="#ffffff" d="M54 90 L78 87 L76 91 L57 93 Z"/>'
+prankster_faces["grin"] = (eye(52, 73, 3) + eye(82, 73, 3), [brow(50, 57, -3), brow(80, 63, -1)], "small", [SMIRK])
+# Backwards cap: the strap and its gap over the forehead, the peak standing out behind his head on the left.
+CAP_BACK = [f'<path fill="{CAP_RED_SH}" d="M30 40 C16 36 6 40 2 48 C12 50 22 50 32 48 Z"/>']
+CAP_FRONT = [f'<path fill="{CAP_RED}" d="M27 56 C25 26 44 12 65 12 C86 12 105 26 103 56 Z"/>',
+             f'<rect fill="{CAP_RED_SH}" x="25" y="48" width="80" height="10" rx="5"/>',
+             f'<path fill="{K_HAIR}" d="M56 58 L60 48 L64 58 L68 47 L72 58 Z"/>',
+             f'<path fill="{K_HAIR}" d="M28 58 L34 66 L36 56 Z M102 58 L96 66 L94 56 Z"/>']
+heads("The prankster", K_SKIN, K_SKIN_SH, back=CAP_BACK, front=CAP_FRONT, faces=prankster_faces)
+svg("head-back", 130, 130, [f'<path fill="{K_SKIN_SH}" d="M55 96 L75 96 L76 122 C72 126 58 126 54 122 Z"/>',
+    f'<circle fill="{K_SKIN_SH}" cx="29" cy="72" r="7"/>', f'<circle fill="{K_SKIN_SH}" cx="101" cy="72" r="7"/>',
+    f'<ellipse fill="{K_SKIN}" cx="65" cy="78" rx="34" ry="30"/>',
+    f'<path fill="{K_HAIR}" d="M30 58 C30 74 34 80 40 84 C56 78 74 78 90 84 C96 80 100 74 100 58 Z"/>',
+    f'<path fill="{CAP_RED}" d="M27 60 C25 28 44 12 65 12 C86 12 105 28 103 60 Z"/>',
+    f'<path fill="{CAP_RED_SH}" d="M40 60 C44 76 86 76 90 60 C80 66 50 66 40 60 Z"/>'], "The prankster's head from behind, cap peak forward.")
+svg("lens", 36, 66, ['<rect fill="#8a5a3c" x="14" y="34" width="8" height="32" rx="4"/>',
+    '<circle fill="#bfe6ff" fill-opacity="0.75" stroke="#4b5a8a" stroke-width="5" cx="18" cy="18" r="15"/>',
+    '<path fill="none" stroke="#ffffff" stroke-width="3" stroke-linecap="round" d="M10 14 Q12 9 17 8"/>'],
+    "The prankster's magnifying glass, handle in his hand.")

@@ -297,8 +297,11 @@ write("girl", {"default": skin, "bikini": bikini})
 FACES = ["calm", "happy", "unhappy", "angry", "surprised", "dizzy"]
 # The boy, her age and height, with the flowers he brings; the little girl passing by is his size, in her own skin.
 boy_props = {"bouquet": A("bouquet", 0.75, 0.75, 0.1, -0.2, 150, folder="")}
+# The prankster next door, the comic's lead, is their size too, with his magnifying glass.
+prankster_props = dict(boy_props, lens=A("lens", 0.36, 0.66, 0.2, -0.05, 90, folder="prankster"))
 write("boy", {"default": body_skin("boy", FACES + ["shy", "back"], boy_props),
-              "passer": body_skin("passer", FACES + ["back"], boy_props)})
+              "passer": body_skin("passer", FACES + ["back"], boy_props),
+              "prankster": body_skin("prankster", FACES + ["grin", "back"], prankster_props)})
 # The man who breaks in, a head taller, with his knife; the same build serves the worker who fixes the lamp and the
 # man passing her window, with his hair ("calm"...) or none ("bald-calm"...), each in his own skin.
 man_props = {"knife": A("knife", 0.7, 0.7, 0.05, -0.25, 135, folder=""), "bulb": A("light-bulb", 0.55, 0.55, 0, -0.22, 180, folder=""),

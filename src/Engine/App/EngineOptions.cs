@@ -44,7 +44,7 @@ public sealed partial class EngineOptions
                 case "--lang": o.Language = ParseLanguage(a, Next()); break;
                 case "--script": o.Script = FilePath(a, Next()); break;
                 case "--report": o.Report = ReportTarget(a, Next()); break;
-                case "--screenshot": o.Screenshot = FilePath(a, Next()); break;
+                case "--screenshot": o.Screenshot = OutputPath(a, Next()); break;
                 case "--record": o.Record = FilePath(a, Next()); break;
                 case "--monkey": o.Monkey = ParseSeconds(a, Next()); break;
                 case "--full-redraw": o.FullRedraw = true; break;
@@ -60,7 +60,11 @@ public sealed partial class EngineOptions
     {
         var o = new EngineOptions();
         for (var i = 0; i + 1 < args.Count; i++)
-            if (args[i] == "--report" && (args[i + 1] == "-" || !Directory.Exists(args[i + 1]))) o.Report = args[i + 1];
+        {
+            if (args[i] != "--report") continue;
+            try { o.Report = ReportTarget(args[i], args[i + 1]); }
+            catch (Exception e) when (e is FormatException or ArgumentException or IOException) { }
+        }
         return o;
     }
 }

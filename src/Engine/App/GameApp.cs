@@ -51,6 +51,10 @@ public static class GameApp
         var (replaySeed, replayScene) = options.Script != null ? ReplayHeader.Read(options.Script) : (null, null);
         var seed = options.Seed ?? replaySeed;
         if (seed is { } s) GameRandom.Seed(s);
+        // Saves go to the disk off the frame from here on; the file is read (and a busy one waited for) before any frame.
+        DiskWriter.Current.InBackground = true;
+        StoredFiles.CleanLeftovers();
+        Prefs.Load();
         var runErrors = new List<string>();
         foreach (var p in options.Prefs)
         {
@@ -67,8 +71,15 @@ public static class GameApp
         {
             try { script = ScriptInput.Load(options.Script); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException) { runErrors.Add($"script '{options.Script}': {e.Message}"); }
+            // A malformed line is found before the first frame, not after the lines before it have played.
+            if (script is { Errors.Count: > 0 })
+            {
+                runErrors.AddRange(script.Errors);
+                script = null;
+            }
         }
-        foreach (var e in runErrors) Log.Error(e);
+        // Each is printed once, as "error: ..." at the end; the log file and the report have them too.
+        foreach (var e in runErrors) Log.ErrorQuietly(e);
 
         IPlatform? platform = null;
         var meter = new RunMeter();
@@ -111,6 +122,7 @@ public static class GameApp
         }
         recorder?.Save();
         if (platform != null) game.WindowPlacement?.Save(platform.Placement);
+        game.BeforeExit?.Invoke();
         Prefs.Flush();
         var code = runErrors.Count > 0 || (script?.Errors.Count ?? 0) > 0 ? 2 : monkey != null && Log.Errors.Count > 0 ? 1 : 0;
         var all = runErrors.Concat(script?.Errors ?? Array.Empty<string>()).ToList();
@@ -196,7 +208,7 @@ public static class GameApp
         else
         {
             try { File.WriteAllText(options.Report, json); }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Console.Error.WriteLine($"error: report not written: {e.Message}"); return 2; }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException) { Console.Error.WriteLine($"error: report not written: {e.Message}"); return 2; }
         }
         return code;
     }

@@ -18,6 +18,8 @@ public sealed class GameDefinition
     public Action? AfterFirstScene { get; init; }
     /// <summary>Runs before the first scene, after preferences and options are in place.</summary>
     public Action<EngineOptions>? BeforeStart { get; init; }
+    /// <summary>Runs once at the end of the run, before the preferences are flushed (the game's last saves).</summary>
+    public Action? BeforeExit { get; init; }
     /// <summary>Where to record the player's own input when no --record is given (null: nowhere), asked once the preferences are in place.</summary>
     public Func<string?>? RecordTo { get; init; }
     /// <summary>The game's state for the run report's "gameData" field.</summary>

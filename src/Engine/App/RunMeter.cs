@@ -3,7 +3,11 @@ using System.Diagnostics;
 namespace Engine.App;
 
 /// <summary>The figures a run's report gives about its cost: frame times, the last frame's draws, memory.</summary>
-public sealed record RunFigures((double p50, double p99, double max) FrameMs, DrawCounts Draws, long PeakResidentBytes, long ManagedBytes);
+public sealed record RunFigures((double p50, double p99, double max) FrameMs, DrawCounts Draws, long PeakResidentBytes, long ManagedBytes)
+{
+    /// <summary>Frames made while a save was on its way to the disk, and the longest of them (ms).</summary>
+    public (int frames, double max) WhileSaving { get; init; }
+}
 
 /// <summary>
 /// Measures a run for its report: times each frame, counts what the frames draw (through a counting wrapper
@@ -14,6 +18,9 @@ internal sealed class RunMeter
     private readonly Stopwatch _frame = new();
     private readonly FrameTimes _times = new();
     private CountingDrawBackend? _draws;
+    private bool _savingAtStart;
+    private int _savingFrames;
+    private double _savingMax;
     private DrawCounts? _lastDraws;
 
     /// <summary>Count from here on what is drawn into the current backend.</summary>
@@ -31,10 +38,21 @@ internal sealed class RunMeter
     public void BeginFrame()
     {
         _draws?.BeginFrame();
+        _savingAtStart = DiskWriter.Current.Busy;
         _frame.Restart();
     }
 
-    public void EndFrame() => _times.Add(_frame.Elapsed.TotalMilliseconds, Time.UnscaledTime);
+    public void EndFrame()
+    {
+        var ms = _frame.Elapsed.TotalMilliseconds;
+        _times.Add(ms, Time.UnscaledTime);
+        // A frame during which the disk writer had work: the frames a slow, locked or read-only disk could hold up.
+        if ((_savingAtStart || DiskWriter.Current.Busy) && Time.UnscaledTime > FrameTimes.SkipSeconds)
+        {
+            _savingFrames++;
+            _savingMax = Math.Max(_savingMax, ms);
+        }
+    }
 
     /// <summary>Keep what the last frame drew; without a window, draw it once into a backend that only counts.</summary>
     public void TakeLastDraws()
@@ -54,7 +72,10 @@ internal sealed class RunMeter
 
     public RunFigures Figures()
     {
-        return new RunFigures(_times.Summary(), _lastDraws ?? default, PeakResidentBytes(), GC.GetTotalMemory(forceFullCollection: true));
+        return new RunFigures(_times.Summary(), _lastDraws ?? default, PeakResidentBytes(), GC.GetTotalMemory(forceFullCollection: true))
+        {
+            WhileSaving = (_savingFrames, _savingMax),
+        };
     }
 
     /// <summary>The kernel's high-water mark of resident memory. On Linux it is read straight from /proc: the

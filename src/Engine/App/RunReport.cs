@@ -27,6 +27,7 @@ public static class RunReport
             ["frameTime"] = new JsonObject
             {
                 ["p50"] = Math.Round(f.FrameMs.p50, 3), ["p99"] = Math.Round(f.FrameMs.p99, 3), ["max"] = Math.Round(f.FrameMs.max, 3),
+                ["whileSaving"] = new JsonObject { ["frames"] = f.WhileSaving.frames, ["max"] = Math.Round(f.WhileSaving.max, 3) },
             },
             ["memory"] = new JsonObject { ["peakResident"] = f.PeakResidentBytes, ["managedHeap"] = f.ManagedBytes },
             ["draws"] = new JsonObject { ["sprites"] = f.Draws.Sprites, ["fills"] = f.Draws.Fills, ["texts"] = f.Draws.Texts },

@@ -4,11 +4,14 @@ namespace Engine.Assets;
 
 /// <summary>
 /// Rasters kept on disk between runs, keyed by the picture's content and the raster's size, so a warm start
-/// skips parsing and drawing SVGs. A damaged or foreign file is just a miss.
+/// skips parsing and drawing SVGs. A damaged or foreign file is just a miss: the header carries a checksum of
+/// the pixels, so a file whose header is intact but whose pixels are not is drawn again rather than shown as noise.
+/// Layout: "LPR2", width, height (int32 LE), the pixels' XxHash64 (8 bytes), then the RGBA pixels.
 /// </summary>
 internal sealed class RasterCache(string folder)
 {
-    private static readonly byte[] Magic = "LPRA"u8.ToArray();
+    private static readonly byte[] Magic = "LPR2"u8.ToArray();
+    private const int HeaderSize = 20;
 
     public string Folder { get; } = folder;
 
@@ -24,13 +27,14 @@ internal sealed class RasterCache(string folder)
             if (!File.Exists(path)) return null;
             // Read straight into the raster's own array: one allocation of the picture's size, not two.
             using var fs = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
-            Span<byte> header = stackalloc byte[12];
+            Span<byte> header = stackalloc byte[HeaderSize];
             var pixels = new byte[width * height * 4];
-            if (fs.Length != 12 + pixels.Length || fs.ReadAtLeast(header, 12, throwOnEndOfStream: false) != 12
+            if (fs.Length != HeaderSize + pixels.Length || fs.ReadAtLeast(header, HeaderSize, throwOnEndOfStream: false) != HeaderSize
                 || !header[..4].SequenceEqual(Magic)
                 || BinaryPrimitives.ReadInt32LittleEndian(header[4..]) != width
                 || BinaryPrimitives.ReadInt32LittleEndian(header[8..]) != height
-                || fs.ReadAtLeast(pixels, pixels.Length, throwOnEndOfStream: false) != pixels.Length)
+                || fs.ReadAtLeast(pixels, pixels.Length, throwOnEndOfStream: false) != pixels.Length
+                || BinaryPrimitives.ReadUInt64LittleEndian(header[12..]) != Checksum(pixels))
             {
                 Log.Warn($"raster cache file '{path}' is damaged; drawing the picture again");
                 return null;
@@ -44,6 +48,8 @@ internal sealed class RasterCache(string folder)
         }
     }
 
+    private static ulong Checksum(ReadOnlySpan<byte> pixels) => System.IO.Hashing.XxHash64.HashToUInt64(pixels);
+
     public void Store(ArtSource source, Raster raster)
     {
         var path = PathFor(source, raster.Width, raster.Height);
@@ -53,10 +59,11 @@ internal sealed class RasterCache(string folder)
             Directory.CreateDirectory(Folder);
             using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                Span<byte> header = stackalloc byte[12];
+                Span<byte> header = stackalloc byte[HeaderSize];
                 Magic.CopyTo(header);
                 BinaryPrimitives.WriteInt32LittleEndian(header[4..], raster.Width);
                 BinaryPrimitives.WriteInt32LittleEndian(header[8..], raster.Height);
+                BinaryPrimitives.WriteUInt64LittleEndian(header[12..], Checksum(raster.Pixels));
                 fs.Write(header);
                 fs.Write(raster.Pixels);
             }

@@ -34,6 +34,9 @@ public sealed class MonkeyInput : IInputSource
         Tally.Restarts++;
         foreach (var o in World.Objects.Where(o => o.IsPersistent && o.Transform.Parent == null && !o.IsDestroyed).ToList())
             GameObject.Destroy(o);
+        // Gone before the start scene loads: its scripts must make their persistent objects anew, not find the old
+        // ones on their way out (a battle would then leave through an interface that is about to vanish).
+        World.FlushDestroyed();
         SceneManager.LoadScene(startScene);
     }
 

@@ -30,7 +30,7 @@ public sealed partial class ScriptInput : IInputSource
     {
         (var parsed, _errors) = ScriptParser.Parse(lines);
         _actions = parsed;
-        foreach (var e in _errors) Log.Error(e);
+        foreach (var e in _errors) Log.ErrorQuietly(e);
         _run = Run().GetEnumerator();
     }
 
@@ -93,7 +93,7 @@ public sealed partial class ScriptInput : IInputSource
     {
         var e = $"script line {a.Line}: {message}";
         _errors.Add(e);
-        Log.Error(e);
+        Log.ErrorQuietly(e);
     }
 
     private IEnumerable<bool> Run()

@@ -81,12 +81,18 @@ public static class ScriptParser
     private static bool Valid(char kind, string s) => kind switch
     {
         'f' => ParseNumber(s) is not null,
-        's' => ParseNumber(s) is >= 0,
+        's' => ParseSeconds(s) is not null,
         'i' => int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) && v >= 0,
         'k' => ParseKey(s) is not null,
         'b' => ParseButton(s) is not null,
         _ => s.Length > 0,
     };
+
+    /// <summary>The longest span a run or a script step may ask for: beyond it the clock's small steps stop adding up.</summary>
+    public const float LongestSeconds = 100_000;
+
+    /// <summary>A number of seconds from 0 to <see cref="LongestSeconds"/>, else null.</summary>
+    public static float? ParseSeconds(string s) => ParseNumber(s) is { } f && f >= 0 && f <= LongestSeconds ? f : null;
 
     private static float? ParseNumber(string s) =>
         float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) && float.IsFinite(f) ? f : null;

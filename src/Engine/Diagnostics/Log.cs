@@ -30,6 +30,10 @@ public static class Log
     public static IReadOnlyList<string> Lines { get { lock (Gate) return _lines.ToArray(); } }
     public static IReadOnlyList<string> Errors { get { lock (Gate) return _errors.ToArray(); } }
 
+    /// <summary>How many earlier runs' logs are kept beside the current one (name.1 is the last run).</summary>
+    public const int KeptRuns = 5;
+
+    /// <summary>Log to `path` from now on; the logs of the last runs move up one (name.1 ... name.5) rather than being overwritten.</summary>
     public static void OpenFile(string path)
     {
         lock (Gate)
@@ -38,6 +42,8 @@ public static class Log
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
                 _file?.Dispose();
+                _file = null;
+                Rotate(path);
                 _file = new StreamWriter(path, append: false) { AutoFlush = true };
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -48,11 +54,34 @@ public static class Log
         }
     }
 
+    private static void Rotate(string path)
+    {
+        if (!File.Exists(path)) return;
+        for (var n = KeptRuns - 1; n >= 1; n--)
+            if (File.Exists($"{path}.{n}")) File.Move($"{path}.{n}", $"{path}.{n + 1}", overwrite: true);
+        File.Move(path, $"{path}.1", overwrite: true);
+    }
+
     public static void Info(string message) => Write("info", message, false);
     public static void Warn(string message) => Write("warn", message, false);
 
     /// <summary>An error: counted in the run report. The game goes on.</summary>
     public static void Error(string message) => Write("error", message, true);
+
+    /// <summary>An error for the log file and the report, not echoed: the caller prints it to the console itself.</summary>
+    public static void ErrorQuietly(string message)
+    {
+        var line = $"[error] {message}";
+        lock (Gate)
+        {
+            _lines.Add(line);
+            _errors.Add(message);
+            WriteToFile(line);
+        }
+    }
+
+    /// <summary>A line at a level named by text ("info", "warn" or "error"), for lines gathered off the main thread.</summary>
+    public static void Write(string level, string message) => Write(level, message, level == "error");
 
     public static void Exception(string where, Exception e)
     {

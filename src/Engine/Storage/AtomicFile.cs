@@ -45,6 +45,21 @@ public static class AtomicFile
         return aside;
     }
 
+    /// <summary>
+    /// Copy a file with damaged parts aside (name.damaged-N) while its good parts stay in use; a copy with the
+    /// same bytes already aside is reused, so reading the same file again keeps no second copy.
+    /// </summary>
+    public static string CopyAside(string path)
+    {
+        var bytes = File.ReadAllBytes(path);
+        var n = 1;
+        string aside;
+        while (File.Exists(aside = $"{path}.damaged-{n++}"))
+            if (File.ReadAllBytes(aside).AsSpan().SequenceEqual(bytes)) return aside;
+        WriteAllBytes(aside, bytes);
+        return aside;
+    }
+
     private static void TryDelete(string path)
     {
         try { File.Delete(path); }

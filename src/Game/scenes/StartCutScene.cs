@@ -43,12 +43,28 @@ public static partial class StartCutScene
     }
 
     /// <summary>A piece of a picture's drawing, fading with it.</summary>
-    private static Graphic Piece(Transform pic, string name, string art, float x, float y, float size)
+    private static Graphic Piece(Transform pic, string name, string art, float x, float y, float size) =>
+        FadingWith(pic, UiKit.Picture(pic, name, art, x, y, size));
+
+    /// <summary>
+    /// A person of the comic, rigged as in the levels: `size` tall standing, feet at `feetY`, centred on `x`, in
+    /// `look` (and the rig's skin `skin`). Every person of one picture is given the same size. A rig that cannot be
+    /// loaded leaves the picture without them (logged by the library), the rest of the comic plays on.
+    /// </summary>
+    private static void Person(Transform pic, string name, GirlLook look, float x, float feetY, float size, string? skin = null)
     {
-        // She is the same rigged girl here as in the levels; any other piece is its picture.
-        Graphic piece = GirlLook.ForArt(art) is { } look && GirlPicture.Build(pic, name, look, x, y, size) is { } girl
-            ? girl
-            : UiKit.Picture(pic, name, art, x, y, size);
+        if (GirlPicture.Build(pic, name, look, x, feetY + size / 2, size, skin) is { } person) FadingWith(pic, person);
+    }
+
+    /// <summary>The prankster next door, the comic's lead: the boy's build in his own skin.</summary>
+    private static void Prankster(Transform pic, string name, string animation, string face, float x, float feetY, float size,
+        string? prop = null, bool flip = false) =>
+        Person(pic, name, new GirlLook(animation, face, prop, flip, Rig: GirlLook.Boy), x, feetY, size, PranksterSkin);
+
+    public const string PranksterSkin = "prankster";
+
+    private static Graphic FadingWith(Transform pic, Graphic piece)
+    {
         piece.GameObject.AddComponent<FadesWithPicture>().picture = pic.GameObject.GetComponent<Image>();
         return piece;
     }

@@ -1,40 +1,44 @@
 using Engine;
+using Game.Scenes.Kit;
 using static Game.Scenes.Kit.UiKit;
 
 namespace Game.Scenes;
 
 public static partial class StartCutScene
 {
-    /// <summary>The prankster wakes up grinning in his sunny room.</summary>
+    /// <summary>Where the people of a picture stand: a little above its lower edge.</summary>
+    private const float Floor = -128;
+
+    /// <summary>The prankster wakes up grinning in his sunny room, sitting on the edge of his bed.</summary>
     private static void Morning(Transform pic)
     {
         Piece(pic, "window", "shapes/window", 110, 60, 110);
         Piece(pic, "sun", "sun", 126, 80, 50);
-        Piece(pic, "bed", "bed", -40, -70, 190);
-        Piece(pic, "prankster", "face-grinning", -66, -34, 80);
-        Piece(pic, "clock", "clock", 120, -80, 60);
+        Piece(pic, "bed", "bed", -60, -70, 190);
+        Piece(pic, "clock", "clock", 130, -86, 56);
+        Prankster(pic, "prankster", "sit", "grin", 0, Floor, 150);
         Bubble(pic, "bubble", -62, 80, 210);
     }
 
-    /// <summary>A moving van and boxes at the house next door.</summary>
+    /// <summary>A moving van and boxes at the house next door, and the prankster spotting them.</summary>
     private static void MovingIn(Transform pic)
     {
         // The house stands low on the right, so the bubble in the top left corner leaves its roof in view.
         Piece(pic, "house", "house", 100, -38, 130);
-        Piece(pic, "van", "car", -90, -90, 110);
-        Piece(pic, "box1", "package", 20, -105, 56);
-        Piece(pic, "box2", "package", 70, -112, 44);
-        Piece(pic, "peek", "eyes", -135, -12, 54);
+        Piece(pic, "van", "car", -30, -92, 100);
+        Piece(pic, "box1", "package", 34, -108, 50);
+        Piece(pic, "box2", "package", 74, -114, 40);
+        Prankster(pic, "prankster", "point", "surprised", -128, Floor, 145, flip: true);
         Bubble(pic, "bubble", -70, 84, 200);
     }
 
-    /// <summary>The new girl next door, seen over the fence.</summary>
+    /// <summary>The new girl next door, and the prankster eyeing her through his magnifying glass.</summary>
     private static void Neighbour(Transform pic)
     {
         Piece(pic, "tree", "tree", 130, -20, 140);
-        Piece(pic, "girl", "girl-standing", 40, -60, 150);
-        Piece(pic, "flowers", "tulip", -120, -106, 48);
-        Piece(pic, "lens", "magnifying-glass", -118, -24, 60);
+        Piece(pic, "flowers", "tulip", -30, -112, 40);
+        Person(pic, "girl", new GirlLook("stand", "calm"), 50, Floor, 140);
+        Prankster(pic, "prankster", "hold", "grin", -118, Floor, 140, prop: "lens");
         Bubble(pic, "bubble", -62, 86, 210);
     }
 
@@ -42,7 +46,7 @@ public static partial class StartCutScene
     private static void Hello(Transform pic)
     {
         Piece(pic, "door", "shapes/door", -160, -20, 230);
-        Piece(pic, "girl", "girl-waving", 0, -40, 200);
+        Person(pic, "girl", new GirlLook("wave", "happy"), 0, -140, 200);
         // Sparkles over her head on the side away from the bubble, above her waving hand.
         var head = GirlPicture.HeadAt(0, -40, 200);
         Piece(pic, "hearts", "sparkles", head.X - 62, head.Y + 40, 52);
@@ -55,10 +59,10 @@ public static partial class StartCutScene
     {
         // He grins on the left; his two lines come one under the other on the right, the second lower and
         // further out, neither over the other.
-        Piece(pic, "prankster", "face-smirking", -175, -30, 150);
+        Prankster(pic, "prankster", "hands-hips", "grin", -170, -136, 220);
         Piece(pic, "tricks", "toolbox", -60, -100, 76);
         Piece(pic, "popper", "party-popper", 8, -104, 60);
-        Piece(pic, "spark", "sparkles", -150, 75, 50);
+        Piece(pic, "spark", "sparkles", -246, 96, 44);
         Bubble(pic, "bubble0", 20, 78, 220);
         Bubble(pic, "bubble1", 150, -68, 210);
     }

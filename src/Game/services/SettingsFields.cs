@@ -7,7 +7,8 @@ namespace Game.Services;
 /// <summary>
 /// Reads a settings file field by field over a copy of the defaults: a field that does not fit its type is
 /// warned about and keeps its default, and every other field still counts (one bad number must not drop a
-/// custom save password). Nested settings objects are read the same way.
+/// custom save password). A number outside its field's range is brought to the nearest end of it, with a
+/// warning. Nested settings objects are read the same way.
 /// </summary>
 internal static class SettingsFields
 {
@@ -42,7 +43,7 @@ internal static class SettingsFields
             {
                 var value = field.Value.Deserialize(property.PropertyType, options)
                             ?? throw new JsonException("null is not a value here");
-                property.SetValue(result, value);
+                property.SetValue(result, SettingRangeAttribute.Bring(property, value, property.GetValue(result)!, name));
             }
             catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
             {

@@ -21,6 +21,16 @@ public static class StartupServices
         catch (Exception e) { Log.Exception($"{name}.Initialize", e); }
     }
 
+    /// <summary>At the end of the run: the battle record's last write is waited for (or tried once more).</summary>
+    public static void AtExit()
+    {
+        try
+        {
+            if (GameDataManager.instance is { IsDestroyed: false } m) m.FlushAtExit(TimeSpan.FromSeconds(3));
+        }
+        catch (Exception e) { Log.Exception("saving the battle record at exit", e); }
+    }
+
     /// <summary>Drop every service's state, as a new process would start (tests).</summary>
     internal static void ForgetAll()
     {

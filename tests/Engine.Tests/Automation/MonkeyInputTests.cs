@@ -71,4 +71,32 @@ public class MonkeyInputTests : EngineTest
         Assert.True(monkey.Tally.Actions > 20);
         Assert.Empty(Log.Errors);
     }
+
+    /// <summary>A scene's script that finds its persistent interface or makes one, as the dinosaur mode's facade does.</summary>
+    private sealed class FindsOrMakesKeeper : Component
+    {
+        public static GameObject? Found;
+
+        protected override void Awake()
+        {
+            Found = GameObject.Find("Keeper");
+            if (Found != null) return;
+            Found = new GameObject("Keeper");
+            GameObject.DontDestroyOnLoad(Found);
+        }
+    }
+
+    [Fact]
+    public void A_start_over_makes_the_start_scene_s_persistent_objects_anew_rather_than_finding_the_old_ones_going()
+    {
+        SceneManager.Register("first", () => new GameObject("facade").AddComponent<FindsOrMakesKeeper>());
+        SceneManager.LoadNow("first");
+        var old = FindsOrMakesKeeper.Found!;
+
+        new MonkeyInput(1).StartOver("first");
+        EngineLoop.RunFor(0.2);
+        Assert.True(old.IsDestroyed);
+        Assert.NotSame(old, FindsOrMakesKeeper.Found);
+        Assert.False(FindsOrMakesKeeper.Found!.IsDestroyed);
+    }
 }

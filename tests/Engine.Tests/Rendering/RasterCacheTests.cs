@@ -44,6 +44,41 @@ public class RasterCacheTests : EngineTest, IDisposable
         Assert.NotNull(cache.TryLoad(source, 32, 16));
     }
 
+    public enum CacheFault { RandomPixels, OneFlippedPixelByte, Truncated, Empty, ForeignHeader }
+
+    [Theory]
+    [InlineData(CacheFault.RandomPixels)]
+    [InlineData(CacheFault.OneFlippedPixelByte)]
+    [InlineData(CacheFault.Truncated)]
+    [InlineData(CacheFault.Empty)]
+    [InlineData(CacheFault.ForeignHeader)]
+    public async Task A_cached_picture_whose_bytes_are_not_what_was_drawn_is_drawn_again(CacheFault fault)
+    {
+        var source = Svg("<circle cx=\"8\" cy=\"8\" r=\"8\" fill=\"#e07a5f\"/>");
+        var cache = new RasterCache(_dir.FullName);
+        var drawn = (await new RasterStore(cache).Request(source, 1f))!;
+        var path = cache.PathFor(source, drawn.Width, drawn.Height);
+        var bytes = File.ReadAllBytes(path);
+        var header = bytes.Length - drawn.Pixels.Length;
+        switch (fault)
+        {
+            // The header stays intact: only the pixels after it are noise.
+            case CacheFault.RandomPixels: new Random(5).NextBytes(bytes.AsSpan(header)); break;
+            case CacheFault.OneFlippedPixelByte: bytes[header + bytes.Length / 3] ^= 0x10; break;
+            case CacheFault.Truncated: bytes = bytes[..(bytes.Length - 7)]; break;
+            case CacheFault.Empty: bytes = Array.Empty<byte>(); break;
+            case CacheFault.ForeignHeader: bytes[0] = (byte)'X'; break;
+        }
+        File.WriteAllBytes(path, bytes);
+
+        Assert.Null(cache.TryLoad(source, drawn.Width, drawn.Height));
+        Assert.Contains(Log.Lines, l => l.Contains("damaged"));
+        // The next request draws it again and mends the file.
+        var again = (await new RasterStore(cache).Request(source, 1f))!;
+        Assert.Equal(drawn.Pixels, again.Pixels);
+        Assert.Equal(drawn.Pixels, cache.TryLoad(source, drawn.Width, drawn.Height)!.Pixels);
+    }
+
     [Fact]
     public void An_svg_that_cannot_be_drawn_gives_no_raster_and_a_log_line()
     {

@@ -86,7 +86,9 @@ public class RetainedWindowTests : EngineTest
         var changes = platform.Backend.PictureChanges;
         girl.Transform.LocalScale = new Vector3(5, 5, 1);
         var steady = 0;
-        for (var i = 0; i < 600 && steady < 3; i++)
+        // Wait for the arrival itself, then for the window to settle: on a busy machine the worker can take a
+        // while, and unchanged frames before it arrives prove nothing.
+        for (var i = 0; i < 3000 && (steady < 3 || platform.Backend.PictureChanges == changes); i++)
         {
             TestWindow.Frames(platform, 1);
             steady = retained.LastRedraw == RedrawKind.Nothing ? steady + 1 : 0;

@@ -16,6 +16,7 @@ public abstract class PrefsFolderTest : EngineTest
         base.Dispose();
         Prefs.Unload();
         Prefs.BusyWait = TimeSpan.FromSeconds(2);
+        Prefs.StartWait = TimeSpan.FromSeconds(5);
         UserFolders.UseSingleFolder(null);
         if (Directory.Exists(Dir)) Directory.Delete(Dir, recursive: true);
     }

@@ -36,11 +36,12 @@ public sealed class PrefsSharingTests : PrefsFolderTest
     {
         WriteFile(Stored);
         Prefs.BusyWait = TimeSpan.FromMilliseconds(100);
+        Prefs.StartWait = TimeSpan.FromMilliseconds(100);
         var holder = HoldLocked(600);
         Assert.Equal(0, Prefs.GetInt("levelPassed"));
         Prefs.SetInt("sound", 1);
         Prefs.Flush(); // still locked: nothing is written over it
-        Assert.Contains(Log.Errors, e => e.StartsWith("preferences not saved"));
+        Assert.Contains(Log.Lines, e => e.Contains("preferences not saved yet"));
         holder.Join();
         Assert.Equal(Stored, File.ReadAllText(Prefs.FilePath));
         Prefs.Flush();

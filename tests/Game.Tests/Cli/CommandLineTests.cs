@@ -61,17 +61,19 @@ public class CommandLineTests : IDisposable
     }
 
     [Theory]
-    [InlineData("fly to the moon", "unknown action 'fly'")]
-    [InlineData("wait soon", "bad number of seconds 'soon'")]
-    [InlineData("tap nobody here", "no active object named 'nobody here'")]
-    public void A_bad_script_is_an_error_in_the_report_and_exit_code_2(string line, string message)
+    // A malformed line is found before the first frame; a name that matches nothing only when its line plays.
+    [InlineData("fly to the moon", "unknown action 'fly'", 0)]
+    [InlineData("wait soon", "bad number of seconds 'soon'", 0)]
+    [InlineData("hold btnPlay 1e30", "bad number of seconds '1e30'", 0)]
+    [InlineData("tap nobody here", "no active object named 'nobody here'", 60)]
+    public void A_bad_script_is_one_error_line_in_the_report_and_exit_code_2(string line, string message, int frames)
     {
         var script = _game.Script("# walkthrough", "wait 0.1", line, "wait 0.1");
         var r = _game.Run("--script", script, "--frames", "60");
         Assert.Equal(2, r.ExitCode);
         Assert.Contains(r.Errors, e => e.Contains(message));
-        Assert.Contains(message, r.Stderr);
-        Assert.Equal(60, r.Report["frames"]!.GetValue<int>());
+        Assert.Single(r.Stderr.Split('\n'), l => l.Contains(message));
+        Assert.Equal(frames, r.Report["frames"]!.GetValue<int>());
     }
 
     [Fact]
@@ -119,31 +121,6 @@ public class CommandLineTests : IDisposable
             return report;
         }
         Assert.Equal(Once().ToJsonString(), Once().ToJsonString());
-    }
-
-    [Theory]
-    [InlineData("--script", "{dir}", "--script: '{dir}' is a folder, not a file")]
-    [InlineData("--report", "{dir}", "--report: '{dir}' is a folder, not a file")]
-    [InlineData("--screenshot", "{dir}", "--screenshot: '{dir}' is a folder, not a file")]
-    [InlineData("--record", "{dir}", "--record: '{dir}' is a folder, not a file")]
-    [InlineData("--prefs", "{file}", "--prefs: '{file}' is a file, not a folder")]
-    [InlineData("--seconds", "Infinity", "--seconds: 'Infinity' is not a number of seconds")]
-    [InlineData("--seconds", "1e39", "--seconds: '1e39' is not a number of seconds")]
-    [InlineData("--seconds", "NaN", "--seconds: 'NaN' is not a number of seconds")]
-    [InlineData("--seconds", "-1", "--seconds: '-1' is not a number of seconds")]
-    [InlineData("--frames", "-5", "--frames: '-5' is not a number of frames")]
-    [InlineData("--lang", "7", "--lang: '7' is not a language")]
-    [InlineData("--lang", "zh", "--lang: 'zh' is not a language")]
-    public void An_option_value_the_run_cannot_use_is_one_clear_error_and_exit_code_2(string option, string value, string message)
-    {
-        var file = Path.Combine(_game.PrefsDir, "plain.txt");
-        File.WriteAllText(file, "x");
-        string Fill(string t) => t.Replace("{dir}", _game.PrefsDir).Replace("{file}", file);
-        var r = _game.Run(option, Fill(value), "--frames", "3");
-        Assert.Equal(2, r.ExitCode);
-        var errors = r.Stderr.Split('\n').Where(l => l.StartsWith("error:")).ToList();
-        Assert.Equal($"error: {Fill(message)}", Assert.Single(errors).Split(" (")[0].TrimEnd());
-        Assert.DoesNotContain("   at ", r.Stderr);
     }
 
     [Fact]

@@ -57,7 +57,7 @@ public class StoredDataCliTests : IDisposable
             var results = await Task.WhenAll(copies);
             Assert.All(results, r => Assert.Equal(0, r.ExitCode));
         }
-        var stored = PrefsFile.Parse(File.ReadAllText(path));
+        var stored = PrefsFile.Parse(File.ReadAllText(path), out _);
         Assert.Equal(77, stored["coin"]);
         for (var round = 0; round < 3; round++)
             Assert.True(stored.ContainsKey($"first{round}") && stored.ContainsKey($"second{round}"), $"round {round} lost a copy's value");

@@ -40,6 +40,46 @@ public class ProgressStoreTests : CoreTest
         Assert.False(GameProgress.IsUnlocked(6));
     }
 
+    [Theory]
+    // A stored volume and switch as a hand-edited or damaged file may hold them, and what the game takes.
+    [InlineData(3e38f, 1f, 7, 1)]
+    [InlineData(-3f, 0f, -2, 0)]
+    [InlineData(1.5f, 1f, 1, 1)]
+    [InlineData(0.4f, 0.4f, 0, 0)]
+    public void Stored_settings_out_of_range_are_brought_into_it_with_a_warning(float stored, float volume, int sound, int soundOn)
+    {
+        Prefs.SetFloat(PrefKeys.Volume, stored);
+        Prefs.SetInt(PrefKeys.Sound, sound);
+        var gm = GameManager.getInstance();
+        Assert.Equal((volume, soundOn), (gm.volume, Data.isSoundOn));
+        if (stored != volume) Assert.Contains(Log.Lines, l => l.StartsWith("[warn]") && l.Contains($"'{PrefKeys.Volume}'"));
+    }
+
+    [Fact]
+    public void Progress_held_by_another_program_at_start_replaces_the_defaults_once_it_can_be_read_and_is_never_written_over()
+    {
+        const string stored = "{\"coin\": {\"int\": 37}, \"levelPassed\": {\"int\": 6}, \"levelStar_2\": {\"int\": 3}, \"sfx\": {\"int\": 1}}";
+        Directory.CreateDirectory(UserFolders.Config);
+        File.WriteAllText(Prefs.FilePath, stored);
+        Prefs.StartWait = Prefs.BusyWait = TimeSpan.FromMilliseconds(50);
+        var holder = new FileStream(Prefs.FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+
+        // The start finds the file held: defaults, and the starting coins given as to a new player.
+        GameManager.getInstance();
+        Assert.Equal((0, GameProgress.StartingCoins), (Data.levelPassed, GameProgress.LoadCoins()));
+        Prefs.Save();
+        holder.Dispose();
+        Assert.Equal(stored, File.ReadAllText(Prefs.FilePath));
+
+        // At the next try the file is read: the player's own progress takes the defaults' place, and spends from there.
+        Run(Prefs.RetrySeconds + 0.5);
+        Assert.Equal((6, 37, 3, 1), (Data.levelPassed, Data.coin, Data.lvStar[2], Data.isSfxOn));
+        Assert.True(GameProgress.SpendCoins(5));
+        Prefs.Save();
+        Prefs.Unload();
+        Assert.Equal((32, 6, 3), (Prefs.GetInt(PrefKeys.Coin), Prefs.GetInt(PrefKeys.LevelPassed), Prefs.GetInt(PrefKeys.LevelStar(2))));
+    }
+
     [Fact]
     public void The_manager_is_made_once_and_every_menu_start_rereads_without_growing_the_stars()
     {

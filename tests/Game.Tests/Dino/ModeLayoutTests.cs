@@ -1,7 +1,7 @@
-using System.Drawing;
 using System.Numerics;
 using Engine;
 using Engine.Skeletal;
+using static Game.Tests.Dino.ScreenBoxes;
 
 namespace Game.Tests.Dino;
 
@@ -28,36 +28,6 @@ public class ModeLayoutTests : DinoTest
         Open(scene, settle);
     }
 
-    /// <summary>The screen rectangle an object covers: a canvas rectangle, a sprite, or the words of a text.</summary>
-    private static RectangleF Box(GameObject o)
-    {
-        if (o.GetComponent<SpriteRenderer>() is { } sr && o.GetComponent<UIRect>() == null)
-        {
-            var (min, max) = sr.Bounds;
-            var a = Camera.Main!.WorldToScreen(new Vector3(min, 0));
-            var b = Camera.Main!.WorldToScreen(new Vector3(max, 0));
-            return FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
-        }
-        var q = o.GetComponent<UIRect>()!.ScreenQuad;
-        var box = FromCorners(Vector2.Min(q.TopLeft, q.BottomRight), Vector2.Max(q.TopLeft, q.BottomRight));
-        if (o.GetComponent<Text>() is not { } text || text.Value.Length == 0) return box;
-        // A centred text covers the middle of its rectangle, as wide as its words (shrunk ones no wider than it).
-        var scale = box.Width / text.Rect.Size.X;
-        var words = MathF.Min(text.PreferredWidth * scale, box.Width);
-        return new RectangleF(box.X + (box.Width - words) / 2, box.Y, words, box.Height);
-    }
-
-    private static RectangleF FromCorners(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
-
-    private static RectangleF Named(Transform parent, string child) => Box(parent.Find(child)!.GameObject);
-
-    private static void Apart(RectangleF a, RectangleF b, string what, float gap = 0)
-    {
-        a.Inflate(gap / 2, gap / 2);
-        b.Inflate(gap / 2, gap / 2);
-        Assert.False(a.IntersectsWith(b), $"{what}: {a} meets {b}");
-    }
-
     [Theory]
     [MemberData(nameof(EveryScreenInBothLanguages))]
     public void Every_screen_draws_the_modes_dinosaurs_from_their_skeletons_not_as_stickers(string scene, string language)
@@ -79,7 +49,7 @@ public class ModeLayoutTests : DinoTest
         var buttons = World.Objects.Where(o => o.GetComponent<Button>() != null && o.Transform.Find("icon") != null
             && o.Transform.Find("Text")?.GameObject.GetComponent<Text>() is { Value.Length: > 0 }).ToList();
         foreach (var b in buttons)
-            Apart(Named(b.Transform, "icon"), Named(b.Transform, "Text"), $"{scene} {language} {b.Name}", gap: 4);
+            Apart(Child(b.Transform, "icon"), Child(b.Transform, "Text"), $"{scene} {language} {b.Name}", gap: 4);
     }
 
     [Theory]
@@ -115,7 +85,7 @@ public class ModeLayoutTests : DinoTest
         banner.AnchoredPosition = new Vector2(0, BattleManager.BannerShownY);
         banner.Transform.Find("bannerRibbon")!.GameObject.SetActive(true);
         Frame();
-        var ribbon = Box(Named("bannerRibbon"));
+        var ribbon = Child(banner.Transform, "bannerRibbon");
         foreach (var badge in new[] { "enemyGageBadge", "playerGageBadge", "enemyGage", "playerGage" })
             Apart(ribbon, Box(Named(badge)), badge);
     }
@@ -130,5 +100,46 @@ public class ModeLayoutTests : DinoTest
         var icon = Box(Named("slot" + slot));
         var frame = Box(Named("frame" + slot));
         Assert.True(frame.Contains(icon), $"oil {icon} outside its slot {frame}");
+    }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Korean")]
+    public void The_play_scenes_top_row_keeps_its_buttons_apart_and_their_words_inside(string language)
+    {
+        OpenIn(DinoScenes.Play, language);
+        var row = new[] { "btnStory", "btnAnimation", "btnMiniGame", "btnPuzzle", "trans1", "trans2", "btnAddParts", "btnBattle", "settingsBtn" };
+        var boxes = row.Select(n => (n, box: Box(Named(n)))).ToList();
+        for (var i = 0; i < boxes.Count; i++)
+        {
+            for (var j = i + 1; j < boxes.Count; j++) Apart(boxes[i].box, boxes[j].box, $"{boxes[i].n} and {boxes[j].n}", gap: 4);
+            if (Named(boxes[i].n).Transform.Find("Text")?.GameObject is { } label && label.GetComponent<Text>() is { Value.Length: > 0 })
+                Assert.True(boxes[i].box.Contains(Box(label)), $"{boxes[i].n}'s words {Box(label)} run out of {boxes[i].box}");
+        }
+    }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Korean")]
+    public void The_second_dinosaurs_coming_soon_alert_leaves_its_name_and_the_buttons_readable(string language)
+    {
+        OpenIn(DinoScenes.Select, language);
+        Play("tap prevBtn", "wait 1.2", "tap startBtn", "wait 0.2");
+        Assert.True(IsActive("alertGameObject"));
+        var alert = Child(Named("alertGameObject").Transform, "plate");
+        foreach (var name in new[] { "parasauTextBG", "parasauText", "startBtn", "btnCombine", "moveOutText", "prevBtn", "nextBtn" })
+            Apart(alert, Box(Named(name)), name);
+    }
+
+    [Fact]
+    public void The_puzzles_pond_lies_clear_of_the_item_bar()
+    {
+        OpenIn(DinoScenes.Puzzle, "English", settle: 14.6f);
+        var pond = Box(Named("pond"));
+        var frames = World.Objects.Where(o => o.ActiveInHierarchy && o.Name.StartsWith("frame", StringComparison.Ordinal) && o.GetComponent<UIRect>() != null).ToList();
+        Assert.NotEmpty(frames);
+        foreach (var frame in frames) Apart(pond, Box(frame), frame.Name);
+        var bar = frames.Select(Box).Aggregate(System.Drawing.RectangleF.Union);
+        Assert.True(pond.Bottom < bar.Top - 4, $"the pond {pond} runs under the item bar {bar}");
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Engine.Skeletal.Views;
 using static Game.Tests.Panels.PanelLayout;
 
 namespace Game.Tests.Menus;
@@ -7,14 +8,14 @@ namespace Game.Tests.Menus;
 /// <summary>The opening comic with every bubble out, in both languages: no bubble over another or over what its picture is about.</summary>
 public class ComicLayoutTests : MenuTest
 {
-    /// <summary>What each picture must keep in view ("head": her head, for a picture with her in it).</summary>
+    /// <summary>What each picture must keep in view ("girl.head": the head of the picture's rigged girl).</summary>
     private static readonly string[][] Landmarks =
     {
-        new[] { "window", "sun", "prankster" },
-        new[] { "house", "peek" },
-        new[] { "lens", "tree", "head" },
-        new[] { "door", "gift", "head" },
-        new[] { "prankster", "spark", "tricks", "popper" },
+        new[] { "window", "sun", "prankster.head" },
+        new[] { "house", "prankster.head" },
+        new[] { "tree", "prankster.head", "prankster.lens", "girl.head" },
+        new[] { "door", "gift", "girl.head" },
+        new[] { "prankster.head", "spark", "tricks", "popper" },
     };
 
     public ComicLayoutTests() => UseGameFont();
@@ -46,14 +47,16 @@ public class ComicLayoutTests : MenuTest
         }
     }
 
-    /// <summary>A piece's box, or for "head" the box of her head in the picture's figure of her.</summary>
+    /// <summary>A piece's box, or for "person.head" ("person.lens") the box of that part of the person's rigged figure as posed.</summary>
     private static Box LandmarkBox(Transform pic, string name)
     {
-        if (name != "head") return BoxOf(pic.Find(name)!.GameObject);
-        var girl = BoxOf(pic.Find("girl")!.GameObject);
-        var tall = girl.Max.Y - girl.Min.Y;
-        var centre = new Vector2((girl.Min.X + girl.Max.X) / 2, girl.Max.Y - tall * GirlFigure.HeadHeight / GirlFigure.StandingHeight);
-        var half = new Vector2(tall * 0.13f);
-        return new Box(centre - half, centre + half);
+        if (name.Split('.') is not [var who, var part]) return BoxOf(pic.Find(name)!.GameObject);
+        var figure = pic.Find(who)!.GameObject.GetComponent<SkeletonGraphic>()!;
+        var (bone, middle, half) = part == "head" ? ("head", new Vector2(0, GirlFigure.HeadOnBone), 0.5f) : ("handR", new Vector2(0, -0.2f), 0.3f);
+        var toScreen = figure.Skeleton.FindBone(bone)!.World * figure.SkeletonToLocal * figure.Rect.DrawToScreen;
+        var centre = Vector2.Transform(middle, toScreen);
+        var reach = Vector2.Transform(middle + new Vector2(half, 0), toScreen) - centre;
+        var r = new Vector2(reach.Length());
+        return new Box(centre - r, centre + r);
     }
 }

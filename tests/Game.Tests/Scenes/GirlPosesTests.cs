@@ -107,21 +107,8 @@ public class GirlPosesTests : PlayTest
         var faults = new List<string>();
         foreach (var figure in FiguresIn(scene))
         {
-            var view = PosedAt(figure, 0);
-            var bones = view.Skeleton.Bones;
-            var first = bones.Select(b => b.World).ToArray();
-            var lids = view.Skeleton.FindSlot("lids")!;
-            var moved = 0f;
-            var blinked = false;
-            for (var t = 0f; t < 3f; t += 1 / 30f)
-            {
-                view.Rig.Step(1 / 30f);
-                for (var i = 0; i < bones.Length; i++)
-                    moved = Math.Max(moved, Vector2.Distance(first[i].Translation, bones[i].World.Translation) +
-                                            Math.Abs(first[i].M11 - bones[i].World.M11) + Math.Abs(first[i].M12 - bones[i].World.M12));
-                blinked |= lids.AttachmentName == "blink" && lids.Alpha > 0;
-            }
-            if (moved < 0.005f) faults.Add($"{PoseName(figure)} ({figure.Look.Animation}) stands still");
+            var (moved, blinked) = PoseLife.Watch(PosedAt(figure, 0).Rig);
+            if (moved < PoseLife.Still) faults.Add($"{PoseName(figure)} ({figure.Look.Animation}) stands still");
             if (GirlLook.Blinks(figure.Look.Face) && !blinked) faults.Add($"{PoseName(figure)} ({figure.Look.Animation}, {figure.Look.Face}) never blinks");
             if (!GirlLook.Blinks(figure.Look.Face) && blinked) faults.Add($"{PoseName(figure)} blinks over a {figure.Look.Face} face");
         }

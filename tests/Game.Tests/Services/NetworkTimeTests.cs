@@ -109,7 +109,9 @@ public class NetworkTimeTests : ServiceTest
         {
             { "short answer", Good()[..10] },
             { "no transmit time", With(a => Array.Clear(a, 40, 8)) },
-            { "kiss-o'-death", With(a => a[1] = 0) },
+            { "cannot be true (1900-01-01)", LocalTimeServer.Answer(1, 0) },
+            { "cannot be true (2036-02-07)", LocalTimeServer.Answer(uint.MaxValue, 0) },
+            { "cannot be true (2019-12-31)", LocalTimeServer.Answer(3_786_825_599, 0) },
             { "not a server's answer (mode 3)", With(a => a[0] = 0x1B) },
             { "unknown version 7", With(a => a[0] = 0x3C) },
             { "server not synchronised (stratum 16)", With(a => a[1] = 16) },
@@ -137,6 +139,48 @@ public class NetworkTimeTests : ServiceTest
         Assert.True(c.Initialized);
         Assert.Equal(Epoch.AddSeconds(Seconds + 60), c.ServerTime.ToUniversalTime());
         Assert.Contains(Engine.Diagnostics.Log.Lines, l => l.Contains("NTPConnector: attempt 1") && l.Contains("rejected") && l.Contains(why));
+    }
+
+    [Fact]
+    public void A_server_that_sends_a_kiss_of_death_is_not_asked_again_and_the_next_try_waits()
+    {
+        var kiss = LocalTimeServer.Answer(Seconds, 0);
+        kiss[1] = 0;
+        using var refusing = new LocalTimeServer(kiss);
+        using var good = new LocalTimeServer(Seconds + 60, 0);
+        var c = Connector(refusing.Port, Loopback, 0, 0, 0);
+        c.Servers = new[] { "good.time.test", "other.time.test" };
+        c.BackoffMs = 200;
+        var asked = new List<string>();
+        c.Resolver = h =>
+        {
+            asked.Add(h);
+            if (h == "other.time.test") c.Port = good.Port;
+            return new[] { IPAddress.Loopback };
+        };
+
+        c.GetNetworkTime();
+        Assert.True(c.Initialized);
+        Assert.Equal(new[] { "good.time.test", "other.time.test" }, asked);
+        Assert.Equal(1, refusing.Requests);
+        Assert.Equal(new[] { "good.time.test" }, c.Refused);
+        Assert.Contains(Engine.Diagnostics.Log.Lines, l => l.Contains("kiss-o'-death"));
+    }
+
+    [Fact]
+    public void When_every_server_sent_a_kiss_of_death_the_query_stops_rather_than_asking_ten_times()
+    {
+        var kiss = LocalTimeServer.Answer(Seconds, 0);
+        kiss[1] = 0;
+        using var refusing = new LocalTimeServer(kiss);
+        var c = Connector(refusing.Port, h => new[] { IPAddress.Loopback }, 0);
+        c.Servers = new[] { "only.time.test" };
+        c.BackoffMs = 0;
+
+        c.GetNetworkTime();
+        Assert.False(c.Initialized);
+        Assert.Equal(1, refusing.Requests);
+        Assert.Equal(Epoch, c.ServerTime.ToUniversalTime());
     }
 
     [Fact]

@@ -101,6 +101,30 @@ public class RemoteConfigTests : ServiceTest
         Assert.Contains(Log.Lines, l => l.Contains("served from the local cache"));
     }
 
+    [Theory]
+    [InlineData("<html><body>502 Bad Gateway</body></html>")]
+    [InlineData("{\"english\":{\"subject\":\"Hi\"")]
+    [InlineData("")]
+    public async Task An_answer_that_is_no_JSON_is_neither_kept_nor_served_and_the_good_copy_stands(string bad)
+    {
+        const string notice = "{\"english\":{\"subject\":\"Hi\",\"content\":\"New dinos\"}}";
+        using (var server = new LocalHttpServer(new() { ["/Notice/dino46.json"] = notice }))
+        {
+            Use("", server.Address);
+            FBApp.GetNotice();
+            Assert.Equal(notice, await FBApp.NoticeReference!.GetValueAsync());
+        }
+        using (var server = new LocalHttpServer(new() { ["/Notice/dino46.json"] = bad }))
+        {
+            Use("", server.Address);
+            FBApp.GetNotice();
+            // The server answers, but not with JSON: the good copy is served and stays in the cache.
+            Assert.Equal(notice, await FBApp.NoticeReference!.GetValueAsync());
+        }
+        Assert.Equal(notice, await FBApp.NoticeReference.GetValueAsync());
+        Assert.DoesNotContain(bad.Length == 0 ? "\"\"" : bad, File.ReadAllText(Path.Combine(Folder, RealtimeDatabase.CacheFileName)));
+    }
+
     [Fact]
     public async Task The_launch_step_returns_at_once_and_logs()
     {

@@ -2,6 +2,7 @@ using Game.Tests.Cli;
 using System.Text.Json.Nodes;
 using Engine;
 using Game.Services;
+using Game.Dino.Battle;
 
 namespace Game.Tests.Services;
 
@@ -71,35 +72,137 @@ public class SaveStoreTests : ServiceTest
         Assert.Equal(ReadFile().ToJsonString(), JsonNode.Parse(SaveFileCipher.Open(first, "k4Tq81vmZ#pw", "x"))!.ToJsonString());
     }
 
-    public enum Fault { WrongPassword, FlippedByte, Truncated, Garbage }
+    /// <summary>Every way the battle save was found damaged; each is sealed as the game seals its files unless it breaks the seal itself.</summary>
+    public enum Fault
+    {
+        Empty, Half, RandomBytes, FlippedBit, OtherPassword, NotJson, AnArray, DuplicateKey,
+        CounterAsText, CounterNull, Beyond32Bits, RecordNull,
+    }
+
+    private const string GoodRecord = "{\"totalEasyWinNumber\":3,\"totalEasyLoseNumber\":2,\"totalNomalWinNumber\":0,\"totalNomalLoseNumber\":0,\"totalHardWinNumber\":7,\"totalHardLoseNumber\":0}";
+
+    private static byte[] Sealed(string plain, string password = "k4Tq81vmZ#pw") =>
+        SaveFileCipher.Seal(System.Text.Encoding.UTF8.GetBytes(plain), password, 1);
+
+    private static byte[] Damage(Fault fault, byte[] good) => fault switch
+    {
+        Fault.Empty => Array.Empty<byte>(),
+        Fault.Half => good[..(good.Length / 2)],
+        Fault.RandomBytes => Enumerable.Range(0, 300).Select(i => (byte)(i * 151 % 251)).ToArray(),
+        Fault.FlippedBit => good.Select((b, i) => i == good.Length / 2 ? (byte)(b ^ 0x01) : b).ToArray(),
+        Fault.OtherPassword => Sealed("{\"PlayData\":" + GoodRecord + "}", "another-pass"),
+        Fault.NotJson => Sealed("PlayData = 3 wins"),
+        Fault.AnArray => Sealed("[" + GoodRecord + "]"),
+        Fault.DuplicateKey => Sealed("{\"PlayData\":" + GoodRecord + ",\"PlayData\":" + GoodRecord + "}"),
+        Fault.CounterAsText => Sealed("{\"PlayData\":" + GoodRecord.Replace(":3,", ":\"3\",") + "}"),
+        Fault.CounterNull => Sealed("{\"PlayData\":" + GoodRecord.Replace(":3,", ":null,") + "}"),
+        Fault.Beyond32Bits => Sealed("{\"PlayData\":" + GoodRecord.Replace(":3,", ":4294967296,") + "}"),
+        _ => Sealed("{\"PlayData\":null}"),
+    };
+
+    /// <summary>A fresh process whose store seals with one key-derivation round (the file says how many it used).</summary>
+    private static void NewQuickProcess()
+    {
+        NewProcess();
+        _ = SaveManager.i;
+        SaveManager.settings = new SaveFileSettings("k4Tq81vmZ#pw") { Iterations = 1 };
+    }
 
     [Theory]
-    [InlineData(Fault.WrongPassword)]
-    [InlineData(Fault.FlippedByte)]
-    [InlineData(Fault.Truncated)]
-    [InlineData(Fault.Garbage)]
-    public void An_unreadable_file_raises_and_keeps_the_record_and_the_file(Fault fault)
+    // The counters a player keeps from the damaged file: easy wins, easy losses, hard wins.
+    [InlineData(Fault.Empty, 0, 0, 0)]
+    [InlineData(Fault.Half, 0, 0, 0)]
+    [InlineData(Fault.RandomBytes, 0, 0, 0)]
+    [InlineData(Fault.FlippedBit, 0, 0, 0)]
+    [InlineData(Fault.OtherPassword, 0, 0, 0)]
+    [InlineData(Fault.NotJson, 0, 0, 0)]
+    [InlineData(Fault.AnArray, 0, 0, 0)]
+    [InlineData(Fault.DuplicateKey, 0, 0, 0)]
+    [InlineData(Fault.CounterAsText, 0, 2, 7)]
+    [InlineData(Fault.CounterNull, 0, 2, 7)]
+    [InlineData(Fault.Beyond32Bits, 0, 2, 7)]
+    [InlineData(Fault.RecordNull, 0, 0, 0)]
+    public void A_damaged_save_is_kept_aside_before_any_write_and_five_runs_after_it_keep_every_result(Fault fault, int easyWins, int easyLosses, int hardWins)
     {
-        GameDataManager.Instance.TotalHardWinNum = 7;
-        var bytes = File.ReadAllBytes(SavePath);
-        NewProcess();
-        switch (fault)
-        {
-            case Fault.WrongPassword: ServiceSettings.Current = new ServiceSettings { SavePassword = "another-pass" }; break;
-            case Fault.FlippedByte: bytes[bytes.Length / 2] ^= 0x40; File.WriteAllBytes(SavePath, bytes); break;
-            case Fault.Truncated: File.WriteAllBytes(SavePath, bytes[..(bytes.Length - 5)]); break;
-            case Fault.Garbage: File.WriteAllText(SavePath, "{\"PlayData\":{}}"); break;
-        }
-        var onDisk = File.ReadAllBytes(SavePath);
+        NewQuickProcess();
+        var seed = GameDataManager.Instance;
+        (seed.TotalEasyWinNum, seed.TotalEasyLoseNum, seed.TotalHardWinNum) = (3, 2, 7);
+        var damaged = Damage(fault, File.ReadAllBytes(SavePath));
+        File.WriteAllBytes(SavePath, damaged);
 
-        var e = Assert.Throws<SaveFileException>(() => GameDataManager.Instance);
-        Assert.Contains("PlayData.es3", e.Message);
-        // The owner exists with its zero record; writing cannot overwrite what it could not read.
-        var m = GameDataManager.instance!;
-        Assert.Equal(0, m.TotalHardWinNum);
-        Assert.Throws<SaveFileException>(() => m.TotalHardWinNum = 1);
-        Assert.Equal(1, m.TotalHardWinNum);
-        Assert.Equal(onDisk, File.ReadAllBytes(SavePath));
+        for (var run = 1; run <= 5; run++)
+        {
+            NewQuickProcess();
+            // Opening the battle window and winning a hard duel: neither throws, whatever the file holds.
+            Assert.Equal((easyWins + easyLosses, easyWins), (BattleRecords.Of(0).play, BattleRecords.Of(0).win));
+            BattleRecords.AddWin(2);
+            Assert.Equal(hardWins + run, GameDataManager.Instance.TotalHardWinNum);
+            if (run == 1)
+            {
+                Assert.True(GameDataManager.NoticePending);
+                Assert.Contains(Log.Lines, l => l.Contains("battle save was damaged"));
+            }
+        }
+
+        // The damaged file is kept as it was, once, and the save holds everything the five runs counted.
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(Folder, "PlayData.es3.damaged-*"))));
+        var record = ReadFile()["PlayData"]!;
+        Assert.Equal((easyWins, easyLosses, hardWins + 5),
+            (record["totalEasyWinNumber"]!.GetValue<int>(), record["totalEasyLoseNumber"]!.GetValue<int>(), record["totalHardWinNumber"]!.GetValue<int>()));
+        Assert.DoesNotContain(Log.Errors, e => e.Contains("battle", StringComparison.OrdinalIgnoreCase));
+    }
+
+    [Fact]
+    public void A_save_held_by_another_process_is_never_written_over_and_gets_this_run_s_results_once_it_can_be_read()
+    {
+        NewQuickProcess();
+        GameDataManager.Instance.TotalHardWinNum = 7;
+        var stored = File.ReadAllBytes(SavePath);
+        NewQuickProcess();
+        var release = new ManualResetEventSlim();
+        var held = new ManualResetEventSlim();
+        var holder = new Thread(() =>
+        {
+            using var fs = new FileStream(SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+            held.Set();
+            release.Wait();
+        });
+        holder.Start();
+        held.Wait();
+
+        Assert.Equal((0, 0, 0), BattleRecords.Of(2));
+        BattleRecords.AddWin(2);
+        BattleRecords.AddLose(2);
+        Run(GameDataManager.RetrySeconds + 1);
+        Assert.Equal((2, 1, 1), BattleRecords.Of(2));
+        release.Set();
+        holder.Join();
+        Assert.Equal(stored, File.ReadAllBytes(SavePath));
+        Assert.Empty(Directory.GetFiles(Folder, "PlayData.es3.damaged-*"));
+
+        // Once it can be read, the stored wins and this run's results add up, on disk and in the window.
+        Run(GameDataManager.RetrySeconds + 1);
+        Assert.Equal((9, 8, 1), BattleRecords.Of(2));
+        Assert.True(GameDataManager.Instance.Saved);
+        var record = ReadFile()["PlayData"]!;
+        Assert.Equal((8, 1), (record["totalHardWinNumber"]!.GetValue<int>(), record["totalHardLoseNumber"]!.GetValue<int>()));
+        Assert.Empty(Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue - 1, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void A_counter_at_its_top_stays_there(int stored, int after)
+    {
+        NewQuickProcess();
+        GameDataManager.Instance.TotalEasyWinNum = stored;
+        GameDataManager.Instance.TotalEasyLoseNum = 5;
+        BattleRecords.AddWin(0);
+        BattleRecords.AddWin(0);
+        Assert.Equal(after, GameDataManager.Instance.TotalEasyWinNum);
+        Assert.Equal(int.MaxValue, GameDataManager.Instance.TotalEasyPlayNum);
+        NewQuickProcess();
+        Assert.Equal(after, GameDataManager.Instance.TotalEasyWinNum);
     }
 
     [Fact]

@@ -72,6 +72,22 @@ public class ServiceSettingsTests : ServiceTest
     }
 
     [Theory]
+    [InlineData("\"interstitialCloseSeconds\": 1e9", 10f)]
+    [InlineData("\"interstitialCloseSeconds\": -4", 0f)]
+    [InlineData("\"interstitialCloseSeconds\": 3e38", 10f)]
+    [InlineData("\"interstitialCloseSeconds\": 1e39", 10f)]
+    [InlineData("\"interstitialCloseSeconds\": \"NaN\"", 3f)]
+    [InlineData("\"interstitialCloseSeconds\": 2.5", 2.5f)]
+    public void An_advert_close_delay_out_of_range_is_brought_into_it_with_a_warning(string field, float kept)
+    {
+        WriteSettings($$"""{ "savePassword": "custom-pass-1", "houseAds": { {{field}}, "rewardSeconds": 4 } }""");
+        var s = ServiceSettings.Load();
+        Assert.Equal(kept, s.HouseAds.InterstitialCloseSeconds);
+        Assert.Equal((4f, "custom-pass-1"), (s.HouseAds.RewardSeconds, s.SavePassword));
+        if (kept != 2.5f) Assert.Contains(Log.Lines, l => l.StartsWith("[warn]") && l.Contains("houseAds.interstitialCloseSeconds"));
+    }
+
+    [Theory]
     [InlineData("https://config.example/v", true)]
     [InlineData("http://127.0.0.1:8080/v", true)]
     [InlineData("http://localhost:8080/v", true)]

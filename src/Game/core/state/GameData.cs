@@ -81,7 +81,8 @@ public sealed class GameData
     public static int ChosenLanguage()
     {
         var chosen = Prefs.GetInt(PrefKeys.Language, -1);
-        return chosen != -1 ? chosen : SystemLanguage.Device;
+        // Anything but the two languages (a hand-edited file) falls back to the device's.
+        return chosen is 0 or 1 ? chosen : SystemLanguage.Device;
     }
 
     /// <summary>The fields by name, for the run report.</summary>

@@ -27,6 +27,8 @@ public sealed partial class GameManager
         if (_instance != null) return _instance;
         _instance = new GameManager();
         _instance.init();
+        // Progress that could not be read at start (another program held the file) replaces the defaults once it is.
+        Prefs.Reloaded += GameProgress.ReloadStored;
         return _instance;
     }
 
@@ -39,12 +41,12 @@ public sealed partial class GameManager
         var data = GameData.getInstance();
         data.resetData();
         music = GameObject.Find(MusicObjectName);
-        volume = Prefs.GetFloat(PrefKeys.Volume, 1f);
+        volume = GameProgress.StoredFloat(PrefKeys.Volume, 0f, 1f, 1f);
         data.levelPassed = GameProgress.Stored(PrefKeys.LevelPassed, 0, GameData.totalLevel);
         data.lvStar.Clear();
         for (var k = 0; k <= GameData.totalLevel; k++) data.lvStar.Add(GameProgress.Stored(PrefKeys.LevelStar(k), 0, 3));
-        data.isSoundOn = Prefs.GetInt(PrefKeys.Sound, 0);
-        data.isSfxOn = Prefs.GetInt(PrefKeys.Sfx, 0);
+        data.isSoundOn = GameProgress.Stored(PrefKeys.Sound, 0, 1);
+        data.isSfxOn = GameProgress.Stored(PrefKeys.Sfx, 0, 1);
         initGameCenter();
     }
 

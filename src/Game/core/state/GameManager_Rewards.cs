@@ -20,7 +20,7 @@ public sealed partial class GameManager
     public void getReward()
     {
         var key = PrefKeys.LevelTips(GameData.getInstance().cLevel);
-        Prefs.SetInt(key, Prefs.GetInt(key, 0) + 1);
+        Prefs.SetInt(key, (int)Math.Min((long)Prefs.GetInt(key, 0) + 1, int.MaxValue));
         GameObject.Find("PanelTips")?.SendMessage("refreshTips");
     }
 

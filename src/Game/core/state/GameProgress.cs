@@ -31,6 +31,22 @@ public static class GameProgress
         if (Prefs.GetInt(PrefKeys.LevelStar(level), 0) < stars) Prefs.SetInt(PrefKeys.LevelStar(level), stars);
     }
 
+    /// <summary>
+    /// Take the stored progress, stars, coins and switches into the game state again, leaving the play in progress
+    /// as it is (after the preferences file could be read at last).
+    /// </summary>
+    public static void ReloadStored()
+    {
+        var data = GameData.getInstance();
+        data.levelPassed = Stored(PrefKeys.LevelPassed, 0, GameData.totalLevel);
+        for (var k = 0; k < data.lvStar.Count; k++) data.lvStar[k] = Stored(PrefKeys.LevelStar(k), 0, 3);
+        if (Prefs.HasKey(PrefKeys.Coin)) data.coin = Stored(PrefKeys.Coin, 0, int.MaxValue);
+        data.isSoundOn = Stored(PrefKeys.Sound, 0, 1);
+        data.isSfxOn = Stored(PrefKeys.Sfx, 0, 1);
+        GameManager.getInstance().volume = StoredFloat(PrefKeys.Volume, 0f, 1f, 1f);
+        Log.Info("stored progress read again");
+    }
+
     /// <summary>Coins a first-time player starts with, so the first hint is within reach.</summary>
     public const int StartingCoins = 20;
 
@@ -53,6 +69,19 @@ public static class GameProgress
         var value = Prefs.GetInt(key, 0);
         if (value >= min && value <= max) return value;
         var kept = Math.Clamp(value, min, max);
+        Log.Warn($"stored '{key}' = {value} is out of range, taken as {kept}");
+        return kept;
+    }
+
+    /// <summary>
+    /// A stored fraction (a volume) brought into [min, max]; `fallback` when nothing is stored. A value out of
+    /// range is taken as the nearest end with a warning, so a hand-edited 3e38 or -3 cannot deafen or silence.
+    /// </summary>
+    public static float StoredFloat(string key, float min, float max, float fallback)
+    {
+        var value = Prefs.GetFloat(key, fallback);
+        if (value >= min && value <= max) return value;
+        var kept = float.IsNaN(value) ? fallback : Math.Clamp(value, min, max);
         Log.Warn($"stored '{key}' = {value} is out of range, taken as {kept}");
         return kept;
     }

@@ -6,7 +6,8 @@ namespace Game.Dino.Battle;
 
 /// <summary>
 /// What the duel tells the player beyond the icons: the exchange's result in words near the fighters, and the
-/// three behaviour buttons dimmed while they take no pick (an exchange under way, the duel decided).
+/// three behaviour buttons dimmed while they take no pick (an exchange under way, the duel decided), and the
+/// enemy's odds put away once the duel is decided, so the knockout is seen whole.
 /// </summary>
 public sealed class BattleFeedback : Component
 {
@@ -18,6 +19,7 @@ public sealed class BattleFeedback : Component
     public List<CanvasGroup> buttons = new();
     public GameObject? resultPlate;
     public Localize? resultText;
+    public GameObject? hint;
 
     private Tween? _hide;
 
@@ -39,6 +41,7 @@ public sealed class BattleFeedback : Component
             g.Alpha = open ? 1 : DimmedAlpha;
             g.Interactable = open;
         }
+        hint?.SetActive(battle.Outcome == null);
     }
 
     public void ShowExchange(Result result)

@@ -59,5 +59,5 @@ public sealed partial class SystemInterface
     public void BGScrollStop() => mc?.PauseMovement();
     public void BGScrollReStart() => mc?.ReRunMovement();
 
-    public void ShowAlert(string text) => persistentUI.ShowAlert(text);
+    public void ShowAlert(string text, float y = UIManager.AlertY) => persistentUI.ShowAlert(text, y);
 }

@@ -7,6 +7,8 @@ public sealed partial class UIManager
 {
     public const float AlertHold = 1f;
     public const float AlertFade = 0.5f;
+    /// <summary>Where the alert hangs: high on most screens; low over the stage where a name plate is up there.</summary>
+    public const float AlertY = 200, AlertLowY = -150;
 
     public void ShowAds() => AdmobManager.i.ShowRectBanner();
     public void HideAds() => AdmobManager.i.HideRectBanner();
@@ -14,11 +16,12 @@ public sealed partial class UIManager
     public void AddShowListener(Button button, GameObject? window) => button.OnClick.AddListener(() => ShowWindow(window));
     public void AddHideListener(Button button, GameObject? window) => button.OnClick.AddListener(() => HideWindow(window));
 
-    /// <summary>The banner with `text`, fading out after a second; a new alert restarts the fade.</summary>
-    public void ShowAlert(string text)
+    /// <summary>The banner with `text` at canvas height `y`, fading out after a second; a new alert restarts the fade.</summary>
+    public void ShowAlert(string text, float y = AlertY)
     {
         alertTween?.Kill();
         alertGameObject?.SetActive(true);
+        if (alertGameObject?.GetComponent<UIRect>() is { } rect) rect.AnchoredPosition = new System.Numerics.Vector2(rect.AnchoredPosition.X, y);
         if (alertTweenTarget != null) alertTweenTarget.Alpha = 1f;
         if (alertText != null) alertText.Value = text;
         if (alertTweenTarget == null) return;

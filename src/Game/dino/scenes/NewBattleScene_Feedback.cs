@@ -13,11 +13,13 @@ public static partial class NewBattleScene
         var feedback = t.GameObject.AddComponent<BattleFeedback>();
         feedback.battle = battle;
         battle.feedback = feedback;
+        feedback.hint = t.Find("hintPill")?.GameObject;
         foreach (var name in new[] { "btnAttack", "btnSmash", "btnDefense" })
             if (t.Find(name) is { } button) feedback.buttons.Add(button.GameObject.AddComponent<CanvasGroup>());
-        var plate = Panel(t, "exchangeResult", 0, 192, 540, 70, Cream, radius: 35);
+        // Narrow enough to pass between the enemy's third skull and the player's gauge badge.
+        var plate = Panel(t, "exchangeResult", 0, 192, 500, 70, Cream, radius: 35);
         plate.RaycastTarget = false;
-        var text = Term(plate.Transform, "exchangeResultText", "", 0, 0, 510, 64, 36, Cocoa, outline: null);
+        var text = Term(plate.Transform, "exchangeResultText", "", 0, 0, 470, 64, 36, Cocoa, outline: null);
         feedback.resultText = text.GetComponent<Localize>();
         feedback.resultPlate = plate.GameObject;
         plate.GameObject.SetActive(false);

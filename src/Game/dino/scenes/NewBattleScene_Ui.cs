@@ -53,11 +53,12 @@ public static partial class NewBattleScene
         return icon;
     }
 
+    /// <summary>The enemy's odds on the sand between the fighters, clear of their feet and of the buttons below.</summary>
     private static TermFormat Hint(Transform t)
     {
-        var pill = Panel(t, "hintPill", 0, -168, 560, 56, Cream, radius: 28).Transform;
-        Picture(pill, "hintIcon", "crystal-ball", -250, 0, 40);
-        var text = Label(pill, "enemybehaviorPerText", "", 20, 0, 500, 50, 26, Cocoa, outline: null);
+        var pill = Panel(t, "hintPill", 0, -122, 440, 48, Cream, radius: 24).Transform;
+        Picture(pill, "hintIcon", "crystal-ball", -196, 0, 34);
+        var text = Label(pill, "enemybehaviorPerText", "", 18, 0, 384, 44, 22, Cocoa, outline: null);
         return TermFormat.Attach(text.GameObject, "");
     }
 

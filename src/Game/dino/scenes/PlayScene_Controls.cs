@@ -91,8 +91,8 @@ public static partial class PlayScene
     /// over the front of the strip, where the dinosaur walks.</summary>
     private static void FormButtons(Transform t, MotionController mc)
     {
-        FitLabel(TermButton(t, "trans1", "Play/Robot", -123, 262, 140, 70, Sky, icon: "robot", onTap: () => mc.OnClickFormTypeTrans("trans1")));
-        FitLabel(TermButton(t, "trans2", "Play/Armour", 23, 262, 140, 70, Steel, icon: "shield", onTap: () => mc.OnClickFormTypeTrans("trans2")));
+        FitLabel(TermButton(t, "trans1", "Play/Robot", -148, 262, 160, 70, Sky, icon: "robot", onTap: () => mc.OnClickFormTypeTrans("trans1")));
+        FitLabel(TermButton(t, "trans2", "Play/Armour", 22, 262, 160, 70, Steel, icon: "shield", onTap: () => mc.OnClickFormTypeTrans("trans2")));
     }
 
     /// <summary>A short button's label on one line, smaller where the word is long.</summary>

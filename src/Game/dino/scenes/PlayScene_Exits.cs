@@ -9,14 +9,17 @@ public static partial class PlayScene
 {
     private static void Exits(Transform t, MotionController mc, SystemInterface si)
     {
-        IconButton(t, "btnStory", "book", -510, 262, 80, Cream, mc.MoveStorySceene);
-        IconButton(t, "btnAnimation", "video-camera", -420, 262, 80, Cream, mc.MoveAnimationScene);
-        var mini = IconButton(t, "btnMiniGame", "video-game", -330, 262, 80, Cream, mc.MoveMiniGameScene);
+        // The top row, left to right with a little air between: the ways out (small round buttons, so the two
+        // form buttons have room for their words at a readable size), the forms, add parts, the battle, and the
+        // settings button at 510.
+        IconButton(t, "btnStory", "book", -514, 262, 72, Cream, mc.MoveStorySceene);
+        IconButton(t, "btnAnimation", "video-camera", -434, 262, 72, Cream, mc.MoveAnimationScene);
+        var mini = IconButton(t, "btnMiniGame", "video-game", -354, 262, 72, Cream, mc.MoveMiniGameScene);
         mc.miniGameBtn = mini.GameObject;
-        IconButton(t, "btnPuzzle", "puzzle-piece", -240, 262, 80, Cream, mc.MovePuzzleScene);
-        TermButton(t, "btnAddParts", "Play/AddParts", 200, 262, 210, 70, Leaf, icon: "nut-and-bolt", onTap: mc.PlayAddPartsMotion);
+        IconButton(t, "btnPuzzle", "puzzle-piece", -274, 262, 72, Cream, mc.MovePuzzleScene);
+        TermButton(t, "btnAddParts", "Play/AddParts", 202, 262, 180, 70, Leaf, icon: "nut-and-bolt", onTap: mc.PlayAddPartsMotion);
         var window = BattleWindow(t, mc);
-        TermButton(t, "btnBattle", "Play/Battle", 390, 262, 170, 70, Berry, icon: "crossed-swords", onTap: () =>
+        TermButton(t, "btnBattle", "Play/Battle", 376, 262, 148, 70, Berry, icon: "crossed-swords", onTap: () =>
         {
             window.SetActive(true);
             mc.ShowBattleSelectWindow();

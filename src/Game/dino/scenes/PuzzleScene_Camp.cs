@@ -21,8 +21,9 @@ public static partial class PuzzleScene
         arrow.SetActive(false);
         p.endDoorArrow = arrow;
 
-        JungleBackdrop.Oval(camp, "pond", "#4fb3ff", -2.6f, Ground - 0.45f, 4.4f, 1.2f, -15);
-        JungleBackdrop.Oval(camp, "pondShine", "#8fd3ff", -3.3f, Ground - 0.3f, 1.6f, 0.3f, -14);
+        // Flat enough that the item bar along the bottom leaves all of it in sight.
+        JungleBackdrop.Oval(camp, "pond", "#4fb3ff", -2.6f, Ground - 0.2f, 4.4f, 0.9f, -15);
+        JungleBackdrop.Oval(camp, "pondShine", "#8fd3ff", -3.3f, Ground - 0.1f, 1.6f, 0.25f, -14);
         p.sand1 = Sprite(camp, "sand1", DinoArt.Folder + "sand-pile", -3.4f, Ground - 0.25f, height: 0.8f, order: -13, shown: Shown.Inactive);
         p.sand2 = Sprite(camp, "sand2", DinoArt.Folder + "sand-pile", -1.8f, Ground - 0.2f, height: 0.9f, order: -13, shown: Shown.Inactive);
         var wood = Sprite(camp, "wood", "wood", -2.4f, Ground - 0.3f, height: 0.9f, order: -12);

@@ -17,6 +17,8 @@ public static class TitleScene
     {
         MainCamera(JungleBackdrop.Sky);
         var world = JungleBackdrop.Build();
+        // Lower and to the right than on the other screens, so its smoke rises beside the logo, not behind it.
+        if (world.Find("volcano") is { } volcano) volcano.LocalPosition += new Vector3(1.6f, -1.3f, 0);
         Cast(world);
 
         var si = ModeFacade.Place(ClipCatalog.ModeMusic.Title);

@@ -62,7 +62,8 @@ public sealed partial class DinoSelectManager : Component
         StartCoroutine(Util.DelayToInvokeDo(() => si.PlaySound("SE_CLICK"), 0));
         if (selectedDino)
         {
-            si.ShowAlert(LocalizationManager.GetTranslation("Private/WaitUpdate"));
+            // Low, so the dinosaur's name plate it answers for stays readable.
+            si.ShowAlert(LocalizationManager.GetTranslation("Private/WaitUpdate"), UIManager.AlertLowY);
             return;
         }
         if (block is { ActiveSelf: true }) return;

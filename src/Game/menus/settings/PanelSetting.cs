@@ -30,12 +30,12 @@ public sealed class PanelSetting : Component
             refresh();
         }
         islock = true;
-        var volume = Prefs.GetFloat(PrefKeys.Volume, 1f);
+        var volume = GameProgress.StoredFloat(PrefKeys.Volume, 0f, 1f, 1f);
         Named<Slider>("Slider")?.SetValueWithoutNotify(volume);
         GameManager.getInstance().changeVolume(volume);
         var data = GameData.getInstance();
-        data.isSoundOn = Prefs.GetInt(PrefKeys.Sound, 0);
-        data.isSfxOn = Prefs.GetInt(PrefKeys.Sfx, 0);
+        data.isSoundOn = GameProgress.Stored(PrefKeys.Sound, 0, 1);
+        data.isSfxOn = GameProgress.Stored(PrefKeys.Sfx, 0, 1);
         Named<Toggle>("ToggleMusic")?.SetIsOnWithoutNotify(data.isSoundOn == 0);
         Named<Toggle>("ToggleSfx")?.SetIsOnWithoutNotify(data.isSfxOn == 0);
         var language = data.GetSystemLaguage();

@@ -163,10 +163,15 @@ public sealed class GirlFigure : Component
     /// </summary>
     private void Pace(TrackEntry? entry)
     {
-        if (entry == null || Transform.Parent is not { } pose) return;
+        if (entry != null && Transform.Parent is { } pose) entry.TimeScale = PaceOf(pose.Name);
+    }
+
+    /// <summary>The pace of a pose named `name`: a few percent either side of the rig's, the same every time.</summary>
+    public static float PaceOf(string name)
+    {
         var hash = 2166136261u;
-        foreach (var c in pose.Name) hash = (hash ^ c) * 16777619u;
-        entry.TimeScale = 0.93f + hash % 15 / 100f;
+        foreach (var c in name) hash = (hash ^ c) * 16777619u;
+        return 0.93f + hash % 15 / 100f;
     }
 
     protected override void LateUpdate() => Follow();

@@ -7,7 +7,8 @@ namespace Game.Services.Clock;
 /// <summary>
 /// The current time from a public time server, by one SNTP exchange over UDP. Blocking: up to ten attempts of
 /// up to three seconds each, so callers on the main thread should use <see cref="GetNetworkTimeAsync"/>.
-/// The connector holds no lock; calls must not overlap.
+/// The connector holds no lock; calls must not overlap. A server that answers with a kiss-o'-death is not asked
+/// again by this connector, and the next attempt waits a while (longer after each such answer).
 /// </summary>
 public sealed class NTPConnector
 {
@@ -30,6 +31,13 @@ public sealed class NTPConnector
     public int ReceiveTimeoutMs { get; set; } = 3000;
     /// <summary>Picks an index below the count, uniformly.</summary>
     public Func<int, int> Pick { get; set; } = n => GameRandom.Range(0, n);
+    /// <summary>The wait after the first kiss-o'-death; it doubles with each one after, up to <see cref="LongestBackoffMs"/>.</summary>
+    public int BackoffMs { get; set; } = 1000;
+    public const int LongestBackoffMs = 8000;
+
+    /// <summary>Servers that asked not to be asked again.</summary>
+    private readonly HashSet<string> _refused = new();
+    public IReadOnlyCollection<string> Refused => _refused;
 
     public void GetNetworkTime()
     {
@@ -38,11 +46,18 @@ public sealed class NTPConnector
         // A datagram longer than a bare packet (one with extension fields) is still read whole.
         var reply = new byte[1024];
         var answered = false;
+        var backoff = BackoffMs;
         for (var attempt = 1; attempt <= Attempts && !answered; attempt++)
         {
             Array.Clear(ntpData);
             ntpData[0] = 0x1B; // leap indicator 0, version 3, mode 3 (client)
-            var server = Servers.Count > 0 ? Servers[Pick(Servers.Count)] : "(no time server set)";
+            var servers = Servers.Where(s => !_refused.Contains(s)).ToList();
+            if (Servers.Count > 0 && servers.Count == 0)
+            {
+                Log.Warn("NTPConnector: every time server asked not to be asked again; no more attempts");
+                break;
+            }
+            var server = servers.Count > 0 ? servers[Pick(servers.Count)] : "(no time server set)";
             try
             {
                 var address = Resolver(server)[0];
@@ -55,6 +70,13 @@ public sealed class NTPConnector
                 if (SntpReply.Fault(reply.AsSpan(0, length)) is { } fault)
                 {
                     Log.Warn($"NTPConnector: attempt {attempt} with '{server}' rejected: {fault}");
+                    if (SntpReply.IsKissOfDeath(reply.AsSpan(0, length)))
+                    {
+                        // The server asks to be left alone: it is not asked again, and the next try waits.
+                        _refused.Add(server);
+                        if (backoff > 0) Thread.Sleep(backoff);
+                        backoff = Math.Min(backoff * 2, LongestBackoffMs);
+                    }
                     continue;
                 }
                 Array.Copy(reply, ntpData, PacketSize);

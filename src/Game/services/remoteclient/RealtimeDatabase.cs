@@ -6,7 +6,9 @@ namespace Game.Services.RemoteClient;
 
 /// <summary>
 /// The realtime database at the configured root address. With persistence on, what was read is kept in a local
-/// cache file and served from there when the server cannot be reached.
+/// cache file and served from there when the server cannot be reached. Only JSON is taken as the database's
+/// answer: anything else (an error page, a cut-off body) is treated as no answer, so it is neither kept nor
+/// served, and the cached copy stands in for it.
 /// </summary>
 public sealed class RealtimeDatabase
 {
@@ -36,6 +38,7 @@ public sealed class RealtimeDatabase
         try
         {
             var text = await RemoteHttp.GetTextAsync(address).ConfigureAwait(false);
+            if (!IsJson(text)) throw new RemoteServiceException($"the database sent no JSON for '{path}' ({Shorten(text)})");
             if (PersistenceEnabled) Remember(path, text);
             return text;
         }
@@ -59,7 +62,27 @@ public sealed class RealtimeDatabase
 
     private static string? Recall(string path)
     {
-        lock (CacheGate) return ReadCache().TryGetPropertyValue(path, out var v) ? v?.GetValue<string>() : null;
+        string? cached;
+        lock (CacheGate) cached = ReadCache().TryGetPropertyValue(path, out var v) && v is JsonValue value && value.TryGetValue<string>(out var s) ? s : null;
+        // A copy an older version kept without checking it is no answer either.
+        return cached != null && IsJson(cached) ? cached : null;
+    }
+
+    /// <summary>Whether `text` is one whole JSON value (the database's "null" included).</summary>
+    internal static bool IsJson(string text)
+    {
+        try
+        {
+            using var _ = JsonDocument.Parse(text);
+            return true;
+        }
+        catch (JsonException) { return false; }
+    }
+
+    private static string Shorten(string text)
+    {
+        var line = text.ReplaceLineEndings(" ").Trim();
+        return line.Length <= 40 ? line : line[..37] + "...";
     }
 
     private static JsonObject ReadCache()

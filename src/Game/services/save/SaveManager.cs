@@ -35,6 +35,9 @@ public sealed class SaveManager : Component
         GameObject.DontDestroyOnLoad(owner);
         settings = new SaveFileSettings(ServiceSettings.Current.SavePassword);
         Log.Info("SaveManager: save store ready");
+        // Opening a save stretches its password (a long computation): done once off the frame now, so the
+        // battle window's first read finds the key ready and no frame waits for it.
+        DiskWriter.Current.Run(() => TryRead(KeyData.PlayData, out _, out _));
     }
 
     /// <summary>The last write error said, so a disk that stays full is reported once, not at every change.</summary>
@@ -66,6 +69,44 @@ public sealed class SaveManager : Component
         if (SaveFile.KeyExists(key, key + Extension, Settings))
             data.playData = SaveFile.Load<Data.PlayData>(key, key + Extension, Settings);
     }
+
+    /// <summary>What a careful read of a save found.</summary>
+    public enum ReadState { Missing, Read, Damaged, Busy }
+
+    /// <summary>
+    /// Read the record of `key` without raising: a missing file or entry, a record, a file that is damaged or
+    /// written under another password (to be kept aside), or one that cannot be opened now (left as it is).
+    /// </summary>
+    public static ReadState TryRead(KeyData key, out Data.PlayData? record, out string problem)
+    {
+        record = null;
+        problem = "";
+        var name = key.ToString();
+        var settings = Settings;
+        try
+        {
+            if (!SaveFile.KeyExists(name, name + Extension, settings)) return ReadState.Missing;
+            var node = SaveFile.LoadNode(name, name + Extension, settings);
+            return PlayDataFields.Read(node, out record, out problem) ? ReadState.Read : ReadState.Damaged;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = e.Message;
+            return ReadState.Busy;
+        }
+        catch (Exception e) when (e is SaveFileException or System.Text.Json.JsonException or ArgumentException or InvalidOperationException or FormatException)
+        {
+            problem = e.Message;
+            return ReadState.Damaged;
+        }
+    }
+
+    /// <summary>Move a damaged save aside (name.damaged-N) before anything new is written; its new path.</summary>
+    public static string KeepAside(KeyData key) => AtomicFile.KeepAside(Settings.PathOf(key + Extension));
+
+    /// <summary>Write `record` under `key` now, raising the disk's error (callers decide when to try again).</summary>
+    public static void Write(KeyData key, Data.PlayData record) =>
+        SaveFile.Save(key.ToString(), record, typeof(Data.PlayData), key + Extension, Settings);
 
     public void DataSaveALL(Data data) => DataSave(nameof(KeyData.PlayData), data.playData);
 

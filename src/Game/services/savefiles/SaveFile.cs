@@ -39,6 +39,13 @@ public static class SaveFile
         catch (JsonException e) { throw new SaveFileException($"entry '{key}' of save file '{fileName}' is damaged: {e.Message}", e); }
     }
 
+    /// <summary>The entry under `key` as it stands in the file (null for a JSON null); KeyNotFoundException when missing.</summary>
+    public static JsonNode? LoadNode(string key, string fileName, SaveFileSettings settings)
+    {
+        var entries = ReadEntries(settings.PathOf(fileName), settings) ?? throw new KeyNotFoundException($"no save file '{fileName}'");
+        return entries.TryGetPropertyValue(key, out var node) ? node : throw new KeyNotFoundException($"no entry '{key}' in save file '{fileName}'");
+    }
+
     /// <summary>Whether the file holds `key`; a missing file holds nothing. A damaged file raises its error.</summary>
     public static bool KeyExists(string key, string fileName, SaveFileSettings settings) =>
         ReadEntries(settings.PathOf(fileName), settings)?.ContainsKey(key) ?? false;
@@ -46,13 +53,17 @@ public static class SaveFile
     private static JsonObject? ReadEntries(string path, SaveFileSettings settings)
     {
         if (!File.Exists(path)) return null;
+        if (PlainFile.IsSpecial(path)) throw new SaveFileException($"save file '{Path.GetFileName(path)}' is damaged: not a plain file");
         var plain = SaveFileCipher.Open(File.ReadAllBytes(path), settings.Password, Path.GetFileName(path));
         try
         {
-            return JsonNode.Parse(plain) as JsonObject
-                   ?? throw new SaveFileException($"save file '{Path.GetFileName(path)}' is damaged: no entries");
+            var entries = JsonNode.Parse(plain) as JsonObject
+                          ?? throw new SaveFileException($"save file '{Path.GetFileName(path)}' is damaged: no entries");
+            // A key given twice is found here rather than at the first look-up of an entry.
+            _ = entries.Count;
+            return entries;
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or ArgumentException or InvalidOperationException)
         {
             throw new SaveFileException($"save file '{Path.GetFileName(path)}' is damaged: {e.Message}", e);
         }

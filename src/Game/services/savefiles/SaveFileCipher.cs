@@ -67,16 +67,23 @@ internal static class SaveFileCipher
     }
 
     /// <summary>Forget the cached key pair, as a new process would (tests).</summary>
-    internal static void ForgetKeys() => _lastKeys = null;
+    internal static void ForgetKeys()
+    {
+        lock (KeysGate) _lastKeys = null;
+    }
+
+    // Saves are written off the frame while the game may read: the cached pair is read and set whole.
+    private static readonly object KeysGate = new();
 
     private static (byte[] enc, byte[] mac) Keys(string password, byte[] salt, int iterations)
     {
-        if (_lastKeys is { } k && k.password == password && k.iterations == iterations && k.salt.AsSpan().SequenceEqual(salt))
-            return (k.enc, k.mac);
+        lock (KeysGate)
+            if (_lastKeys is { } k && k.password == password && k.iterations == iterations && k.salt.AsSpan().SequenceEqual(salt))
+                return (k.enc, k.mac);
         var both = Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(password), salt, iterations, HashAlgorithmName.SHA256, 64);
         var enc = both[..32];
         var mac = both[32..];
-        _lastKeys = (password, salt, iterations, enc, mac);
+        lock (KeysGate) _lastKeys = (password, salt, iterations, enc, mac);
         return (enc, mac);
     }
 }
