@@ -8,12 +8,14 @@ namespace Engine.Automation;
 /// a number key picks that slot of the item bar, and Enter on a target then drags the picked item onto it. Taps and
 /// drags are played as script actions, so they take the pointer path a finger does. The arrows and Enter/Space
 /// act only while the focus shows (after a Tab on this screen), so games that read those keys keep them.
-/// A pad (see <see cref="PadInput"/>) moves the same focus.
+/// Every press counts, in the order typed: keys typed faster than the frames come (or while a tap plays) wait
+/// their turn rather than merge or drop. A pad (see <see cref="PadInput"/>) moves the same focus.
 /// </summary>
 public sealed class KeyboardPlay(IInputSource inner) : IInputSource
 {
     private readonly FocusRing _ring = new();
     private ScriptInput? _gesture;
+    private readonly Queue<Key> _typed = new();
     private Scene? _scene;
 
     public GameObject? Focus { get; private set; }
@@ -26,6 +28,8 @@ public sealed class KeyboardPlay(IInputSource inner) : IInputSource
     public void Poll(InputFrame frame, float deltaSeconds)
     {
         inner.Poll(frame, deltaSeconds);
+        foreach (var k in frame.KeyPresses)
+            if (Handles(k)) _typed.Enqueue(k);
         if (_gesture != null)
         {
             _gesture.Poll(frame, deltaSeconds);
@@ -33,7 +37,7 @@ public sealed class KeyboardPlay(IInputSource inner) : IInputSource
         }
         else
         {
-            Keys(frame.KeysPressed);
+            Keys();
             if (_gesture == null) Pad(frame);
         }
         if (Focus is { } f && (f.IsDestroyed || !f.ActiveInHierarchy)) Focus = null;
@@ -41,16 +45,21 @@ public sealed class KeyboardPlay(IInputSource inner) : IInputSource
         _ring.Show(Focus, Picked, frame.LastDevice);
     }
 
-    private void Keys(IReadOnlySet<Key> pressed)
+    private static bool Handles(Key k) =>
+        k is Key.Tab or Key.Enter or Key.Space or >= Key.Digit1 and <= Key.Digit9 || Arrow(k) != null;
+
+    /// <summary>The typed keys in order, until one starts a tap (the rest wait for it to play out).</summary>
+    private void Keys()
     {
         if (SceneManager.ActiveScene != _scene) (_scene, Focus, Picked) = (SceneManager.ActiveScene, null, null);
-        if (pressed.Count == 0) return;
-        if (pressed.Contains(Key.Tab)) Focus = Next(TapTargets.Find());
-        for (var k = Key.Digit1; k <= Key.Digit9; k++)
-            if (pressed.Contains(k)) Picked = ScriptInput.SlotResolver(k - Key.Digit1);
-        if (Focus == null) return;
-        if (Arrow(pressed) is { } way) Focus = Toward(TapTargets.Find(), way) ?? Focus;
-        if (pressed.Contains(Key.Enter) || pressed.Contains(Key.Space)) Tap(Focus);
+        while (_gesture == null && _typed.TryDequeue(out var k))
+        {
+            if (k == Key.Tab) Focus = Next(TapTargets.Find());
+            else if (k is >= Key.Digit1 and <= Key.Digit9) Picked = ScriptInput.SlotResolver(k - Key.Digit1);
+            else if (Focus == null) continue;
+            else if (Arrow(k) is { } way) Focus = Toward(TapTargets.Find(), way) ?? Focus;
+            else if (k is Key.Enter or Key.Space) Tap(Focus);
+        }
     }
 
     /// <summary>
@@ -82,7 +91,7 @@ public sealed class KeyboardPlay(IInputSource inner) : IInputSource
             ? new ScriptAction(0, "dragto", new[] { from.Name, target.Name }) { Target = from, Goal = target }
             : new ScriptAction(0, "tap", new[] { target.Name }) { Target = target };
         Picked = null;
-        _gesture = new ScriptInput(new[] { action });
+        _gesture = ScriptInput.Gesture(action);
     }
 
     /// <summary>The next target in reading order after the focused one (the screen's first focus, or the first one, when none is).</summary>
@@ -99,9 +108,14 @@ public sealed class KeyboardPlay(IInputSource inner) : IInputSource
 
     private static Vector2 Place(GameObject t) => ScreenLocator.Locate(t) ?? Vector2.Zero;
 
-    private static Vector2? Arrow(IReadOnlySet<Key> pressed) =>
-        pressed.Contains(Key.Left) ? -Vector2.UnitX : pressed.Contains(Key.Right) ? Vector2.UnitX
-        : pressed.Contains(Key.Up) ? -Vector2.UnitY : pressed.Contains(Key.Down) ? Vector2.UnitY : null;
+    private static Vector2? Arrow(Key k) => k switch
+    {
+        Key.Left => -Vector2.UnitX,
+        Key.Right => Vector2.UnitX,
+        Key.Up => -Vector2.UnitY,
+        Key.Down => Vector2.UnitY,
+        _ => null,
+    };
 
     /// <summary>The nearest target whose direction from the focus lies within 60° of `way`, near ones before far ones.</summary>
     private GameObject? Toward(List<GameObject> targets, Vector2 way)

@@ -19,6 +19,8 @@ public sealed partial class ScriptInput : IInputSource
     private readonly List<string> _errors;
     private readonly IEnumerator<bool> _run;
     private InputFrame _frame = new();
+    /// <summary>Plays only the pointer, for a tap or drag played on another source's behalf.</summary>
+    private bool _pointerOnly;
     /// <summary>Game-loop seconds this script has been played for.</summary>
     private double _clock;
     /// <summary>Where an `at` counts from: the script's start, or the moment the last `until` came true.</summary>
@@ -41,6 +43,13 @@ public sealed partial class ScriptInput : IInputSource
     }
 
     public static ScriptInput Load(string path) => new(File.ReadAllLines(path));
+
+    /// <summary>
+    /// One tap or drag played into frames that another source fills: the keys held and the tilt stay that
+    /// source's (the key that asked for the gesture is still down while it plays, and must not read as pressed
+    /// again once the gesture is over).
+    /// </summary>
+    internal static ScriptInput Gesture(ScriptAction action) => new(new[] { action }) { _pointerOnly = true };
 
     /// <summary>Finds the object for "slot I" (the game's inventory slots).</summary>
     public static Func<int, GameObject?> SlotResolver
@@ -72,8 +81,11 @@ public sealed partial class ScriptInput : IInputSource
         _frame = frame;
         _clock += deltaSeconds;
         // A script holds no key or tilt across frames: each action sets what it needs in the frames it plays.
-        frame.KeysHeld.Clear();
-        frame.Acceleration = new Vector3(0, -1, 0);
+        if (!_pointerOnly)
+        {
+            frame.KeysHeld.Clear();
+            frame.Acceleration = new Vector3(0, -1, 0);
+        }
         if (!Finished && !_run.MoveNext()) Finished = true;
     }
 

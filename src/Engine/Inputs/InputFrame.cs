@@ -16,6 +16,8 @@ public sealed class InputFrame
     public float Wheel;
     public readonly HashSet<Key> KeysHeld = new();
     public readonly HashSet<Key> KeysPressed = new();
+    /// <summary>Every key press of this frame in order, a key pressed twice within the frame twice.</summary>
+    public readonly List<Key> KeyPresses = new();
     /// <summary>Device acceleration in units of gravity; at rest about (0, -1, 0).</summary>
     public Vector3 Acceleration = new(0, -1, 0);
     public readonly HashSet<ControllerButton> PadHeld = new();
@@ -34,6 +36,7 @@ public sealed class InputFrame
         PointerDelta = Vector2.Zero;
         Wheel = 0;
         KeysPressed.Clear();
+        KeyPresses.Clear();
         // The pad is read whole every frame (its held buttons too), by the pad and by a script's pad actions.
         PadHeld.Clear();
         PadPressed.Clear();
@@ -62,6 +65,7 @@ public sealed class InputFrame
     public void PressKey(Key k)
     {
         KeysPressed.Add(k);
+        KeyPresses.Add(k);
         KeysHeld.Add(k);
     }
 }

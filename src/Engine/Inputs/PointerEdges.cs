@@ -1,22 +1,40 @@
+using System.Numerics;
+
 namespace Engine.Inputs;
 
 /// <summary>
-/// Turns the finger button's changes since the last frame into the frame's pointer state. Each change is
-/// played in order, so a press and a release that both came within one frame still make a whole tap.
+/// Turns the window's mouse into the frame's pointer: the finger button's changes since the last frame are
+/// played in order, so a press and a release that both came within one frame still make a whole tap. Only what
+/// the mouse itself did since the last frame reaches the frame: a mouse resting still leaves the pointer where
+/// another source of the same frame put it (keyboard play taps the framed thing with the pointer, and its press
+/// must not be moved off or let go by a mouse that is parked elsewhere).
 /// </summary>
-public static class PointerEdges
+public sealed class PointerEdges
 {
+    private Vector2? _at;
+    private bool _down;
+
+    /// <param name="position">Where the mouse is now.</param>
     /// <param name="changes">true for a press, false for a release, oldest first.</param>
     /// <param name="downNow">The button's state now; wins over the changes when they disagree (a change the
     /// window system never reported, such as a release outside the window).</param>
-    public static void Apply(InputFrame frame, IEnumerable<bool> changes, bool downNow)
+    public void Apply(InputFrame frame, Vector2 position, IEnumerable<bool> changes, bool downNow)
     {
-        foreach (var down in changes)
+        if (_at != position) frame.MovePointer(position);
+        _at = position;
+        var down = _down;
+        foreach (var change in changes)
         {
-            if (down) frame.PressPointer();
-            else frame.ReleasePointer();
+            Play(frame, change);
+            down = change;
         }
-        if (downNow && !frame.PointerHeld) frame.PressPointer();
-        else if (!downNow && frame.PointerHeld) frame.ReleasePointer();
+        if (down != downNow) Play(frame, downNow);
+        _down = downNow;
+    }
+
+    private static void Play(InputFrame frame, bool down)
+    {
+        if (down) frame.PressPointer();
+        else frame.ReleasePointer();
     }
 }

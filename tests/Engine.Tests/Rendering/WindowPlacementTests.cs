@@ -52,4 +52,26 @@ public class WindowPlacementTests : EngineTest
         Assert.True(back.Width <= 1280 && back.Height <= 720, $"{back.Width}x{back.Height}");
         Assert.False(back.FullScreen);
     }
+    /// <summary>F11 on the frames listed, pressed and let go within each (a quick tap the window reported).</summary>
+    private sealed class QuickF11(params int[] frames) : IInputSource
+    {
+        private int _frame;
+        public void Poll(InputFrame frame, float deltaSeconds)
+        {
+            if (frames.Contains(_frame++)) KeyEdges.Apply(frame, new[] { (Key.F11, true), (Key.F11, false) }, new HashSet<Key>());
+        }
+    }
+
+    [WindowTheory]
+    [InlineData(new[] { 2 }, true)]
+    [InlineData(new[] { 2, 5 }, false)]
+    [InlineData(new[] { 2, 3, 4 }, true)] // one tap a frame, each one counts
+    public void Each_quick_F11_tap_toggles_full_screen(int[] taps, bool fullScreen)
+    {
+        using var window = new TestWindow.Session("f11");
+        EngineLoop.InputSource = new QuickF11(taps);
+        TestWindow.Frames(window.Platform, 10);
+        Assert.Equal(fullScreen, (bool)Raylib.IsWindowFullscreen());
+        Assert.Equal(fullScreen, window.Platform.Placement.FullScreen);
+    }
 }

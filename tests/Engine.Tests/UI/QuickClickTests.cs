@@ -14,14 +14,14 @@ public class QuickClickTests : EngineTest
     {
         // One group of changes per frame: 'd' press, 'u' release, '.' nothing; frames apart by '|'.
         private readonly Queue<string> _frames = new(frames.Split('|'));
+        private readonly PointerEdges _edges = new();
         private bool _down;
 
         public void Poll(InputFrame frame, float deltaSeconds)
         {
-            frame.MovePointer(Centre);
             var changes = _frames.TryDequeue(out var f) ? f.Where(c => c != '.').Select(c => c == 'd').ToList() : new List<bool>();
             if (changes.Count > 0) _down = changes[^1];
-            PointerEdges.Apply(frame, changes, _down);
+            _edges.Apply(frame, Centre, changes, _down);
         }
 
         public bool Done => _frames.Count == 0;
@@ -77,10 +77,32 @@ public class QuickClickTests : EngineTest
     public void The_button_state_now_wins_over_changes_the_window_never_reported()
     {
         var frame = new InputFrame();
-        PointerEdges.Apply(frame, Array.Empty<bool>(), downNow: true);
+        var edges = new PointerEdges();
+        edges.Apply(frame, Centre, Array.Empty<bool>(), downNow: true);
         Assert.True(frame.PointerPressed && frame.PointerHeld);
         frame.BeginFrame();
-        PointerEdges.Apply(frame, new[] { true }, downNow: false);
+        edges.Apply(frame, Centre, new[] { true }, downNow: false);
+        Assert.True(frame.PointerReleased && !frame.PointerHeld);
+    }
+
+    [Fact]
+    public void A_mouse_at_rest_leaves_a_press_made_elsewhere_in_the_frame_alone()
+    {
+        var frame = new InputFrame();
+        var edges = new PointerEdges();
+        var parked = new Vector2(5, 5);
+        edges.Apply(frame, parked, Array.Empty<bool>(), downNow: false);
+        // Another source of the same frames (keyboard play's tap) presses on the framed thing.
+        frame.MovePointer(Centre);
+        frame.PressPointer();
+        frame.BeginFrame();
+        edges.Apply(frame, parked, Array.Empty<bool>(), downNow: false);
+        Assert.True(frame.PointerHeld);
+        Assert.Equal(Centre, frame.PointerPosition);
+        // The mouse moved and clicked: the pointer is the mouse's again.
+        frame.BeginFrame();
+        edges.Apply(frame, parked + Vector2.One, new[] { true, false }, downNow: false);
+        Assert.Equal(parked + Vector2.One, frame.PointerPosition);
         Assert.True(frame.PointerReleased && !frame.PointerHeld);
     }
 }

@@ -4,7 +4,8 @@ namespace Game.Tests.Cli;
 
 /// <summary>
 /// Presses a window's close box the way a window manager passes it on: a WM_DELETE_WINDOW message sent to the
-/// top-level window with the title asked for, on the display of this process (X11 only). It also moves the
+/// top-level window with the title asked for, on the display of this process (X11 only), or to a window named by
+/// its id on a display named. It also moves the
 /// keyboard focus away from that window and back.
 /// </summary>
 internal static class WindowCloser
@@ -16,6 +17,14 @@ internal static class WindowCloser
     {
         if (Await(display, title, wait) is not { } window) return false;
         Thread.Sleep(after);
+        return AskToClose(display, window);
+    });
+
+    /// <summary>Asks the window with this X id, on the display of that name (":3"), to close; false when there is no such display.</summary>
+    public static bool Close(string displayName, long window) => OnDisplay(display => AskToClose(display, (IntPtr)window), displayName);
+
+    private static bool AskToClose(IntPtr display, IntPtr window)
+    {
         var e = new ClientMessage
         {
             Type = 33, // ClientMessage
@@ -27,7 +36,7 @@ internal static class WindowCloser
         XSendEvent(display, window, false, IntPtr.Zero, ref e);
         XFlush(display);
         return true;
-    });
+    }
 
     /// <summary>
     /// Takes the keyboard focus away from the window with `title` (to the screen's root, as a click on another
@@ -44,10 +53,10 @@ internal static class WindowCloser
     /// <summary>Waits up to `wait` for the window with `title` to appear; false if it never does.</summary>
     public static bool WaitFor(string title, TimeSpan wait) => OnDisplay(display => Await(display, title, wait) != null);
 
-    /// <summary>`act` on a connection of its own to this process's display; false when there is no display.</summary>
-    private static bool OnDisplay(Func<IntPtr, bool> act)
+    /// <summary>`act` on a connection of its own to this process's display (or the named one); false when there is no display.</summary>
+    private static bool OnDisplay(Func<IntPtr, bool> act, string? name = null)
     {
-        var display = XOpenDisplay(IntPtr.Zero);
+        var display = name == null ? XOpenDisplay(IntPtr.Zero) : XOpenNamedDisplay(name);
         if (display == IntPtr.Zero) return false;
         try { return act(display); }
         finally { XCloseDisplay(display); }
@@ -92,6 +101,7 @@ internal static class WindowCloser
     }
 
     [DllImport(X11)] private static extern IntPtr XOpenDisplay(IntPtr name);
+    [DllImport(X11, EntryPoint = "XOpenDisplay")] private static extern IntPtr XOpenNamedDisplay([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
     [DllImport(X11)] private static extern int XCloseDisplay(IntPtr display);
     [DllImport(X11)] private static extern IntPtr XDefaultRootWindow(IntPtr display);
     [DllImport(X11)] private static extern int XQueryTree(IntPtr display, IntPtr window, out IntPtr root, out IntPtr parent, out IntPtr children, out uint count);

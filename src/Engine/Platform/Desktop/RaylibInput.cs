@@ -25,13 +25,13 @@ internal sealed unsafe class RaylibInput : IInputSource
     private readonly bool _hearsEveryClick = NativeMouseButtons.TryInstall((IntPtr)Raylib.GetWindowHandle());
     private readonly bool _hearsEveryKey = NativeKeys.TryInstall((IntPtr)Raylib.GetWindowHandle());
     private readonly HashSet<Key> _downNow = new();
+    private readonly PointerEdges _pointer = new();
 
     public void Poll(InputFrame frame, float deltaSeconds)
     {
         var window = WindowMode.DrawableSize;
         var p = LetterboxMath.WindowToDesign(window, Raylib.GetMousePosition());
-        frame.MovePointer(p);
-        PointerEdges.Apply(frame, ButtonChanges(), Raylib.IsMouseButtonDown(MouseButton.Left));
+        _pointer.Apply(frame, p, ButtonChanges(), Raylib.IsMouseButtonDown(MouseButton.Left));
         frame.Wheel = Raylib.GetMouseWheelMove();
         _downNow.Clear();
         foreach (var (rk, k) in Keys)

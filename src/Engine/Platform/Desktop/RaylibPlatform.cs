@@ -65,7 +65,8 @@ internal sealed class RaylibPlatform : IPlatform
         // Timed here, not by the library: a frame that changed nothing is not swapped, and the library times swaps.
         var dt = _frameClock.IsRunning ? (float)_frameClock.Elapsed.TotalSeconds : 1f / 60f;
         _frameClock.Restart();
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) ToggleFullScreen();
+        // The frame just played read F11 from the game's own key queue, where a quick tap is a press too.
+        if (Engine.Inputs.Input.GetKeyDown(Engine.Inputs.Key.F11)) ToggleFullScreen();
         if (_retained == null) BeginWindowFrame();
         else
         {
