@@ -11,3 +11,13 @@ public sealed class ProcessWide
 {
     public const string Name = "process-wide state";
 }
+
+/// <summary>
+/// Tests that open this process's one window run one at a time, beside all the others, on the run's display: every
+/// test that starts the game in a window of its own brings a display of its own.
+/// </summary>
+[CollectionDefinition(Name)]
+public sealed class InProcessWindow
+{
+    public const string Name = "the test process's window";
+}

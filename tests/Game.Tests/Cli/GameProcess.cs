@@ -1,12 +1,28 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using Journeys.Rig;
 
 namespace Game.Tests.Cli;
 
-/// <summary>Runs the real game executable headless, with its own preferences folder, and reads its report.</summary>
+/// <summary>
+/// Runs the real game executable headless, with its own preferences folder, and reads its report; or in a window,
+/// on an X display of its own when asked, so nothing else on the run's display moves its focus or its place.
+/// </summary>
 internal sealed class GameProcess : IDisposable
 {
     public static readonly string GameDll = Path.Combine(AppContext.BaseDirectory, "LittlePrankster.dll");
+
+    private readonly VirtualDisplay? _display;
+
+    public GameProcess(bool ownDisplay = false)
+    {
+        if (!ownDisplay) return;
+        _display = new VirtualDisplay();
+        Environment["DISPLAY"] = _display.Name;
+    }
+
+    /// <summary>The display the game's window opens on: its own (":5"), or null for the run's.</summary>
+    public string? DisplayName => _display?.Name;
 
     public string PrefsDir { get; } = Directory.CreateTempSubdirectory("prankster-cli-").FullName;
 
@@ -70,6 +86,7 @@ internal sealed class GameProcess : IDisposable
 
     public void Dispose()
     {
+        _display?.Dispose();
         try { Directory.Delete(PrefsDir, recursive: true); }
         catch (IOException) { }
     }

@@ -4,8 +4,8 @@ namespace Game.Tests.Cli;
 
 /// <summary>
 /// Presses a window's close box the way a window manager passes it on: a WM_DELETE_WINDOW message sent to the
-/// top-level window with the title asked for, on the display of this process (X11 only), or to a window named by
-/// its id on a display named. It also moves the
+/// top-level window with the title asked for, on the display of this process or a display named (X11 only), or to a
+/// window named by its id. It also moves the
 /// keyboard focus away from that window and back.
 /// </summary>
 internal static class WindowCloser
@@ -13,12 +13,12 @@ internal static class WindowCloser
     private const string X11 = "libX11.so.6";
 
     /// <summary>Waits up to `wait` for the window to appear, lets it run for `after`, then asks it to close; false if it never appeared.</summary>
-    public static bool Close(string title, TimeSpan wait, TimeSpan after) => OnDisplay(display =>
+    public static bool Close(string title, TimeSpan wait, TimeSpan after, string? displayName = null) => OnDisplay(display =>
     {
         if (Await(display, title, wait) is not { } window) return false;
         Thread.Sleep(after);
         return AskToClose(display, window);
-    });
+    }, displayName);
 
     /// <summary>Asks the window with this X id, on the display of that name (":3"), to close; false when there is no such display.</summary>
     public static bool Close(string displayName, long window) => OnDisplay(display => AskToClose(display, (IntPtr)window), displayName);
@@ -42,16 +42,17 @@ internal static class WindowCloser
     /// Takes the keyboard focus away from the window with `title` (to the screen's root, as a click on another
     /// program would) or gives it back; false if there is no such window.
     /// </summary>
-    public static bool Focus(string title, bool toWindow) => OnDisplay(display =>
+    public static bool Focus(string title, bool toWindow, string? displayName = null) => OnDisplay(display =>
     {
         if (Find(display, title) is not { } window) return false;
         XSetInputFocus(display, toWindow ? window : XDefaultRootWindow(display), 0 /* RevertToNone */, IntPtr.Zero /* CurrentTime */);
         XFlush(display);
         return true;
-    });
+    }, displayName);
 
     /// <summary>Waits up to `wait` for the window with `title` to appear; false if it never does.</summary>
-    public static bool WaitFor(string title, TimeSpan wait) => OnDisplay(display => Await(display, title, wait) != null);
+    public static bool WaitFor(string title, TimeSpan wait, string? displayName = null) =>
+        OnDisplay(display => Await(display, title, wait) != null, displayName);
 
     /// <summary>`act` on a connection of its own to this process's display (or the named one); false when there is no display.</summary>
     private static bool OnDisplay(Func<IntPtr, bool> act, string? name = null)

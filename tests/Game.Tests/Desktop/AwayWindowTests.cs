@@ -9,16 +9,17 @@ public class AwayWindowTests
     [WindowFact]
     public void A_level_whose_window_loses_the_focus_pauses_behind_its_panel_and_the_way_back_is_noted()
     {
-        using var game = new GameProcess();
+        // A display of its own: on a shared one, another test's new window takes the focus too.
+        using var game = new GameProcess(ownDisplay: true);
         var shot = Path.Combine(game.PrefsDir, "away.png");
         var moved = new List<bool>();
         var r = game.RunWindowed(_ =>
         {
-            if (!WindowCloser.WaitFor(LittlePranksterGame.Title, TimeSpan.FromSeconds(20))) return;
+            if (!WindowCloser.WaitFor(LittlePranksterGame.Title, TimeSpan.FromSeconds(20), game.DisplayName)) return;
             Thread.Sleep(2000);
-            moved.Add(WindowCloser.Focus(LittlePranksterGame.Title, toWindow: false));
+            moved.Add(WindowCloser.Focus(LittlePranksterGame.Title, toWindow: false, game.DisplayName));
             Thread.Sleep(1200);
-            moved.Add(WindowCloser.Focus(LittlePranksterGame.Title, toWindow: true));
+            moved.Add(WindowCloser.Focus(LittlePranksterGame.Title, toWindow: true, game.DisplayName));
         }, "--scene", "level1", "--seconds", "5", "--screenshot", shot);
 
         Assert.Equal(new[] { true, true }, moved);

@@ -8,7 +8,7 @@ public class NoSoundCardTests
     [WindowFact]
     public void Without_a_sound_server_or_card_the_console_gets_one_line_about_sound_and_no_driver_noise()
     {
-        using var game = new GameProcess();
+        using var game = new GameProcess(ownDisplay: true);
         // A sound server that is not there; on a machine without a card the sound library then tries every device.
         game.Environment["PULSE_SERVER"] = "unix:" + Path.Combine(game.PrefsDir, "no-such-server");
         var r = game.RunWindowed(_ => { }, "--scene", "MainMenu", "--seconds", "1");

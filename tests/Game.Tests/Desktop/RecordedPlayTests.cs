@@ -48,7 +48,7 @@ public class RecordedPlayTests
     [WindowFact]
     public void A_level_played_in_the_window_replays_headless_to_the_same_win_and_time()
     {
-        using var game = new GameProcess();
+        using var game = new GameProcess(ownDisplay: true);
         var recording = Path.Combine(game.PrefsDir, "window-run.txt");
         var played = game.RunWindowed(_ => { }, "--scene", "level14", "--script", GameProcess.Walkthrough("level14.win.txt"),
             "--seconds", "7.5", "--record", recording);

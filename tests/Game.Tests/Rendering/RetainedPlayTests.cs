@@ -12,7 +12,7 @@ namespace Game.Tests.Rendering;
 /// nothing stale is left on screen by moving, fading, opening and closing things, winning, a following camera or a
 /// trembling wall.
 /// </summary>
-[Collection(ProcessWide.Name)]
+[Collection(InProcessWindow.Name)]
 public class RetainedPlayTests : PlayTest
 {
     /// <summary>Channel steps a pixel may differ by: rounding of blends, and a label drawn from its kept picture.</summary>
