@@ -14,6 +14,8 @@ public sealed partial class level19Handler : LevelScript
 {
     public const int CracksToCollapse = 5;
     public const float CollapseSeconds = 5f;
+    /// <summary>Where the cracks of a weak spot sit: the first's height, the rise per blow, their size, sway and tilt.</summary>
+    public const float CrackBottom = 1.2f, CrackStep = 0.45f, CrackScale = 0.75f, CrackSway = 0.35f, CrackTilt = 20f;
 
     public GameObject? girlNormal, girlScareDown, girlrun, girlback, girlcallout, girlcouches;
     public GameObject? crackers, bigBG, coverBG, hammer, wallhole, wallholemask, stone;
@@ -62,14 +64,14 @@ public sealed partial class level19Handler : LevelScript
             var crack = GameObject.Instantiate(crackers_[GameRandom.Range(0, crackers_.Count)], bigBG.Transform);
             crack.SetActive(true);
             // Turned a little, not all the way round: a stack of lying cracks is easy to count.
-            crack.Transform.LocalRotation = GameRandom.Range(0, 360) / 360f * 2 * Level19Scene.CrackTilt - Level19Scene.CrackTilt;
+            crack.Transform.LocalRotation = GameRandom.Range(0, 360) / 360f * 2 * CrackTilt - CrackTilt;
             int d;
             do d = GameRandom.Range(0, 4); while (d == lastDamager);
             lastDamager = d;
             // A spot's cracks climb its marked patch one above the other, over her head, so five can be counted.
-            crack.Transform.Position = new Vector3((Spot(d)?.Transform.Position.X ?? 0) + GameRandom.Range(-1f, 1f) * Level19Scene.CrackSway,
-                Level19Scene.CrackBottom + damage[d] * Level19Scene.CrackStep, 0);
-            crack.Transform.LocalScale = new Vector3(Level19Scene.CrackScale, Level19Scene.CrackScale, 1);
+            crack.Transform.Position = new Vector3((Spot(d)?.Transform.Position.X ?? 0) + GameRandom.Range(-1f, 1f) * CrackSway,
+                CrackBottom + damage[d] * CrackStep, 0);
+            crack.Transform.LocalScale = new Vector3(CrackScale, CrackScale, 1);
             damage[d]++;
             GameManager.getInstance().playSfx("crack" + GameRandom.Range(0, 2));
             if (damage[d] == CracksToCollapse)

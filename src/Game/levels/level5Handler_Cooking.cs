@@ -23,7 +23,7 @@ public sealed partial class level5Handler
             riliNum[k] = background?.Find("month" + k);
             numBgColor[k] = allColor[bgColorIndex[k] - 1];
         }
-        if (AccessibilitySettings.ColourAssist) CalendarIcons.Add(dayData, riliNum, bgColorIndex, Level5Scene.FoodArt);
+        if (AccessibilitySettings.ColourAssist) CalendarIcons.Add(dayData, riliNum, bgColorIndex, Level5Foods.ArtOf);
         ShowDate(0);
     }
 

@@ -17,7 +17,6 @@ public static partial class Level19Scene
     /// Where a spot's first crack goes, how far up each next one climbs, their size on the wall, how far they stray
     /// sideways and how many degrees they tilt at most.
     /// </summary>
-    public const float CrackBottom = 1.2f, CrackStep = 0.45f, CrackScale = 0.75f, CrackSway = 0.35f, CrackTilt = 20f;
     private const float Floor = -2.9f;
 
     public static void Build()
@@ -72,7 +71,7 @@ public static partial class Level19Scene
         {
             var spot = Empty(t, "loc" + d, x, SpotY);
             // The weak spot shows as a patch of crumbling plaster on the wall, where its cracks will climb.
-            Rounded(t.Find("bigBG"), "weakSpot" + d, "#6e5d4f", x, CrackBottom + 2 * CrackStep, 2.5f, 3.1f, 0.7f, order: 2)
+            Rounded(t.Find("bigBG"), "weakSpot" + d, "#6e5d4f", x, level19Handler.CrackBottom + 2 * level19Handler.CrackStep, 2.5f, 3.1f, 0.7f, order: 2)
                 .Tint("#ffffff8c");
             // The hammer is taken anywhere on the spot: down where it swings, and up its patch of cracks.
             spot.Box(new Vector2(2.6f, 6.0f)).GetComponent<BoxCollider2D>()!.Offset = new Vector2(0, 1.5f);

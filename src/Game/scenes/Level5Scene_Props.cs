@@ -9,20 +9,17 @@ public static partial class Level5Scene
 {
     private const float FridgeX = -6.5f, FridgeY = -0.2f, GirlFeet = -2.75f, GirlX = 4.1f;
 
-    /// <summary>The seven foods on the open fridge's shelves: art, tint (if any), place, and the drop each sends.</summary>
-    private static readonly (string name, string art, string? tint, float x, float y, int food)[] Foods =
+    /// <summary>The seven foods on the open fridge's shelves: tint (if any), place, and the drop each sends.</summary>
+    private static readonly (string name, string? tint, float x, float y, int food)[] Foods =
     {
-        ("cola", "cup-with-straw", "#b8874a", -0.45f, 1.35f, 1),
-        ("wine", "wine-glass", null, 0.45f, 1.35f, 7),
-        ("carrot", "carrot", null, -0.6f, 0.05f, 2),
-        ("qiezi", "eggplant", null, 0, 0.05f, 3),
-        ("banana", "banana", null, 0.6f, 0.05f, 4),
-        ("lajiao", "bell-pepper", null, -0.4f, -1.25f, 5),
-        ("tomato", "tomato", null, 0.4f, -1.25f, 6),
+        ("cola", "#b8874a", -0.45f, 1.35f, 1),
+        ("wine", null, 0.45f, 1.35f, 7),
+        ("carrot", null, -0.6f, 0.05f, 2),
+        ("qiezi", null, 0, 0.05f, 3),
+        ("banana", null, 0.6f, 0.05f, 4),
+        ("lajiao", null, -0.4f, -1.25f, 5),
+        ("tomato", null, 0.4f, -1.25f, 6),
     };
-
-    /// <summary>The art of food number `food` (1-7), for pictures that stand for it elsewhere.</summary>
-    public static string? FoodArt(int food) => Foods.FirstOrDefault(f => f.food == food).art;
 
     /// <summary>The fridge, closed ("fridge") and open ("fridgeOpen", switched off until opened) with the foods inside.</summary>
     private static void Fridge(Transform t, level5Handler script, GameObject pot)
@@ -39,9 +36,9 @@ public static partial class Level5Scene
         door.AddComponent<ShownWithParent>();
         door.Item(tap: Level5Events.CloseFridge);
         Rounded(door.Transform, "handle", "#8fb7c9", -0.15f, 0.3f, 0.1f, 1.2f, 0.05f, order: 6).AddComponent<ShownWithParent>();
-        foreach (var (name, art, tint, x, y, food) in Foods)
+        foreach (var (name, tint, x, y, food) in Foods)
         {
-            var item = Sprite(o, name, art, x, y, height: 0.8f, order: 8);
+            var item = Sprite(o, name, Level5Foods.ArtOf(food)!, x, y, height: 0.8f, order: 8);
             if (tint != null) item.Tint(tint);
             item.Item(pickable: true, drops: Drop(pot, Level5Events.Foods[food - 1]));
         }

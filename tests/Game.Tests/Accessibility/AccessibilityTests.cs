@@ -42,7 +42,7 @@ public class AccessibilityTests : LevelTest<level5Handler>
             var icon = date.Find("foodIcon" + k);
             Assert.Equal(on, icon != null);
             if (icon == null) continue;
-            Assert.Equal(Art.Get(Level5Scene.FoodArt(Script.bgColorIndex[k])!, CalendarIcons.IconSize), icon.GameObject.GetComponent<SpriteRenderer>()!.Sprite);
+            Assert.Equal(Art.Get(Level5Foods.ArtOf(Script.bgColorIndex[k])!, CalendarIcons.IconSize), icon.GameObject.GetComponent<SpriteRenderer>()!.Sprite);
             // The icon shows and hides with its date.
             Assert.Equal(date.GameObject.ActiveSelf, icon.GameObject.ActiveInHierarchy);
         }
