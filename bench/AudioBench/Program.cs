@@ -1,5 +1,7 @@
 using System.Diagnostics;
-using Engine;
+using Engine.App;
+using Engine.Audio;
+using Engine.Diagnostics;
 
 // Measures the promises of the sound set: a scene's first frame never waits for its music, the set renders
 // once into the disk cache, and a warm start reads it back quickly. Run: dotnet run -c Release --project bench/AudioBench [recipe dir]

@@ -1,5 +1,10 @@
-using Engine;
+using Engine.App;
+using Engine.Diagnostics;
+using Engine.Platform.Desktop;
+using Engine.Rendering;
+using Engine.Scenes;
 using Game;
+using Game.Scenes;
 
 namespace RenderBench;
 

@@ -1,5 +1,12 @@
-using Engine;
+using Engine.App;
+using Engine.Assets;
+using Engine.Diagnostics;
+using Engine.Platform.Desktop;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Storage;
 using Game;
+using Game.Levels;
 
 namespace RenderBench;
 

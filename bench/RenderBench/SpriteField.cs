@@ -1,5 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.Assets;
+using Engine.Rendering;
+using Engine.Timing;
+using Engine.Tweening;
 
 namespace RenderBench;
 

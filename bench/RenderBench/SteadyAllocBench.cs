@@ -1,5 +1,14 @@
-using Engine;
+using Engine.App;
+using Engine.Assets;
+using Engine.Automation;
+using Engine.Diagnostics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Storage;
 using Game;
+using Game.Core.State;
+using Game.Dino.Shared;
+using Game.Scenes;
 
 namespace RenderBench;
 

@@ -1,4 +1,8 @@
-using Engine;
+using Engine.App;
+using Engine.Assets;
+using Engine.Diagnostics;
+using Engine.Platform.Desktop;
+using Engine.Storage;
 
 namespace RenderBench;
 

@@ -1,5 +1,6 @@
-using Engine;
-using Engine.Skeletal;
+using Engine.App;
+using Engine.Diagnostics;
+using Engine.Rendering;
 using RenderBench;
 
 namespace SkeletalBench;

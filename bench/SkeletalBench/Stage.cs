@@ -1,6 +1,8 @@
 using System.Numerics;
-using Engine;
-using Engine.Skeletal;
+using Engine.Rendering;
+using Engine.Skeletal.Data;
+using Engine.Skeletal.Loading;
+using Engine.Skeletal.Views;
 
 namespace SkeletalBench;
 

@@ -1,5 +1,9 @@
 using System.Diagnostics;
-using Engine;
+using Engine.App;
+using Engine.Assets;
+using Engine.Diagnostics;
+using Engine.Platform.Desktop;
+using Engine.Storage;
 using RenderBench;
 
 namespace SkeletalBench;

@@ -1,4 +1,12 @@
-using Engine;
+using Engine.App;
+using Engine.Platform;
+using Game.Core.State;
+using Game.Core.Strings;
+using Game.Desktop;
+using Game.Dino.Report;
+using Game.Menus.Accessibility;
+using Game.Scenes;
+using Game.Services;
 
 namespace Game;
 

@@ -1,4 +1,7 @@
-using Engine;
+using Engine.App;
+using Engine.Audio;
+using Engine.Skeletal.Loading;
+using Game.Kit;
 
 namespace Game;
 

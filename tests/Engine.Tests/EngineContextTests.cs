@@ -1,3 +1,10 @@
+using Engine.App;
+using Engine.Diagnostics;
+using Engine.Physics;
+using Engine.Scenes;
+using Engine.Storage;
+using Engine.Timing;
+
 namespace Engine.Tests;
 
 public class EngineContextTests

@@ -1,3 +1,6 @@
+using Engine.App;
+using Engine.Diagnostics;
+
 namespace Engine.Tests;
 
 /// <summary>Each test plays in a fresh engine context of its own: an empty world, a fresh clock, an empty log.</summary>

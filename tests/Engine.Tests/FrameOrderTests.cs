@@ -1,4 +1,6 @@
 using System.Collections;
+using Engine.Timing;
+using Engine.Tweening;
 
 namespace Engine.Tests;
 

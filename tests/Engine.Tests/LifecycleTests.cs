@@ -1,4 +1,6 @@
 using System.Collections;
+using Engine.Diagnostics;
+using Engine.Timing;
 
 namespace Engine.Tests;
 

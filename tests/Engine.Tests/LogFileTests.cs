@@ -1,3 +1,5 @@
+using Engine.Diagnostics;
+
 namespace Engine.Tests;
 
 public sealed class LogFileTests : EngineTest

@@ -1,4 +1,7 @@
-using Engine;
+using Engine.App;
+using Engine.Diagnostics;
+using Engine.Scenes;
+using Game.Scenes;
 
 namespace Game.Tests;
 

@@ -1,4 +1,4 @@
-using Engine.Skeletal;
+using Engine.Skeletal.Loading;
 using SkiaSharp;
 
 namespace DinoSheet;

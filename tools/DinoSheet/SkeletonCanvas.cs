@@ -1,8 +1,9 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text.RegularExpressions;
-using Engine;
-using Engine.Skeletal;
+using Engine.Assets;
+using Engine.Skeletal.Runtime;
+using Engine.Skeletal.Views;
 using SkiaSharp;
 using Svg.Skia;
 

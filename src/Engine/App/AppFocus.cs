@@ -1,3 +1,6 @@
+using Engine.Audio;
+using Engine.Diagnostics;
+
 namespace Engine.App;
 
 /// <summary>

@@ -1,4 +1,13 @@
 using System.Runtime.CompilerServices;
+using Engine.Audio;
+using Engine.Automation;
+using Engine.Diagnostics;
+using Engine.Inputs;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Storage;
+using Engine.Timing;
+using Engine.Tweening;
 
 namespace Engine.App;
 

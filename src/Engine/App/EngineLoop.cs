@@ -1,3 +1,9 @@
+using Engine.Diagnostics;
+using Engine.Inputs;
+using Engine.Scenes;
+using Engine.Storage;
+using Engine.Timing;
+
 namespace Engine.App;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Engine.App;
 
 /// <summary>The command line of the game (the automation contract).</summary>

@@ -1,3 +1,10 @@
+using Engine.Audio;
+using Engine.Inputs;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Tweening;
+using Engine.UI.Graphics;
+
 namespace Engine.App;
 
 /// <summary>The engine's systems of one context, each called by name at its own point of the frame.</summary>

@@ -1,3 +1,11 @@
+using Engine.Automation;
+using Engine.Diagnostics;
+using Engine.Inputs;
+using Engine.Platform;
+using Engine.Scenes;
+using Engine.Storage;
+using Engine.Timing;
+
 namespace Engine.App;
 
 /// <summary>Runs a game: parses the command line, opens the window (or not), plays frames until the end, reports.</summary>

@@ -1,3 +1,5 @@
+using Engine.Platform;
+
 namespace Engine.App;
 
 /// <summary>What a game hands the engine: its identity (window, folders), its scenes and its start.</summary>

@@ -1,4 +1,8 @@
 using System.Diagnostics;
+using Engine.Diagnostics;
+using Engine.Rendering;
+using Engine.Storage;
+using Engine.Timing;
 
 namespace Engine.App;
 

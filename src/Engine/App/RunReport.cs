@@ -1,5 +1,10 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Engine.Audio;
+using Engine.Diagnostics;
+using Engine.Scenes;
+using Engine.Storage;
+using Engine.Timing;
 
 namespace Engine.App;
 

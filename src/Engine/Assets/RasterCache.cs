@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Engine.Diagnostics;
 
 namespace Engine.Assets;
 

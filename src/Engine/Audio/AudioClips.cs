@@ -1,5 +1,7 @@
 using Engine.Audio.Loading;
 using Engine.Audio.Synth;
+using Engine.Diagnostics;
+using Engine.Storage;
 
 namespace Engine.Audio;
 

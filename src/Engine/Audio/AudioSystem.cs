@@ -1,3 +1,7 @@
+using Engine.App;
+using Engine.Audio.Output;
+using Engine.Timing;
+
 namespace Engine.Audio;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Engine.App;
+using Engine.Timing;
+
 namespace Engine.Audio;
 
 /// <summary>Every sound started in this run, by name and game time (for the run report and tests).</summary>

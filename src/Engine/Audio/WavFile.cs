@@ -1,3 +1,5 @@
+using Engine.Storage;
+
 namespace Engine.Audio;
 
 /// <summary>16-bit mono PCM WAV files.</summary>

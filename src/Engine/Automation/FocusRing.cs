@@ -1,4 +1,7 @@
 using System.Numerics;
+using Engine.Inputs;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
 
 namespace Engine.Automation;
 

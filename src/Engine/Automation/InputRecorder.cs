@@ -1,5 +1,8 @@
 using System.Globalization;
 using System.Numerics;
+using Engine.Diagnostics;
+using Engine.Inputs;
+using Engine.Scenes;
 
 namespace Engine.Automation;
 

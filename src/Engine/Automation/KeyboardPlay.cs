@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.Inputs;
+using Engine.Scenes;
 
 namespace Engine.Automation;
 

@@ -1,3 +1,6 @@
+using Engine.Inputs;
+using Engine.Scenes;
+
 namespace Engine.Automation;
 
 /// <summary>

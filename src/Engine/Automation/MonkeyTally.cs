@@ -1,3 +1,5 @@
+using Engine.Diagnostics;
+
 namespace Engine.Automation;
 
 /// <summary>What a random-input run did, for its report: actions by kind, where its time went, what went wrong.</summary>

@@ -1,4 +1,8 @@
 using System.Numerics;
+using Engine.App;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.UI.Layout;
 
 namespace Engine.Automation;
 

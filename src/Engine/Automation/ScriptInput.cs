@@ -1,4 +1,7 @@
 using System.Numerics;
+using Engine.App;
+using Engine.Diagnostics;
+using Engine.Inputs;
 
 namespace Engine.Automation;
 

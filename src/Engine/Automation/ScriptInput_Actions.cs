@@ -1,4 +1,8 @@
 using System.Numerics;
+using Engine.Diagnostics;
+using Engine.Inputs;
+using Engine.Rendering;
+using Engine.Scenes;
 
 namespace Engine.Automation;
 

@@ -1,4 +1,7 @@
 using System.Collections;
+using Engine.Diagnostics;
+using Engine.Physics;
+using Engine.Timing;
 
 namespace Engine.Core;
 

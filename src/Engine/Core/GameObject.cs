@@ -1,3 +1,5 @@
+using Engine.Scenes;
+
 namespace Engine.Core;
 
 /// <summary>A named object in a scene, with a transform and components.</summary>

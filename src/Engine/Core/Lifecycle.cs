@@ -1,3 +1,6 @@
+using Engine.App;
+using Engine.Diagnostics;
+
 namespace Engine.Core;
 
 /// <summary>Calls component lifecycle methods in the right order, catching and logging their errors.</summary>

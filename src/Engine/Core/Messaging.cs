@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using Engine.Diagnostics;
 
 namespace Engine.Core;
 

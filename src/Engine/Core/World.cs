@@ -1,3 +1,7 @@
+using Engine.App;
+using Engine.Scenes;
+using Engine.Timing;
+
 namespace Engine.Core;
 
 /// <summary>Every live scene object, in creation order, and the queue of objects to destroy.</summary>

@@ -1,3 +1,5 @@
+using Engine.App;
+
 namespace Engine.Diagnostics;
 
 /// <summary>The game's log: console, an optional file, and an in-memory copy for the run report.</summary>

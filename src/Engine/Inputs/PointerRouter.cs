@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.UI.Events;
 
 namespace Engine.Inputs;
 

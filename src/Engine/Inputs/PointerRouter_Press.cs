@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.Timing;
+using Engine.UI.Events;
 
 namespace Engine.Inputs;
 

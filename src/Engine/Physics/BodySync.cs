@@ -1,6 +1,6 @@
 using System.Numerics;
-using PhysicsWorld = nkast.Aether.Physics2D.Dynamics.World;
 using nkast.Aether.Physics2D.Dynamics;
+using PhysicsWorld = nkast.Aether.Physics2D.Dynamics.World;
 using World = Engine.Core.World;
 
 namespace Engine.Physics;

@@ -1,7 +1,6 @@
-using nkast.Aether.Physics2D.Collision;
-using PhysicsWorld = nkast.Aether.Physics2D.Dynamics.World;
-using nkast.Aether.Physics2D.Common;
+using Engine.Diagnostics;
 using nkast.Aether.Physics2D.Dynamics;
+using PhysicsWorld = nkast.Aether.Physics2D.Dynamics.World;
 
 namespace Engine.Physics;
 

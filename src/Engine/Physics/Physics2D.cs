@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.App;
+using Engine.Rendering;
 
 namespace Engine.Physics;
 

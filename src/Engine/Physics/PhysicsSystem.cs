@@ -1,6 +1,6 @@
 using System.Numerics;
+using Engine.Timing;
 using PhysicsWorld = nkast.Aether.Physics2D.Dynamics.World;
-using nkast.Aether.Physics2D.Dynamics;
 
 namespace Engine.Physics;
 

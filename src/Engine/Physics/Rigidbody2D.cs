@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Timing;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Engine.Physics;

@@ -1,3 +1,5 @@
+using Engine.Inputs;
+
 namespace Engine.Platform;
 
 /// <summary>The window, its input and its frame pacing.</summary>

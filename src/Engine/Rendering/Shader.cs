@@ -1,3 +1,6 @@
+using Engine.Assets;
+using Engine.Diagnostics;
+
 namespace Engine.Rendering;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Engine.Timing;
+
 namespace Engine.Scenes;
 
 /// <summary>A scene loading in the background; with activation held it waits at 0.9 progress.</summary>

@@ -1,3 +1,7 @@
+using Engine.App;
+using Engine.Diagnostics;
+using Engine.Timing;
+
 namespace Engine.Scenes;
 
 /// <summary>The registry of named scenes and the one active scene.</summary>

@@ -1,3 +1,6 @@
+using Engine.App;
+using Engine.Diagnostics;
+
 namespace Engine.Storage;
 
 /// <summary>

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Engine.App;
+using Engine.Diagnostics;
 
 namespace Engine.Storage;
 

@@ -1,3 +1,6 @@
+using Engine.Diagnostics;
+using Engine.Timing;
+
 namespace Engine.Storage;
 
 /// <summary>One save of the preferences: this run's changes as they were when it was handed over.</summary>

@@ -1,3 +1,5 @@
+using Engine.App;
+
 namespace Engine.Storage;
 
 /// <summary>Where the game keeps preferences, saves and logs: the user's folders, or one folder given with --prefs.</summary>

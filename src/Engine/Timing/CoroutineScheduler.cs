@@ -1,3 +1,5 @@
+using Engine.App;
+
 namespace Engine.Timing;
 
 /// <summary>Resumes timed steps at their points of the frame.</summary>

@@ -1,3 +1,5 @@
+using Engine.App;
+
 namespace Engine.Timing;
 
 /// <summary>

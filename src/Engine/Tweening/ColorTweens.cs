@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace Engine.Tweening;
 
 /// <summary>Fades, tints and fills of sprites and of UI widgets that expose a colour, an opacity or a fill.</summary>

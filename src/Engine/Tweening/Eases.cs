@@ -1,3 +1,5 @@
+using Engine.Diagnostics;
+
 namespace Engine.Tweening;
 
 /// <summary>The ease curves: progress t in 0..1 to eased progress (0 at 0, 1 at 1; some overshoot between).</summary>

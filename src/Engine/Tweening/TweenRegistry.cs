@@ -1,3 +1,6 @@
+using Engine.App;
+using Engine.Diagnostics;
+
 namespace Engine.Tweening;
 
 /// <summary>Every live top-level tween, advanced once a frame by the tween system.</summary>

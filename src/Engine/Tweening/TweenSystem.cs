@@ -1,3 +1,5 @@
+using Engine.Timing;
+
 namespace Engine.Tweening;
 
 /// <summary>Advances all tweens after the frame's updates, on scaled or unscaled time as each tween asks.</summary>

@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Diagnostics;
+using Engine.Inputs;
+using Engine.UI.Widgets;
 
 namespace Game.Desktop;
 

@@ -1,6 +1,6 @@
-using Engine;
+using Game.Core.Strings;
 using Game.Menus;
-using static Game.Scenes.Kit.UiKit;
+using static Game.Kit.UiKit;
 
 namespace Game.Desktop;
 

@@ -1,5 +1,10 @@
-using Engine;
-using static Game.Scenes.Kit.UiKit;
+using Engine.App;
+using Engine.Diagnostics;
+using Engine.UI.Widgets;
+using Game.Core.State;
+using Game.Core.Strings;
+using Game.Kit;
+using static Game.Kit.UiKit;
 
 namespace Game.Desktop;
 

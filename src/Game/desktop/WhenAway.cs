@@ -1,5 +1,5 @@
-using Engine;
 using Engine.App;
+using Engine.Diagnostics;
 
 namespace Game.Desktop;
 

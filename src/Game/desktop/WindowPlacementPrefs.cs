@@ -1,4 +1,6 @@
+using Engine.Diagnostics;
 using Engine.Platform;
+using Engine.Storage;
 
 namespace Game.Desktop;
 

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Menus;
 
 /// <summary>Finding a screen's parts by name anywhere under it, active or not.</summary>

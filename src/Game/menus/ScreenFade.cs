@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Scenes;
+using Engine.Tweening.Table;
+using Engine.UI.Graphics;
 
 namespace Game.Menus;
 

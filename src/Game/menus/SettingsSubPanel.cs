@@ -1,5 +1,8 @@
-using Engine;
-using static Game.Scenes.Kit.UiKit;
+using Engine.Diagnostics;
+using Engine.UI.Graphics;
+using Game.Core.State;
+using Game.Core.Strings;
+using static Game.Kit.UiKit;
 
 namespace Game.Menus;
 

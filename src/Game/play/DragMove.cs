@@ -1,5 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.Inputs;
+using Engine.Rendering;
+using Game.Core.State;
 
 namespace Game.Play;
 

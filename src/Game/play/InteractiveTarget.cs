@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Play;
 
 /// <summary>One place an item from the bar may be dropped on, and the message that drop sends.</summary>

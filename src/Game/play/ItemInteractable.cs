@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Rendering;
+using Game.Core.State;
 
 namespace Game.Play;
 

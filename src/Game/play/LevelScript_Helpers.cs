@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Rendering;
+using Engine.Tweening;
+using Game.Core.Helpers;
+using Game.Core.State;
 
 namespace Game.Play;
 

@@ -1,5 +1,8 @@
 using System.Collections;
-using Engine;
+using Engine.Timing;
+using Engine.Tweening;
+using Game.Core.Helpers;
+using Game.Core.State;
 
 namespace Game.Play;
 

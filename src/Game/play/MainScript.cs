@@ -1,5 +1,9 @@
 using System.Collections;
-using Engine;
+using Engine.App;
+using Engine.Timing;
+using Engine.UI.Graphics;
+using Game.Core.State;
+using Game.Core.Strings;
 
 namespace Game.Play;
 

@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Scenes;
+using Engine.Timing;
+using Game.Core.State;
+using Game.Scenes;
 
 namespace Game.Play;
 

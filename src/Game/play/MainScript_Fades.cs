@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Scenes;
+using Engine.Tweening.Table;
 
 namespace Game.Play;
 

@@ -1,5 +1,9 @@
-using System.Collections;
-using Engine;
+using Engine.Diagnostics;
+using Engine.Tweening.Table;
+using Engine.UI.Graphics;
+using Game.Core.Helpers;
+using Game.Core.State;
+using Game.Core.Strings;
 
 namespace Game.Play;
 

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Physics;
+using Engine.UI.Events;
 
 namespace Game.Play;
 

@@ -1,5 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Rendering;
+using Engine.Tweening;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Game.Core.State;
 
 namespace Game.Play;
 

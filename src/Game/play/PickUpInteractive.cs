@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Play;
 
 /// <summary>What tapping an item sends to the level script.</summary>

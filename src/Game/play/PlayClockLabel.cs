@@ -1,4 +1,5 @@
-using Engine;
+using Engine.UI.Graphics;
+using Game.Core.State;
 
 namespace Game.Play;
 

@@ -1,5 +1,9 @@
 using System.Collections;
-using Engine;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI.Widgets;
+using Game.Core.ModeSound;
+using Game.Core.State;
 
 namespace Game.Play;
 

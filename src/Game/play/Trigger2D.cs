@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Physics;
+using Engine.Tweening;
+using Game.Core.State;
 
 namespace Game.Play;
 

@@ -1,4 +1,9 @@
-using Engine;
+using Engine.Inputs;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Game.Core.Feedback;
 
 namespace Game.Play;
 

@@ -1,4 +1,9 @@
-using Engine;
+using Engine.Scenes;
+using Game.Dino.Scenes;
+using Game.Levels;
+using Game.Menus.Cutscenes;
+using Game.Menus.LevelSelect;
+using Game.Menus.Start;
 
 namespace Game.Scenes;
 

@@ -1,7 +1,9 @@
-using Engine;
-using Engine.Skeletal;
-using static Game.Scenes.Kit.SceneKit;
-using static Game.Scenes.Kit.UiKit;
+using Engine.Skeletal.Views;
+using Engine.UI.Graphics;
+using Game.Dino.Motion;
+using Game.Dino.Viewer;
+using static Game.Kit.SceneKit;
+using static Game.Kit.UiKit;
 
 namespace Game.Scenes;
 

@@ -1,5 +1,5 @@
 using System.Net;
-using Engine;
+using Engine.App;
 
 namespace Game.Services;
 

@@ -1,5 +1,7 @@
 using System.Text.Json;
-using Engine;
+using Engine.App;
+using Engine.Diagnostics;
+using Engine.Storage;
 
 namespace Game.Services;
 

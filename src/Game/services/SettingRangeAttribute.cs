@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Reflection;
-using Engine;
+using Engine.Diagnostics;
 
 namespace Game.Services;
 

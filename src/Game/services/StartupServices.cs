@@ -1,4 +1,10 @@
-using Engine;
+using Engine.Diagnostics;
+using Game.Services.Ads;
+using Game.Services.Clock;
+using Game.Services.HouseAds;
+using Game.Services.Remote;
+using Game.Services.Save;
+using Game.Services.SaveFiles;
 
 namespace Game.Services;
 

@@ -1,4 +1,8 @@
 using System.Numerics;
+using Engine.Animation;
+using Engine.App;
+using Engine.Diagnostics;
+using Engine.Rendering;
 
 namespace Engine.Tests.Animation;
 

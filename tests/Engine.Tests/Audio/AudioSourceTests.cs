@@ -1,3 +1,6 @@
+using Engine.Audio;
+using Engine.Timing;
+
 namespace Engine.Tests.Audio;
 
 /// <summary>Players on the silent backend (no window, no device): timing, loops, one-shots, the sound log.</summary>

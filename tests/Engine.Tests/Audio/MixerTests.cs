@@ -1,3 +1,5 @@
+using Engine.Audio;
+
 namespace Engine.Tests.Audio;
 
 /// <summary>The mix the device hears: sums, loops across their end, fades on stop, waits for clips still rendering.</summary>

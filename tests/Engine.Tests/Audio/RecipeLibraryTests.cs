@@ -1,3 +1,6 @@
+using Engine.Audio;
+using Engine.Diagnostics;
+
 namespace Engine.Tests.Audio;
 
 /// <summary>Recipes on disk: folders become clip folders, lengths are known before rendering, damage is logged and skipped.</summary>

@@ -1,4 +1,6 @@
-using Engine.Audio.Loading;
+using Engine.Audio;
+using Engine.Diagnostics;
+using Engine.Scenes;
 
 namespace Engine.Tests.Audio;
 

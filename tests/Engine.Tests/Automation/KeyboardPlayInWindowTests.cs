@@ -1,4 +1,8 @@
 using System.Numerics;
+using Engine.App;
+using Engine.Automation;
+using Engine.Inputs;
+using Engine.UI.Building;
 
 namespace Engine.Tests.Automation;
 

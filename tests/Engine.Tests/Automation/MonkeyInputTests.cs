@@ -1,4 +1,12 @@
 using System.Numerics;
+using Engine.App;
+using Engine.Automation;
+using Engine.Diagnostics;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI.Building;
+using Engine.UI.Widgets;
 
 namespace Engine.Tests.Automation;
 

@@ -1,4 +1,14 @@
 using System.Numerics;
+using Engine.App;
+using Engine.Automation;
+using Engine.Diagnostics;
+using Engine.Inputs;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Timing;
+using Engine.UI.Building;
+using Engine.UI.Events;
 
 namespace Engine.Tests.Automation;
 

@@ -1,4 +1,10 @@
 using System.Numerics;
+using Engine.App;
+using Engine.Automation;
+using Engine.Inputs;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Timing;
 
 namespace Engine.Tests.Automation;
 

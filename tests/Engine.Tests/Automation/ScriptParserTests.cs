@@ -1,3 +1,5 @@
+using Engine.Automation;
+
 namespace Engine.Tests.Automation;
 
 public class ScriptParserTests

@@ -1,3 +1,6 @@
+using Engine.App;
+using Engine.Inputs;
+
 namespace Engine.Tests.Inputs;
 
 /// <summary>

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Engine.App;
+using Engine.Particles;
+using Engine.Rendering;
 
 namespace Engine.Tests.Particles;
 

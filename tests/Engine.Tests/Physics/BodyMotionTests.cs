@@ -1,4 +1,8 @@
 using System.Numerics;
+using Engine.App;
+using Engine.Physics;
+using Engine.Scenes;
+using Engine.Timing;
 using static Engine.Tests.Physics.PhysicsScene;
 
 namespace Engine.Tests.Physics;

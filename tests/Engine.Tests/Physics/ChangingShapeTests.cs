@@ -1,10 +1,11 @@
 using System.Numerics;
+using Engine.Physics;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
+using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
+using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
 using PolygonTools = nkast.Aether.Physics2D.Common.PolygonTools;
 using static Engine.Tests.Physics.PhysicsScene;
-using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
-using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
 
 namespace Engine.Tests.Physics;
 

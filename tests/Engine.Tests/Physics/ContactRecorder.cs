@@ -1,3 +1,7 @@
+using Engine.App;
+using Engine.Physics;
+using Engine.Timing;
+
 namespace Engine.Tests.Physics;
 
 /// <summary>Writes down every contact message its object receives, as "kind other-name".</summary>

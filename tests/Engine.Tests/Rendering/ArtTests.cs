@@ -1,4 +1,7 @@
 using System.Numerics;
+using Engine.Assets;
+using Engine.Diagnostics;
+using Engine.Rendering;
 
 namespace Engine.Tests.Rendering;
 

@@ -1,3 +1,6 @@
+using Engine.Assets;
+using Engine.Platform.Desktop;
+
 namespace Engine.Tests.Rendering;
 
 public class AtlasPackingTests

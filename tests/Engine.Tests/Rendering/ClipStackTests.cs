@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Platform.Desktop;
 
 namespace Engine.Tests.Rendering;
 

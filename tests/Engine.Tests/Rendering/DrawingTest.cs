@@ -1,3 +1,6 @@
+using Engine.App;
+using Engine.Rendering;
+
 namespace Engine.Tests.Rendering;
 
 /// <summary>A test that draws frames as a window would, into a recording backend; puts the headless defaults back after.</summary>

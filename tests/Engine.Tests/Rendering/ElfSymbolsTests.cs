@@ -1,3 +1,5 @@
+using Engine.Platform.Desktop;
+
 namespace Engine.Tests.Rendering;
 
 /// <summary>The window library's private functions are found in its own symbol table, several in one pass.</summary>

@@ -1,3 +1,5 @@
+using Engine.Platform.Desktop;
+
 namespace Engine.Tests.Rendering;
 
 /// <summary>The filters' baked noise: it tiles without a seam, fills its range, and is the same on every run.</summary>

@@ -1,3 +1,6 @@
+using Engine.Diagnostics;
+using Engine.Platform.Desktop;
+
 namespace Engine.Tests.Rendering;
 
 /// <summary>Which characters the font's atlas holds: the start language's tables first, another table whole

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.Platform.Desktop;
+using Engine.Rendering;
 using Raylib_cs;
 
 namespace Engine.Tests.Rendering;

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.Diagnostics;
+using Engine.Platform.Desktop;
 using Raylib_cs;
 using Color = Engine.Core.Color;
 

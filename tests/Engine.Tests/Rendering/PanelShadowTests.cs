@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.Platform.Desktop;
+using Engine.Rendering;
 using Engine.UI.Graphics;
 using Raylib_cs;
 using Color = Engine.Core.Color;

@@ -1,4 +1,8 @@
 using System.Numerics;
+using Engine.Assets;
+using Engine.Diagnostics;
+using Engine.Platform.Desktop;
+using Engine.Rendering;
 using Raylib_cs;
 
 namespace Engine.Tests.Rendering;

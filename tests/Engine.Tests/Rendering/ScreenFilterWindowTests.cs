@@ -1,4 +1,9 @@
 using System.Numerics;
+using Engine.App;
+using Engine.Assets;
+using Engine.Diagnostics;
+using Engine.Platform.Desktop;
+using Engine.Rendering;
 using Raylib_cs;
 using SkiaSharp;
 using Material = Engine.Rendering.Material;

@@ -1,4 +1,9 @@
 using System.Numerics;
+using Engine.App;
+using Engine.Assets;
+using Engine.Platform;
+using Engine.Platform.Desktop;
+using Engine.Rendering;
 
 namespace Engine.Tests.Rendering;
 

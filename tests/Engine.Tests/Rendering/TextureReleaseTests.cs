@@ -1,4 +1,8 @@
 using System.Numerics;
+using Engine.Assets;
+using Engine.Diagnostics;
+using Engine.Rendering;
+using Engine.Scenes;
 
 namespace Engine.Tests.Rendering;
 

@@ -1,4 +1,8 @@
 using System.Numerics;
+using Engine.App;
+using Engine.Inputs;
+using Engine.Platform;
+using Engine.Platform.Desktop;
 using Raylib_cs;
 
 namespace Engine.Tests.Rendering;

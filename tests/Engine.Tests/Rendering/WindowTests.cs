@@ -1,4 +1,7 @@
 using System.Numerics;
+using Engine.Diagnostics;
+using Engine.Platform.Desktop;
+using Engine.Rendering;
 using SkiaSharp;
 
 namespace Engine.Tests.Rendering;

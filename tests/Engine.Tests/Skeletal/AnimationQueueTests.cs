@@ -1,4 +1,6 @@
-using Engine.Skeletal;
+using Engine.Diagnostics;
+using Engine.Skeletal.Data;
+using Engine.Skeletal.Runtime;
 
 namespace Engine.Tests.Skeletal;
 

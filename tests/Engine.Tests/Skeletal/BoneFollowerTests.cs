@@ -1,5 +1,6 @@
 using System.Numerics;
-using Engine.Skeletal;
+using Engine.Diagnostics;
+using Engine.Skeletal.Views;
 
 namespace Engine.Tests.Skeletal;
 

@@ -1,4 +1,5 @@
-using Engine.Skeletal;
+using Engine.Skeletal.Data;
+using Engine.Skeletal.Runtime;
 
 namespace Engine.Tests.Skeletal;
 

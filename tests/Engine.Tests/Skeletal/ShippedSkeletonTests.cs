@@ -1,4 +1,5 @@
-using Engine.Skeletal;
+using Engine.Assets;
+using Engine.Skeletal.Loading;
 
 namespace Engine.Tests.Skeletal;
 

@@ -1,6 +1,10 @@
 using System.Numerics;
-using Engine.Skeletal;
+using Engine.Rendering;
+using Engine.Skeletal.Views;
 using Engine.Tests.Rendering;
+using Engine.UI.Building;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
 
 namespace Engine.Tests.Skeletal;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Engine.Skeletal;
+using Engine.Diagnostics;
+using Engine.Skeletal.Data;
+using Engine.Skeletal.Runtime;
 
 namespace Engine.Tests.Skeletal;
 

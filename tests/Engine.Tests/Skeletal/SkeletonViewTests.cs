@@ -1,6 +1,10 @@
 using System.Numerics;
-using Engine.Skeletal;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Skeletal.Data;
+using Engine.Skeletal.Views;
 using Engine.Tests.Rendering;
+using Engine.Timing;
 
 namespace Engine.Tests.Skeletal;
 

@@ -1,3 +1,5 @@
+using Engine.Storage;
+
 namespace Engine.Tests.Storage;
 
 /// <summary>Temporary files that writes killed half-way left behind are cleared at start; nothing else is touched.</summary>

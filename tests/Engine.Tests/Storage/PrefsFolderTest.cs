@@ -1,3 +1,5 @@
+using Engine.Storage;
+
 namespace Engine.Tests.Storage;
 
 /// <summary>Preferences kept in a fresh folder of their own for each test.</summary>

@@ -1,3 +1,6 @@
+using Engine.Diagnostics;
+using Engine.Storage;
+
 namespace Engine.Tests.Storage;
 
 /// <summary>Preferences shared with another copy of the game, and disks that refuse to be written.</summary>

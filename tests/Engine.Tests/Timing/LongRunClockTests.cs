@@ -1,4 +1,5 @@
 using System.Collections;
+using Engine.Timing;
 
 namespace Engine.Tests.Timing;
 

@@ -1,3 +1,6 @@
+using Engine.Diagnostics;
+using Engine.Tweening;
+
 namespace Engine.Tests;
 
 public class EaseTests : EngineTest

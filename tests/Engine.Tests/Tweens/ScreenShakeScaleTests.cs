@@ -1,4 +1,4 @@
-using System.Numerics;
+using Engine.Tweening;
 
 namespace Engine.Tests;
 

@@ -1,4 +1,8 @@
 using System.Numerics;
+using Engine.Diagnostics;
+using Engine.Rendering;
+using Engine.Timing;
+using Engine.Tweening;
 
 namespace Engine.Tests;
 

@@ -1,4 +1,9 @@
 using System.Numerics;
+using Engine.Diagnostics;
+using Engine.Rendering;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.Tweening.Table;
 
 namespace Engine.Tests;
 

@@ -1,3 +1,8 @@
+using Engine.Diagnostics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Tweening;
+
 namespace Engine.Tests;
 
 public class TweenLoopTests : EngineTest

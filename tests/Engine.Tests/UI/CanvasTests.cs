@@ -1,4 +1,7 @@
 using System.Numerics;
+using Engine.Rendering;
+using Engine.UI.Building;
+using Engine.UI.Layout;
 
 namespace Engine.Tests.UI;
 

@@ -1,4 +1,9 @@
 using System.Numerics;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.UI.Building;
+using Engine.UI.Events;
+using Engine.UI.Layout;
 
 namespace Engine.Tests.UI;
 

@@ -1,4 +1,8 @@
 using System.Numerics;
+using Engine.UI.Building;
+using Engine.UI.Events;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
 
 namespace Engine.Tests.UI;
 

@@ -1,4 +1,8 @@
 using System.Numerics;
+using Engine.Rendering;
+using Engine.UI.Building;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
 
 namespace Engine.Tests.UI;
 

@@ -1,4 +1,9 @@
 using System.Numerics;
+using Engine.App;
+using Engine.Inputs;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.UI.Building;
 
 namespace Engine.Tests.UI;
 

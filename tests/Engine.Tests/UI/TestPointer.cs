@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.App;
+using Engine.Inputs;
 
 namespace Engine.Tests.UI;
 

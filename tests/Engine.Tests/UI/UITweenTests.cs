@@ -1,4 +1,9 @@
 using System.Numerics;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI.Building;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
 
 namespace Engine.Tests.UI;
 

@@ -1,4 +1,9 @@
 using System.Numerics;
+using Engine.Rendering;
+using Engine.UI.Building;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
 
 namespace Engine.Tests.UI;
 

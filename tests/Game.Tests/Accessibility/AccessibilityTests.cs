@@ -1,4 +1,8 @@
-using Engine;
+using Engine.Assets;
+using Engine.Rendering;
+using Engine.Tweening;
+using Game.Levels;
+using Game.Menus.Accessibility;
 using Game.Tests.Cli;
 using Game.Tests.Levels;
 

@@ -1,5 +1,13 @@
 using System.Text.Json.Nodes;
-using Engine;
+using Engine.Assets;
+using Engine.Automation;
+using Engine.Rendering;
+using Engine.Storage;
+using Engine.UI.Graphics;
+using Game.Core.State;
+using Game.Core.Strings;
+using Game.Levels;
+using Game.Menus.Accessibility;
 using Game.Tests.Levels;
 
 namespace Game.Tests.Accessibility;

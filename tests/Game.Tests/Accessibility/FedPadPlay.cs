@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Automation;
+using Engine.Inputs;
 
 namespace Game.Tests.Accessibility;
 

@@ -1,4 +1,8 @@
-using Engine;
+using Engine.App;
+using Engine.Automation;
+using Engine.Inputs;
+using Engine.UI.Graphics;
+using Game.Scenes;
 using Game.Tests.Menus;
 
 namespace Game.Tests.Accessibility;

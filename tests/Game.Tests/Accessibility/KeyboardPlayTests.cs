@@ -1,4 +1,8 @@
-using Engine;
+using Engine.App;
+using Engine.Automation;
+using Engine.Inputs;
+using Engine.Storage;
+using Game.Levels;
 using Game.Tests.Cli;
 using Game.Tests.Levels;
 

@@ -1,5 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Automation;
+using Engine.Inputs;
+using Engine.Storage;
+using Game.Levels;
 using Game.Tests.Levels;
 
 namespace Game.Tests.Accessibility;

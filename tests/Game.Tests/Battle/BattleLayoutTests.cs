@@ -1,5 +1,7 @@
 using System.Drawing;
-using Engine;
+using Engine.Storage;
+using Game.Dino.Battle;
+using Game.Dino.Localization;
 using static Game.Tests.Dino.ScreenBoxes;
 
 namespace Game.Tests.Battle;

@@ -1,4 +1,4 @@
-using Engine;
+using Game.Dino.Battle;
 using static Game.Dino.Battle.BattleManager;
 
 namespace Game.Tests.Battle;

@@ -1,4 +1,7 @@
-using Engine;
+using Game.Dino.Battle;
+using Game.Dino.Resources;
+using Game.Dino.Shared;
+using Game.Services.Save;
 using Game.Tests.Dino;
 
 namespace Game.Tests.Battle;

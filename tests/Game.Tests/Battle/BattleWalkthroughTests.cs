@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Game.Dino.StoryAnimation;
 using Game.Tests.Cli;
 
 namespace Game.Tests.Battle;

@@ -1,4 +1,9 @@
-using Engine;
+using Engine.Diagnostics;
+using Engine.Storage;
+using Game.Dino.Battle;
+using Game.Dino.Localization;
+using Game.Dino.Shared;
+using Game.Services.Save;
 
 namespace Game.Tests.Battle;
 

@@ -1,4 +1,8 @@
-using Engine;
+using Engine.Audio;
+using Game.Core.Audio;
+using Game.Core.ModeSound;
+using Game.Dino.Battle;
+using Game.Dino.Shared;
 
 namespace Game.Tests.Battle;
 

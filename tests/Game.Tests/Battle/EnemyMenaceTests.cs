@@ -1,4 +1,4 @@
-using Engine;
+using Game.Dino.Battle;
 
 namespace Game.Tests.Battle;
 

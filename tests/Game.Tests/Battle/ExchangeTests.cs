@@ -1,5 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.Audio;
+using Engine.Timing;
+using Engine.UI.Layout;
+using Game.Core.Helpers;
+using Game.Dino.Battle;
+using Game.Dino.Localization;
 
 namespace Game.Tests.Battle;
 

@@ -1,4 +1,9 @@
-using Engine;
+using Engine.Audio;
+using Engine.Diagnostics;
+using Game.Dino.Battle;
+using Game.Dino.Motion;
+using Game.Dino.Report;
+using Game.Dino.Shared;
 
 namespace Game.Tests.Battle;
 

@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Timing;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
+using Game.Dino.Battle;
 using static Game.Dino.Battle.BattleManager;
 
 namespace Game.Tests.Battle;

@@ -1,5 +1,12 @@
 using System.Numerics;
-using Engine;
+using Engine.Audio;
+using Engine.Rendering;
+using Engine.Skeletal.Data;
+using Engine.Timing;
+using Game.Dino.Motion;
+using Game.Dino.Resources;
+using Game.Dino.Shared;
+using Game.Dino.StoryAnimation;
 using Game.Tests.Dino;
 
 namespace Game.Tests.Battle;

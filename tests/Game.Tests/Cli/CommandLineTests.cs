@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Game.Scenes;
 
 namespace Game.Tests.Cli;
 

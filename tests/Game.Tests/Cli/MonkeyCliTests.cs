@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
-using Engine;
+using Engine.App;
+using Engine.Scenes;
+using Game.Scenes;
 
 namespace Game.Tests.Cli;
 

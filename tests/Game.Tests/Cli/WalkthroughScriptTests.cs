@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Automation;
+using Engine.Scenes;
+using Game.Scenes;
 
 namespace Game.Tests.Cli;
 

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Audio;
+using Engine.Inputs;
 
 namespace Game.Tests.Core;
 

@@ -1,4 +1,8 @@
-using Engine;
+using Engine.App;
+using Engine.Diagnostics;
+using Engine.Scenes;
+using Engine.Storage;
+using Game.Core.State;
 
 namespace Game.Tests.Core;
 

@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Diagnostics;
+using Engine.Timing;
+using Game.Core.Helpers;
 
 namespace Game.Tests.Core;
 

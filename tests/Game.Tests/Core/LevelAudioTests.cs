@@ -1,4 +1,10 @@
-using Engine;
+using Engine.App;
+using Engine.Audio;
+using Engine.Diagnostics;
+using Engine.Scenes;
+using Engine.Timing;
+using Game.Core.Audio;
+using Game.Core.State;
 
 namespace Game.Tests.Core;
 

@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Diagnostics;
+using Game.Core.State;
+using Game.Core.Strings;
 
 namespace Game.Tests.Core;
 

@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Audio;
+using Engine.Storage;
+using Game.Core.ModeSound;
 
 namespace Game.Tests.Core;
 

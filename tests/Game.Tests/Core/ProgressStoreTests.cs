@@ -1,4 +1,8 @@
-using Engine;
+using Engine.Diagnostics;
+using Engine.Storage;
+using Engine.Timing;
+using Game.Core.Platform;
+using Game.Core.State;
 
 namespace Game.Tests.Core;
 

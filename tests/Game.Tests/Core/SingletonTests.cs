@@ -1,4 +1,4 @@
-using Engine;
+using Game.Core.Helpers;
 
 namespace Game.Tests.Core;
 

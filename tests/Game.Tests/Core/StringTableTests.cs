@@ -1,3 +1,5 @@
+using Game.Core.Strings;
+
 namespace Game.Tests.Core;
 
 public class StringTableTests

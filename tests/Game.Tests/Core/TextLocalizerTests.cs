@@ -1,4 +1,6 @@
-using Engine;
+using Engine.UI.Graphics;
+using Game.Core.State;
+using Game.Core.Strings;
 
 namespace Game.Tests.Core;
 

@@ -1,5 +1,8 @@
 using System.Text.Json.Nodes;
-using Engine;
+using Engine.App;
+using Engine.Assets;
+using Engine.Diagnostics;
+using Game.Menus.Credits;
 
 namespace Game.Tests.Credits;
 

@@ -1,4 +1,7 @@
-using Engine;
+using Engine.UI.Graphics;
+using Game.Dino.Shared;
+using Game.Menus.Credits;
+using Game.Scenes;
 using Game.Tests.Dino;
 
 namespace Game.Tests.Credits;

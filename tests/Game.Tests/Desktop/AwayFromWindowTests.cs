@@ -1,4 +1,8 @@
-using Engine;
+using Engine.App;
+using Engine.Audio;
+using Engine.Storage;
+using Engine.Timing;
+using Game.Desktop;
 using Game.Tests.Dino;
 using Game.Tests.Play;
 

@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Storage;
+using Game.Desktop;
+using Game.Scenes;
 using Game.Tests.Menus;
 
 namespace Game.Tests.Desktop;

@@ -1,4 +1,10 @@
-using Engine;
+using Engine.Inputs;
+using Engine.Storage;
+using Engine.UI.Graphics;
+using Game.Core.State;
+using Game.Dino.Localization;
+using Game.Dino.Shared;
+using Game.Services.Ads;
 
 namespace Game.Tests.Dino;
 

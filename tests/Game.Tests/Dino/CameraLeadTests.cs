@@ -1,5 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.Rendering;
+using Engine.UI.Layout;
+using Game.Dino.Motion;
 
 namespace Game.Tests.Dino;
 

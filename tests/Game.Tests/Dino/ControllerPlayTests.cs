@@ -1,4 +1,7 @@
-using Engine;
+using Engine.App;
+using Engine.Automation;
+using Engine.Inputs;
+using Engine.UI.Widgets;
 using Game.Tests.Accessibility;
 using static Game.Dino.Motion.MotionController;
 

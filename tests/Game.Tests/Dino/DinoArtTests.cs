@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Assets;
+using Engine.Audio;
+using Game.Core.Audio;
+using Game.Dino.Data;
 
 namespace Game.Tests.Dino;
 

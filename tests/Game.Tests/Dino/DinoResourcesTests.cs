@@ -1,3 +1,5 @@
+using Game.Dino.Data;
+
 namespace Game.Tests.Dino;
 
 /// <summary>Dinosaur records by resource path: the shipped ones read back whole, absent ones are null, damaged ones say what is wrong.</summary>

@@ -1,5 +1,6 @@
-using Engine;
-using Engine.Skeletal;
+using Engine.Audio;
+using Engine.Skeletal.Loading;
+using Game.Core.Audio;
 
 namespace Game.Tests.Dino;
 

@@ -1,4 +1,9 @@
-using Engine;
+using Engine.Audio;
+using Engine.Scenes;
+using Game.Dino.Framework;
+using Game.Dino.Localization;
+using Game.Services;
+using Game.Services.Ads;
 using Game.Tests.Menus;
 
 namespace Game.Tests.Dino;

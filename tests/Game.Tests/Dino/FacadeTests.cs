@@ -1,4 +1,12 @@
-using Engine;
+using Engine.Diagnostics;
+using Engine.Inputs;
+using Engine.Timing;
+using Game.Core.ModeSound;
+using Game.Dino.Framework;
+using Game.Dino.Resources;
+using Game.Dino.Shared;
+using Game.Dino.Title;
+using Game.Scenes;
 
 namespace Game.Tests.Dino;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.Rendering;
 using Engine.Skeletal.Views;
+using Game.Dino.Motion;
 using static Game.Dino.Motion.MotionController;
 
 namespace Game.Tests.Dino;

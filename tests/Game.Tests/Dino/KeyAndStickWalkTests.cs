@@ -1,4 +1,5 @@
-using Engine;
+using Engine.App;
+using Engine.Inputs;
 using static Game.Dino.Motion.MotionController;
 
 namespace Game.Tests.Dino;

@@ -1,4 +1,8 @@
-using Engine;
+using Engine.Storage;
+using Engine.UI.Graphics;
+using Game.Dino.Localization;
+using Game.Dino.Scenes;
+using Game.Dino.Shared;
 
 namespace Game.Tests.Dino;
 

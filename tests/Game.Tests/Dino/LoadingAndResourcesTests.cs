@@ -1,4 +1,10 @@
-using Engine;
+using Engine.Diagnostics;
+using Engine.Scenes;
+using Engine.UI.Graphics;
+using Game.Dino.Data;
+using Game.Dino.Loading;
+using Game.Dino.Resources;
+using Game.Dino.Shared;
 
 namespace Game.Tests.Dino;
 

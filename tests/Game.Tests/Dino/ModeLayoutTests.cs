@@ -1,6 +1,15 @@
 using System.Numerics;
-using Engine;
-using Engine.Skeletal;
+using Engine.Rendering;
+using Engine.Skeletal.Views;
+using Engine.Storage;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
+using Game.Core.Helpers;
+using Game.Dino.Battle;
+using Game.Dino.Localization;
+using Game.Dino.Resources;
+using Game.Dino.Shared;
 using static Game.Tests.Dino.ScreenBoxes;
 
 namespace Game.Tests.Dino;

@@ -1,3 +1,4 @@
+using Game.Dino.Shared;
 using static Game.Dino.Motion.MotionController;
 
 namespace Game.Tests.Dino;

@@ -1,5 +1,8 @@
-using Engine;
-using Engine.Skeletal;
+using Engine.Rendering;
+using Engine.Skeletal.Data;
+using Game.Dino.Motion;
+using Game.Dino.Resources;
+using Game.Dino.Shared;
 using static Game.Dino.Motion.MotionController;
 
 namespace Game.Tests.Dino;

@@ -1,4 +1,11 @@
-using Engine;
+using Engine.App;
+using Engine.Diagnostics;
+using Engine.Rendering;
+using Game.Dino.Background;
+using Game.Dino.Data;
+using Game.Dino.Motion;
+using Game.Dino.Resources;
+using Game.Dino.Shared;
 using static Game.Dino.Motion.MotionController;
 
 namespace Game.Tests.Dino;

@@ -1,4 +1,8 @@
-using Engine;
+using Engine.Scenes;
+using Game.Core.Audio;
+using Game.Core.ModeSound;
+using Game.Dino.Localization;
+using Game.Dino.Shared;
 using static Game.Dino.Motion.MotionController;
 
 namespace Game.Tests.Dino;

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Animation;
+using Game.Dino.Framework;
 
 namespace Game.Tests.Dino;
 

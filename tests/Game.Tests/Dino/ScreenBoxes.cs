@@ -1,7 +1,10 @@
 using System.Drawing;
 using System.Numerics;
-using Engine;
-using Engine.Skeletal;
+using Engine.Rendering;
+using Engine.Skeletal.Views;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
 
 namespace Game.Tests.Dino;
 

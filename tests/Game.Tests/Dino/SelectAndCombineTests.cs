@@ -1,4 +1,13 @@
-using Engine;
+using Engine.Audio;
+using Engine.Diagnostics;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
+using Game.Dino.Localization;
+using Game.Dino.Motion;
+using Game.Dino.Resources;
+using Game.Dino.Select;
+using Game.Dino.Shared;
 
 namespace Game.Tests.Dino;
 

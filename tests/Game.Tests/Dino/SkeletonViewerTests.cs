@@ -1,5 +1,11 @@
-using Engine;
-using Engine.Skeletal;
+using Engine.Assets;
+using Engine.Audio;
+using Engine.Diagnostics;
+using Engine.Scenes;
+using Engine.Skeletal.Loading;
+using Engine.UI.Graphics;
+using Game.Dino.Viewer;
+using Game.Scenes;
 using Game.Tests.Play;
 
 namespace Game.Tests.Dino;

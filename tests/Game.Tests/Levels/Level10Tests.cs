@@ -1,5 +1,9 @@
-using Engine;
-using Game.Tests.Play;
+using Engine.Audio;
+using Engine.Rendering;
+using Engine.Storage;
+using Engine.Tweening;
+using Game.Levels;
+using Game.Menus.Filters;
 
 namespace Game.Tests.Levels;
 

@@ -1,6 +1,9 @@
 using System.Numerics;
-using Engine;
-using Game.Tests.Play;
+using Engine.Animation;
+using Engine.Physics;
+using Engine.Storage;
+using Engine.Tweening;
+using Game.Levels;
 
 namespace Game.Tests.Levels;
 

@@ -1,6 +1,7 @@
-using System.Numerics;
-using Engine;
-using Game.Tests.Play;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Storage;
+using Game.Levels;
 
 namespace Game.Tests.Levels;
 

@@ -1,6 +1,10 @@
 using System.Numerics;
-using Engine;
-using Game.Tests.Play;
+using Engine.Diagnostics;
+using Engine.Rendering;
+using Engine.Storage;
+using Engine.Timing;
+using Game.Core.State;
+using Game.Levels;
 
 namespace Game.Tests.Levels;
 
@@ -177,7 +181,7 @@ public class Level16Tests : LevelTest<level16Handler>
     {
         Load();
         Frame();
-        var figure = Game.Scenes.Kit.GirlFigure.Of(Named("girlblind"))!;
+        var figure = Game.Kit.GirlFigure.Of(Named("girlblind"))!;
         Assert.Equal(("lie-awake", "awake"), (figure.Look.Animation, figure.Look.Face));
         var view = figure.GameObject.GetComponent<Engine.Skeletal.Views.SkeletonView>()!;
         var head = Vector2.Transform(view.Skeleton.FindBone("head")!.WorldPosition, view.SkeletonToWorld);
@@ -190,7 +194,7 @@ public class Level16Tests : LevelTest<level16Handler>
         Assert.True(right.X - left.X > 0.2f);
         Assert.InRange(MathF.Abs((left.X + right.X) / 2 - pillow.X), 0f, 0.5f);
         // Asleep she lies on the same spot, her head turned on the same pillow.
-        var asleep = Game.Scenes.Kit.GirlFigure.Of(Named("girlrelease"))!;
+        var asleep = Game.Kit.GirlFigure.Of(Named("girlrelease"))!;
         Assert.Equal(("lie-awake", "sleeping"), (asleep.Look.Animation, asleep.Look.Face));
         Assert.Equal(figure.Transform.Position, asleep.Transform.Position);
     }

@@ -1,5 +1,10 @@
-using Engine;
-using Game.Tests.Play;
+using Engine.Audio;
+using Engine.Rendering;
+using Engine.Storage;
+using Game.Core.Helpers;
+using Game.Levels;
+using Game.Menus.Filters;
+using Game.Play;
 
 namespace Game.Tests.Levels;
 

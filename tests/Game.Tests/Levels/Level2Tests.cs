@@ -1,5 +1,5 @@
-using Engine;
-using Game.Tests.Play;
+using Engine.Storage;
+using Game.Levels;
 
 namespace Game.Tests.Levels;
 

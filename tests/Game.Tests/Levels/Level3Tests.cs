@@ -1,5 +1,8 @@
-using Engine;
-using Game.Tests.Play;
+using Engine.Audio;
+using Engine.Physics;
+using Engine.Storage;
+using Engine.Timing;
+using Game.Levels;
 
 namespace Game.Tests.Levels;
 

@@ -1,6 +1,9 @@
 using System.Numerics;
-using Engine;
-using Game.Tests.Play;
+using Engine.Audio;
+using Engine.Physics;
+using Engine.Storage;
+using Game.Kit;
+using Game.Levels;
 
 namespace Game.Tests.Levels;
 

@@ -1,5 +1,8 @@
-using Engine;
-using Game.Tests.Play;
+using Engine.Audio;
+using Engine.Rendering;
+using Engine.Storage;
+using Game.Core.Helpers;
+using Game.Levels;
 
 namespace Game.Tests.Levels;
 

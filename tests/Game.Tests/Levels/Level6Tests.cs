@@ -1,5 +1,7 @@
-using Engine;
-using Game.Tests.Play;
+using Engine.Physics;
+using Engine.Storage;
+using Game.Levels;
+using Game.Play;
 
 namespace Game.Tests.Levels;
 

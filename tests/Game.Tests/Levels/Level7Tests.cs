@@ -1,5 +1,9 @@
-using Engine;
-using Game.Tests.Play;
+using Engine.Animation;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Storage;
+using Engine.Timing;
+using Game.Levels;
 
 namespace Game.Tests.Levels;
 

@@ -1,6 +1,11 @@
 using System.Numerics;
-using Engine;
-using Game.Tests.Play;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Storage;
+using Engine.Timing;
+using Game.Kit;
+using Game.Levels;
+using Game.Play;
 
 namespace Game.Tests.Levels;
 

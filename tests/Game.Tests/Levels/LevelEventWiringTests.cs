@@ -1,4 +1,5 @@
-using Engine;
+using Game.Levels;
+using Game.Play;
 
 namespace Game.Tests.Levels;
 

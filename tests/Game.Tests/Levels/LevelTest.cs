@@ -1,4 +1,8 @@
-using Engine;
+using Engine.Audio;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Play;
+using Game.Scenes;
 using Game.Tests.Play;
 
 namespace Game.Tests.Levels;

@@ -1,4 +1,8 @@
-using Engine;
+using Engine.Diagnostics;
+using Engine.Scenes;
+using Game.Menus.Start;
+using Game.Play;
+using Game.Scenes;
 
 namespace Game.Tests.Levels;
 

@@ -1,5 +1,13 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Audio;
+using Engine.Inputs;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.UI.Graphics;
+using Game.Core.Audio;
+using Game.Core.State;
+using Game.Levels.Components;
 using Game.Tests.Core;
 
 namespace Game.Tests.Levels;

@@ -1,7 +1,8 @@
-using Engine;
 using Engine.Skeletal.Views;
+using Engine.UI.Graphics;
+using Game.Kit;
 using Game.Menus.Cutscenes;
-using Game.Scenes.Kit;
+using Game.Scenes;
 using Game.Tests.Scenes;
 
 namespace Game.Tests.Menus;

@@ -1,6 +1,10 @@
 using System.Numerics;
-using Engine;
 using Engine.Skeletal.Views;
+using Engine.Storage;
+using Engine.UI.Graphics;
+using Game.Core.State;
+using Game.Kit;
+using Game.Scenes;
 using static Game.Tests.Panels.PanelLayout;
 
 namespace Game.Tests.Menus;

@@ -1,4 +1,15 @@
-using Engine;
+using Engine.Audio;
+using Engine.Inputs;
+using Engine.Scenes;
+using Engine.Storage;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
+using Game.Core.Feedback;
+using Game.Core.State;
+using Game.Core.Strings;
+using Game.Menus.LevelSelect;
+using Game.Scenes;
 
 namespace Game.Tests.Menus;
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Game.Menus.LevelSelect;
 using Game.Tests.Cli;
 
 namespace Game.Tests.Menus;

@@ -1,4 +1,9 @@
-using Engine;
+using Engine.App;
+using Engine.Inputs;
+using Engine.Scenes;
+using Engine.UI.Graphics;
+using Game.Core.State;
+using Game.Scenes;
 using Game.Tests.Play;
 
 namespace Game.Tests.Menus;

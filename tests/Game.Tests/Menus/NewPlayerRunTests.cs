@@ -1,4 +1,11 @@
-using Engine;
+using Engine.Audio;
+using Engine.Scenes;
+using Engine.Storage;
+using Engine.Timing;
+using Engine.UI.Graphics;
+using Game.Core.State;
+using Game.Core.Strings;
+using Game.Scenes;
 
 namespace Game.Tests.Menus;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.Rendering;
+using Game.Kit;
+using Game.Menus.Filters;
 using Game.Tests.Core;
 
 namespace Game.Tests.Menus;

@@ -1,4 +1,13 @@
-using Engine;
+using Engine.App;
+using Engine.Audio;
+using Engine.Storage;
+using Engine.UI.Graphics;
+using Engine.UI.Widgets;
+using Game.Core.State;
+using Game.Core.Strings;
+using Game.Menus.Settings;
+using Game.Menus.Start;
+using Game.Scenes;
 
 namespace Game.Tests.Menus;
 

@@ -1,4 +1,12 @@
-using Engine;
+using Engine.Audio;
+using Engine.Diagnostics;
+using Engine.Rendering;
+using Engine.UI.Graphics;
+using Engine.UI.Widgets;
+using Game.Core.State;
+using Game.Core.Strings;
+using Game.Menus.Start;
+using Game.Scenes;
 
 namespace Game.Tests.Menus;
 

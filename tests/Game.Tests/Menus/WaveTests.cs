@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Rendering;
+using Engine.UI.Graphics;
+using Game.Kit;
+using Game.Menus.Filters;
 using Game.Tests.Core;
 
 namespace Game.Tests.Menus;

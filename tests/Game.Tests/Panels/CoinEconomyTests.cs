@@ -1,5 +1,9 @@
+using Engine.Scenes;
+using Engine.Storage;
+using Game.Core.State;
+using Game.Core.Strings;
+using Game.Menus.Panels;
 using Game.Tests.Play;
-using Engine;
 
 namespace Game.Tests.Panels;
 

@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Audio;
+using Game.Core.Feedback;
+using Game.Core.Strings;
+using Game.Menus.Panels;
 
 namespace Game.Tests.Panels;
 

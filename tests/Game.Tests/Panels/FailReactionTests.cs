@@ -1,4 +1,12 @@
-using Engine;
+using Engine.Assets;
+using Engine.Scenes;
+using Engine.Storage;
+using Engine.UI.Graphics;
+using Game.Core.State;
+using Game.Core.Strings;
+using Game.Kit;
+using Game.Play;
+using Game.Scenes;
 using Game.Tests.Levels;
 using Game.Tests.Play;
 using static Game.Tests.Panels.PanelLayout;

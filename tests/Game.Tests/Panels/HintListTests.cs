@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Storage;
+using Game.Core.State;
+using Game.Core.Strings;
+using Game.Menus.Panels;
 
 namespace Game.Tests.Panels;
 

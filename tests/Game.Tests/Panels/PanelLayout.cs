@@ -1,6 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Assets;
 using Engine.Platform.Desktop;
+using Engine.Rendering;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
 
 namespace Game.Tests.Panels;
 

@@ -1,4 +1,8 @@
-using Engine;
+using Engine.Storage;
+using Engine.UI.Graphics;
+using Game.Core.State;
+using Game.Core.Strings;
+using Game.Play;
 using Game.Tests.Play;
 using static Game.Tests.Panels.PanelLayout;
 

@@ -1,4 +1,10 @@
-using Engine;
+using Engine.Audio;
+using Engine.Scenes;
+using Engine.Storage;
+using Engine.Timing;
+using Engine.UI.Graphics;
+using Game.Core.State;
+using Game.Menus.Panels;
 using Game.Tests.Play;
 
 namespace Game.Tests.Panels;

@@ -1,5 +1,10 @@
-using Engine;
+using Engine.Storage;
+using Game.Core.State;
+using Game.Core.Strings;
+using Game.Menus.Panels;
 using Game.Services;
+using Game.Services.Ads;
+using Game.Services.HouseAds;
 
 namespace Game.Tests.Panels;
 

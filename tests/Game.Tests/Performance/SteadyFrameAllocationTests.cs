@@ -1,6 +1,13 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Automation;
+using Engine.Inputs;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Storage;
 using Engine.Tests;
+using Game.Dino.Shared;
+using Game.Scenes;
 using Game.Tests.Core;
 
 namespace Game.Tests.Performance;

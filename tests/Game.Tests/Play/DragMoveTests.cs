@@ -1,6 +1,7 @@
 using System.Numerics;
-using Engine;
-using static Game.Scenes.Kit.SceneKit;
+using Engine.Audio;
+using Game.Kit;
+using static Game.Kit.SceneKit;
 
 namespace Game.Tests.Play;
 

@@ -1,5 +1,8 @@
 using System.Collections;
-using Engine;
+using Engine.Timing;
+using Engine.Tweening;
+using Game.Core.State;
+using Game.Play;
 using Game.Tests.Core;
 
 namespace Game.Tests.Play;

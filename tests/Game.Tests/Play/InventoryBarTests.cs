@@ -1,5 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Audio;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Game.Core.Feedback;
+using Game.Play;
 
 namespace Game.Tests.Play;
 

@@ -1,5 +1,11 @@
-using Engine;
-using static Game.Scenes.Kit.SceneKit;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI.Graphics;
+using Game.Core.State;
+using Game.Kit;
+using Game.Play;
+using static Game.Kit.SceneKit;
 
 namespace Game.Tests.Play;
 

@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Scenes;
+using Engine.Storage;
+using Game.Play;
+using Game.Scenes;
 
 namespace Game.Tests.Play;
 

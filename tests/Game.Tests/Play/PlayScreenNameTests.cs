@@ -1,4 +1,9 @@
-using Engine;
+using Engine.Scenes;
+using Engine.Storage;
+using Engine.UI.Graphics;
+using Game.Core.State;
+using Game.Play;
+using Game.Scenes;
 using Game.Tests.Levels;
 
 namespace Game.Tests.Play;

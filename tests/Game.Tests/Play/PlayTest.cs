@@ -1,4 +1,9 @@
-using Engine;
+using Engine.App;
+using Engine.Audio;
+using Engine.Automation;
+using Game.Core.Feedback;
+using Game.Core.State;
+using Game.Play;
 using Game.Tests.Core;
 
 namespace Game.Tests.Play;

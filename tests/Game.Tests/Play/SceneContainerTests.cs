@@ -1,5 +1,8 @@
-using Engine;
-using static Game.Scenes.Kit.SceneKit;
+using Engine.Diagnostics;
+using Engine.Scenes;
+using Game.Kit;
+using Game.Play;
+using static Game.Kit.SceneKit;
 
 namespace Game.Tests.Play;
 

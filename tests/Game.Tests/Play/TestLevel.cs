@@ -1,5 +1,10 @@
-using Engine;
-using static Game.Scenes.Kit.SceneKit;
+using Engine.App;
+using Engine.Scenes;
+using Game.Core.State;
+using Game.Kit;
+using Game.Play;
+using Game.Scenes;
+using static Game.Kit.SceneKit;
 
 namespace Game.Tests.Play;
 

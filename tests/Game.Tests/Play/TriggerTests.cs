@@ -1,6 +1,9 @@
 using System.Numerics;
-using Engine;
-using static Game.Scenes.Kit.SceneKit;
+using Engine.Physics;
+using Engine.Scenes;
+using Game.Kit;
+using Game.Play;
+using static Game.Kit.SceneKit;
 
 namespace Game.Tests.Play;
 

@@ -1,4 +1,13 @@
-using Engine;
+using Engine.App;
+using Engine.Audio;
+using Engine.Automation;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Storage;
+using Engine.UI.Graphics;
+using Game.Core.Strings;
+using Game.Levels;
+using Game.Scenes;
 
 namespace Game.Tests.Play;
 

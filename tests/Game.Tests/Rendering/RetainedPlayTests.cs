@@ -1,5 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Assets;
+using Engine.Automation;
+using Engine.Platform.Desktop;
+using Engine.Scenes;
+using Game.Scenes;
 using Game.Tests.Cli;
 using Game.Tests.Play;
 using Raylib_cs;

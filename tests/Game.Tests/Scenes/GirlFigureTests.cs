@@ -1,6 +1,12 @@
-using Engine;
-using Engine.Skeletal;
-using Game.Scenes.Kit;
+using Engine.Assets;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Skeletal.Loading;
+using Engine.Skeletal.Runtime;
+using Engine.Skeletal.Views;
+using Game.Kit;
+using Game.Scenes;
 using Game.Tests.Play;
 
 namespace Game.Tests.Scenes;

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Rendering;
+using Engine.Scenes;
 using Engine.Skeletal.Views;
-using Game.Scenes.Kit;
+using Game.Kit;
+using Game.Scenes;
 using Game.Tests.Play;
 
 namespace Game.Tests.Scenes;

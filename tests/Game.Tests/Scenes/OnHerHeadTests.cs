@@ -1,7 +1,6 @@
 using System.Numerics;
-using Engine;
 using Engine.Skeletal.Views;
-using Game.Scenes.Kit;
+using Game.Kit;
 using Game.Tests.Play;
 
 namespace Game.Tests.Scenes;

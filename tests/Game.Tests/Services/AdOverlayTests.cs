@@ -1,5 +1,12 @@
-using Engine;
+using Engine.App;
+using Engine.Automation;
+using Engine.Rendering;
+using Engine.Storage;
+using Engine.UI.Events;
+using Engine.UI.Graphics;
 using Game.Services;
+using Game.Services.Ads;
+using Game.Services.HouseAds;
 
 namespace Game.Tests.Services;
 

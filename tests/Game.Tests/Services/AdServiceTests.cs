@@ -1,5 +1,9 @@
-using Engine;
+using Engine.App;
+using Engine.Diagnostics;
+using Engine.Timing;
 using Game.Services;
+using Game.Services.Ads;
+using Game.Services.HouseAds;
 
 namespace Game.Tests.Services;
 

@@ -1,5 +1,8 @@
-using Engine;
+using Engine.Diagnostics;
 using Game.Services;
+using Game.Services.Remote;
+using Game.Services.RemoteClient;
+using Game.Services.Threading;
 
 namespace Game.Tests.Services;
 

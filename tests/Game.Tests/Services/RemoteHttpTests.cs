@@ -1,7 +1,9 @@
 using System.Net;
 using System.Text;
-using Engine;
+using Engine.Diagnostics;
 using Game.Services;
+using Game.Services.Remote;
+using Game.Services.RemoteClient;
 
 namespace Game.Tests.Services;
 

@@ -1,8 +1,11 @@
-using Game.Tests.Cli;
 using System.Text.Json.Nodes;
-using Engine;
-using Game.Services;
+using Engine.App;
+using Engine.Diagnostics;
 using Game.Dino.Battle;
+using Game.Services;
+using Game.Services.Save;
+using Game.Services.SaveFiles;
+using Game.Tests.Cli;
 
 namespace Game.Tests.Services;
 

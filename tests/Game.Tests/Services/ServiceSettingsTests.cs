@@ -1,6 +1,7 @@
 using System.Net;
-using Engine;
+using Engine.Diagnostics;
 using Game.Services;
+using Game.Services.RemoteClient;
 
 namespace Game.Tests.Services;
 

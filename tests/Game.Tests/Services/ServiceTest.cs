@@ -1,4 +1,6 @@
-using Engine;
+using Engine.App;
+using Engine.Diagnostics;
+using Engine.Storage;
 using Game.Services;
 
 namespace Game.Tests.Services;

@@ -1,5 +1,9 @@
 using System.Text.Json.Nodes;
-using Engine;
+using Engine.App;
+using Game.Scenes;
+using Game.Services;
+using Game.Services.Ads;
+using Game.Services.Save;
 
 namespace Game.Tests.Services;
 

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Game.Core.Audio;
 
 namespace Game.Tests.Sound;
 

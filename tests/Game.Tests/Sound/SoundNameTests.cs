@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Audio;
+using Engine.Diagnostics;
+using Game.Core.Audio;
+using Game.Core.ModeSound;
 
 namespace Game.Tests.Sound;
 

@@ -1,5 +1,6 @@
-using Engine;
+using Engine.Audio;
 using Engine.Audio.Synth;
+using Game.Core.Audio;
 
 namespace Game.Tests.Sound;
 

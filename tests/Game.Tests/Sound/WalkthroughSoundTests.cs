@@ -1,5 +1,11 @@
 using System.Text.RegularExpressions;
-using Engine;
+using Engine.App;
+using Engine.Audio;
+using Engine.Automation;
+using Engine.Diagnostics;
+using Engine.Scenes;
+using Game.Core.Audio;
+using Game.Scenes;
 using Game.Tests.Core;
 
 namespace Game.Tests.Sound;

@@ -1,4 +1,5 @@
 using Engine.Audio.Synth;
+using Engine.Diagnostics;
 
 namespace Engine.Audio.Loading;
 

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
+using Engine.Diagnostics;
 
 namespace Engine.Audio.Loading;
 

@@ -1,4 +1,6 @@
 using System.Text;
+using Engine.Assets;
+using Engine.Diagnostics;
 
 namespace Engine.Platform.Desktop;
 

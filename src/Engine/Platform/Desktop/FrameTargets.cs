@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Engine.Rendering;
 using Raylib_cs;
 using Material = Engine.Rendering.Material;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using System.Text;
+using Engine.Assets;
+using Engine.Diagnostics;
 using Raylib_cs;
 
 namespace Engine.Platform.Desktop;

@@ -1,4 +1,8 @@
 using System.Numerics;
+using Engine.App;
+using Engine.Assets;
+using Engine.Rendering;
+using Engine.Rendering.Retained;
 using Raylib_cs;
 using Color = Engine.Core.Color;
 using Material = Engine.Rendering.Material;

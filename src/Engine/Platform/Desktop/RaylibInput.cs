@@ -1,4 +1,5 @@
-using System.Numerics;
+using Engine.Inputs;
+using Engine.Rendering;
 using Raylib_cs;
 using Key = Engine.Inputs.Key;
 

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.Diagnostics;
+using Engine.Inputs;
 using Raylib_cs;
 
 namespace Engine.Platform.Desktop;

@@ -1,5 +1,9 @@
 using System.Diagnostics;
 using System.Numerics;
+using Engine.App;
+using Engine.Diagnostics;
+using Engine.Inputs;
+using Engine.Rendering;
 using Raylib_cs;
 using RlColor = Raylib_cs.Color;
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Engine.Rendering.Retained;
 using Raylib_cs;
 
 namespace Engine.Platform.Desktop;

@@ -1,7 +1,6 @@
-using System.Numerics;
+using Engine.Diagnostics;
 using Raylib_cs;
 using Material = Engine.Rendering.Material;
-using Shader = Engine.Rendering.Shader;
 using RlShader = Raylib_cs.Shader;
 
 namespace Engine.Platform.Desktop;

@@ -1,5 +1,4 @@
-using System.Numerics;
-using Raylib_cs;
+using Engine.Rendering;
 using Color = Engine.Core.Color;
 
 namespace Engine.Platform.Desktop;

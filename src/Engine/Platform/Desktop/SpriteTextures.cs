@@ -1,3 +1,5 @@
+using Engine.Assets;
+using Engine.Rendering;
 using Raylib_cs;
 
 namespace Engine.Platform.Desktop;

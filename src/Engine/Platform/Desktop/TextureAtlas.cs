@@ -1,3 +1,4 @@
+using Engine.Assets;
 using Raylib_cs;
 
 namespace Engine.Platform.Desktop;

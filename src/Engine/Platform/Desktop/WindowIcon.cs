@@ -1,3 +1,5 @@
+using Engine.App;
+using Engine.Assets;
 using Raylib_cs;
 using RlImage = Raylib_cs.Image;
 

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Engine.Diagnostics;
 using Raylib_cs;
 
 namespace Engine.Platform.Desktop;

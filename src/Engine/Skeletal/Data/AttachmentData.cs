@@ -1,3 +1,6 @@
+using Engine.Assets;
+using Engine.Rendering;
+
 namespace Engine.Skeletal.Data;
 
 /// <summary>

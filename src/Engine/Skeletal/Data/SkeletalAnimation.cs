@@ -1,3 +1,6 @@
+using Engine.Skeletal.Runtime;
+using Engine.Skeletal.Timelines;
+
 namespace Engine.Skeletal.Data;
 
 /// <summary>A named animation: its timelines, applied over the setup pose, and its events in time order.</summary>

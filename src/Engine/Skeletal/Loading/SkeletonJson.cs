@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Engine.Skeletal.Data;
 
 namespace Engine.Skeletal.Loading;
 

@@ -1,4 +1,7 @@
 using System.Text.Json;
+using Engine.Skeletal.Data;
+using Engine.Skeletal.Timelines;
+using Engine.Tweening;
 
 namespace Engine.Skeletal.Loading;
 

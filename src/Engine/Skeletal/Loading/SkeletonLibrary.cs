@@ -1,3 +1,7 @@
+using Engine.Assets;
+using Engine.Diagnostics;
+using Engine.Skeletal.Data;
+
 namespace Engine.Skeletal.Loading;
 
 /// <summary>

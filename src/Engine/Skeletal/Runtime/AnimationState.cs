@@ -1,3 +1,7 @@
+using Engine.Diagnostics;
+using Engine.Skeletal.Data;
+using Engine.Skeletal.Timelines;
+
 namespace Engine.Skeletal.Runtime;
 
 /// <summary>

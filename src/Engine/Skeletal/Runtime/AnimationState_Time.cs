@@ -1,3 +1,6 @@
+using Engine.Diagnostics;
+using Engine.Skeletal.Data;
+
 namespace Engine.Skeletal.Runtime;
 
 public sealed partial class AnimationState

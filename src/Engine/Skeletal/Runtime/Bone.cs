@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Skeletal.Data;
 
 namespace Engine.Skeletal.Runtime;
 

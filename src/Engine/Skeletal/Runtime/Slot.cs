@@ -1,3 +1,5 @@
+using Engine.Skeletal.Data;
+
 namespace Engine.Skeletal.Runtime;
 
 /// <summary>A slot's current attachment, colour and alpha.</summary>

@@ -1,3 +1,5 @@
+using Engine.Skeletal.Data;
+
 namespace Engine.Skeletal.Runtime;
 
 /// <summary>One animation playing (or queued) on a track of an animation state.</summary>

@@ -1,3 +1,5 @@
+using Engine.Skeletal.Runtime;
+
 namespace Engine.Skeletal.Timelines;
 
 /// <summary>Degrees added to a bone's setup rotation.</summary>

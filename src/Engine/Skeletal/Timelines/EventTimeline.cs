@@ -1,3 +1,5 @@
+using Engine.Skeletal.Data;
+
 namespace Engine.Skeletal.Timelines;
 
 /// <summary>The events of an animation in time order (equal times keep their file order).</summary>

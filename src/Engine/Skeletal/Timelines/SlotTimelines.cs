@@ -1,3 +1,5 @@
+using Engine.Skeletal.Runtime;
+
 namespace Engine.Skeletal.Timelines;
 
 /// <summary>Which attachment a slot shows (null: none), held from key to key; the setup one before the first key.</summary>

@@ -1,3 +1,6 @@
+using Engine.Skeletal.Runtime;
+using Engine.Tweening;
+
 namespace Engine.Skeletal.Timelines;
 
 /// <summary>How the way from one key to the next is shaped: an engine ease, or held until the next key.</summary>

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.Diagnostics;
+using Engine.Skeletal.Data;
 
 namespace Engine.Skeletal.Views;
 

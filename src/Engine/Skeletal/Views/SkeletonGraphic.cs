@@ -1,4 +1,7 @@
 using System.Numerics;
+using Engine.Skeletal.Data;
+using Engine.Skeletal.Runtime;
+using Engine.UI.Graphics;
 
 namespace Engine.Skeletal.Views;
 

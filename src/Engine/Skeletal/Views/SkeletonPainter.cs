@@ -1,4 +1,7 @@
 using System.Numerics;
+using Engine.Rendering;
+using Engine.Skeletal.Data;
+using Engine.Skeletal.Runtime;
 
 namespace Engine.Skeletal.Views;
 

@@ -1,3 +1,7 @@
+using Engine.Skeletal.Data;
+using Engine.Skeletal.Runtime;
+using Engine.Timing;
+
 namespace Engine.Skeletal.Views;
 
 /// <summary>

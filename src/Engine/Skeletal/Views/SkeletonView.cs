@@ -1,4 +1,8 @@
 using System.Numerics;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Skeletal.Data;
+using Engine.Skeletal.Runtime;
 
 namespace Engine.Skeletal.Views;
 

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Engine.Timing;
+using Engine.UI.Graphics;
+using Engine.UI.Widgets;
 
 namespace Engine.UI.Building;
 

@@ -1,4 +1,8 @@
 using System.Numerics;
+using Engine.Rendering;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
 
 namespace Engine.UI.Building;
 

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.UI.Graphics;
+using Engine.UI.Widgets;
 
 namespace Engine.UI.Building;
 

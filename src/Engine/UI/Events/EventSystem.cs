@@ -1,4 +1,9 @@
 using System.Numerics;
+using Engine.Inputs;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
 
 namespace Engine.UI.Events;
 

@@ -1,3 +1,5 @@
+using Engine.UI.Widgets;
+
 namespace Engine.UI.Events;
 
 public enum EventTriggerType { PointerEnter, PointerExit, PointerDown, PointerUp, PointerClick, BeginDrag, Drag, EndDrag, Drop }

@@ -1,3 +1,6 @@
+using Engine.Diagnostics;
+using Engine.UI.Layout;
+
 namespace Engine.UI.Graphics;
 
 /// <summary>

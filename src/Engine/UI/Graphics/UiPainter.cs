@@ -1,4 +1,7 @@
 using System.Numerics;
+using Engine.Rendering;
+using Engine.Rendering.Retained;
+using Engine.UI.Layout;
 
 namespace Engine.UI.Graphics;
 

@@ -1,3 +1,5 @@
+using Engine.Tweening;
+
 namespace Engine.UI.Layout;
 
 /// <summary>Fades, disables or lets pointer hits through a whole UI subtree at once.</summary>

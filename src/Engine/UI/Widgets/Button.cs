@@ -1,3 +1,5 @@
+using Engine.UI.Events;
+
 namespace Engine.UI.Widgets;
 
 /// <summary>A pressable widget: OnClick runs when the pointer is released over the button it pressed.</summary>

@@ -1,3 +1,5 @@
+using Engine.UI.Events;
+
 namespace Engine.UI.Widgets;
 
 /// <summary>Turns a click on its object into a call (a dropdown's blocker, behind its open list).</summary>

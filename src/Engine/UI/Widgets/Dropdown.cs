@@ -1,4 +1,8 @@
 using System.Numerics;
+using Engine.UI.Building;
+using Engine.UI.Events;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
 
 namespace Engine.UI.Widgets;
 

@@ -1,3 +1,8 @@
+using Engine.Timing;
+using Engine.UI.Events;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+
 namespace Engine.UI.Widgets;
 
 /// <summary>

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Engine.UI.Events;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
 
 namespace Engine.UI.Widgets;
 

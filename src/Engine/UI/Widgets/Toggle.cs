@@ -1,3 +1,6 @@
+using Engine.UI.Events;
+using Engine.UI.Graphics;
+
 namespace Engine.UI.Widgets;
 
 /// <summary>

@@ -1,5 +1,12 @@
 using System.Collections;
-using Engine;
+using Engine.App;
+using Engine.Audio;
+using Engine.Inputs;
+using Engine.Scenes;
+using Engine.Timing;
+using Game.Core.Platform;
+using Game.Core.State;
+using Game.Scenes;
 
 namespace Game.Core.Audio;
 

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Tweening;
+using Game.Core.State;
 
 namespace Game.Core.Feedback;
 

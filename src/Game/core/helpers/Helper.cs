@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Inputs;
 
 namespace Game.Core.Helpers;
 

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.App;
 
 namespace Game.Core.Helpers;
 

@@ -1,5 +1,6 @@
 using System.Collections;
-using Engine;
+using Engine.Storage;
+using Engine.Timing;
 
 namespace Game.Core.ModeSound;
 

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.App;
+
 namespace Game.Core.State;
 
 /// <summary>Platform constants of the level game.</summary>

@@ -1,4 +1,8 @@
-using Engine;
+using Engine.App;
+using Engine.Scenes;
+using Engine.Storage;
+using Engine.Timing;
+using Game.Play;
 
 namespace Game.Core.State;
 

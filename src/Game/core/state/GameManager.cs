@@ -1,4 +1,7 @@
-using Engine;
+using Engine.App;
+using Engine.Diagnostics;
+using Engine.Storage;
+using Game.Core.Platform;
 
 namespace Game.Core.State;
 

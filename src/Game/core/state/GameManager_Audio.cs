@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Audio;
+using Game.Core.Audio;
+using Game.Menus.Accessibility;
 
 namespace Game.Core.State;
 

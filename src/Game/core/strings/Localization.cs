@@ -1,3 +1,5 @@
+using Game.Core.Helpers;
+
 namespace Game.Core.Strings;
 
 /// <summary>

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Particles;
 
 namespace Game.Dino.Background;
 

@@ -1,5 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.Tweening;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Game.Dino.Localization;
 using static Game.Dino.Battle.BattleManager;
 
 namespace Game.Dino.Battle;

@@ -1,5 +1,14 @@
 using System.Numerics;
-using Engine;
+using Engine.Diagnostics;
+using Engine.Rendering;
+using Engine.Skeletal.Data;
+using Engine.Skeletal.Runtime;
+using Engine.Skeletal.Views;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Game.Dino.Framework;
+using Game.Dino.Localization;
+using Game.Dino.Shared;
 
 namespace Game.Dino.Battle;
 

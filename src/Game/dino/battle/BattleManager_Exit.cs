@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Tweening;
+using Game.Core.ModeSound;
+using Game.Dino.Shared;
 
 namespace Game.Dino.Battle;
 

@@ -1,5 +1,9 @@
-using System.Numerics;
-using Engine;
+using Engine.Skeletal.Views;
+using Engine.Tweening;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Game.Core.ModeSound;
+using Game.Dino.Localization;
 
 namespace Game.Dino.Battle;
 

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Diagnostics;
+using Game.Dino.Shared;
 
 namespace Game.Dino.Battle;
 

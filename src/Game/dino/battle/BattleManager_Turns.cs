@@ -1,4 +1,9 @@
-using Engine;
+using Engine.Diagnostics;
+using Engine.Skeletal.Runtime;
+using Engine.Tweening;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Game.Core.ModeSound;
 
 namespace Game.Dino.Battle;
 

@@ -1,5 +1,7 @@
+using Engine.Diagnostics;
 using Game.Dino.Framework;
 using Game.Dino.Localization;
+using Game.Services.Save;
 
 namespace Game.Dino.Battle;
 

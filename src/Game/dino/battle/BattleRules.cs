@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Dino.Battle;
 
 /// <summary>The battle's pure rules: who wins an exchange, the enemy's weights and pick, and the success rates.</summary>

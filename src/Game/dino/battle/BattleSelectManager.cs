@@ -1,4 +1,4 @@
-using Engine;
+using Game.Dino.Localization;
 
 namespace Game.Dino.Battle;
 

@@ -1,5 +1,12 @@
-using Engine;
-using Engine.Skeletal;
+using Engine.Skeletal.Data;
+using Engine.Skeletal.Runtime;
+using Engine.Skeletal.Views;
+using Engine.Tweening;
+using Engine.UI.Graphics;
+using Game.Dino.Framework;
+using Game.Dino.Motion;
+using Game.Dino.Shared;
+using Game.Menus.Accessibility;
 
 namespace Game.Dino.Combine;
 

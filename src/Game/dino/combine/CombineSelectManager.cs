@@ -1,6 +1,17 @@
 using System.Numerics;
-using Engine;
-using Engine.Skeletal;
+using Engine.Rendering;
+using Engine.Skeletal.Data;
+using Engine.Skeletal.Runtime;
+using Engine.Skeletal.Views;
+using Engine.Tweening;
+using Engine.UI.Graphics;
+using Game.Core.ModeSound;
+using Game.Dino.Framework;
+using Game.Dino.Localization;
+using Game.Dino.Motion;
+using Game.Dino.Resources;
+using Game.Dino.Select;
+using Game.Dino.Shared;
 
 namespace Game.Dino.Combine;
 

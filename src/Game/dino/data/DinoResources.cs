@@ -1,6 +1,6 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
-using Engine;
+using Engine.Assets;
 
 namespace Game.Dino.Data;
 

@@ -1,5 +1,7 @@
-using Engine;
-using Engine.Skeletal;
+using Engine.Skeletal.Runtime;
+using Engine.Skeletal.Views;
+using Game.Dino.Localization;
+using Game.Menus.Accessibility;
 
 namespace Game.Dino.Framework;
 

@@ -1,5 +1,6 @@
 using System.Collections;
-using Engine;
+using Engine.Animation;
+using Engine.Timing;
 
 namespace Game.Dino.Framework;
 

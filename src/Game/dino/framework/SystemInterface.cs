@@ -1,6 +1,15 @@
-using System.Collections;
 using System.Numerics;
-using Engine;
+using Engine.Audio;
+using Engine.Diagnostics;
+using Engine.Scenes;
+using Engine.UI.Widgets;
+using Game.Core.ModeSound;
+using Game.Dino.Background;
+using Game.Dino.Loading;
+using Game.Dino.Motion;
+using Game.Dino.Scenes;
+using Game.Dino.Shared;
+using Game.Services.Ads;
 
 namespace Game.Dino.Framework;
 

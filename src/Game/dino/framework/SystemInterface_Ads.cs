@@ -1,5 +1,7 @@
-using System.Collections;
-using Engine;
+using Engine.Audio;
+using Game.Core.Helpers;
+using Game.Core.ModeSound;
+using Game.Services.Ads;
 
 namespace Game.Dino.Framework;
 

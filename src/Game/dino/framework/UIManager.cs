@@ -1,4 +1,16 @@
-using Engine;
+using Engine.Diagnostics;
+using Engine.Inputs;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
+using Game.Core.ModeSound;
+using Game.Core.Platform;
+using Game.Dino.Localization;
+using Game.Dino.Shared;
 
 namespace Game.Dino.Framework;
 

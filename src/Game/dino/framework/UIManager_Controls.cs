@@ -1,4 +1,13 @@
-using Engine;
+using Engine.App;
+using Engine.Scenes;
+using Engine.Tweening;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
+using Game.Core.ModeSound;
+using Game.Dino.Localization;
+using Game.Dino.Resources;
+using Game.Menus.Start;
+using Game.Services.Ads;
 
 namespace Game.Dino.Framework;
 

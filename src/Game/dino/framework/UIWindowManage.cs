@@ -1,4 +1,4 @@
-using Engine;
+using Game.Core.ModeSound;
 
 namespace Game.Dino.Framework;
 

@@ -1,4 +1,8 @@
-using Engine;
+using Engine.App;
+using Engine.Scenes;
+using Engine.Timing;
+using Engine.UI.Graphics;
+using Game.Dino.Shared;
 
 namespace Game.Dino.Loading;
 

@@ -1,5 +1,9 @@
 using System.Globalization;
-using Engine;
+using Engine.App;
+using Engine.Assets;
+using Engine.Diagnostics;
+using Engine.Storage;
+using Game.Core.Strings;
 
 namespace Game.Dino.Localization;
 

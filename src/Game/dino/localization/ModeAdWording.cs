@@ -1,4 +1,4 @@
-using Engine;
+using Game.Dino.Framework;
 using Game.Services.HouseAds;
 
 namespace Game.Dino.Localization;

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Engine;
+using Engine.Tweening;
+using Game.Dino.Localization;
 
 namespace Game.Dino.MiniGame;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
-using Engine;
-using Engine.Skeletal;
+using Engine.Skeletal.Views;
 
 namespace Game.Dino.MiniGame;
 

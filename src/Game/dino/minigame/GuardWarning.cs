@@ -1,5 +1,4 @@
-using Engine;
-using Engine.Skeletal;
+using Engine.Skeletal.Views;
 
 namespace Game.Dino.MiniGame;
 

@@ -1,5 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.Tweening;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Game.Dino.Framework;
+using Game.Dino.Localization;
+using Game.Dino.Shared;
 
 namespace Game.Dino.MiniGame;
 

@@ -1,5 +1,5 @@
-using Engine;
-using Engine.Skeletal;
+using Engine.Skeletal.Views;
+using Game.Dino.Framework;
 
 namespace Game.Dino.MiniGame;
 

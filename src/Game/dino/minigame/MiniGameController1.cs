@@ -1,6 +1,12 @@
 using System.Numerics;
-using Engine;
-using Engine.Skeletal;
+using Engine.Skeletal.Views;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI.Graphics;
+using Engine.UI.Widgets;
+using Game.Core.Helpers;
+using Game.Dino.Framework;
+using Game.Dino.Shared;
 
 namespace Game.Dino.MiniGame;
 

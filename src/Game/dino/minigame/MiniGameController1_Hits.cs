@@ -1,5 +1,8 @@
-using Engine;
-using Engine.Skeletal;
+using Engine.Animation;
+using Engine.Skeletal.Data;
+using Engine.Skeletal.Runtime;
+using Engine.Skeletal.Views;
+using Engine.Tweening;
 
 namespace Game.Dino.MiniGame;
 

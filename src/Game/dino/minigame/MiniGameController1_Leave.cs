@@ -1,4 +1,6 @@
-using Engine;
+using Game.Core.ModeSound;
+using Game.Dino.Localization;
+using Game.Dino.Shared;
 
 namespace Game.Dino.MiniGame;
 

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Animation;
+using Game.Dino.Shared;
 
 namespace Game.Dino.MiniGame;
 

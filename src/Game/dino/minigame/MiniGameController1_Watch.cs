@@ -1,6 +1,8 @@
 using System.Collections;
-using Engine;
-using Engine.Skeletal;
+using Engine.Skeletal.Data;
+using Engine.Skeletal.Runtime;
+using Engine.Timing;
+using Game.Dino.Shared;
 
 namespace Game.Dino.MiniGame;
 

@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Assets;
+using Engine.Rendering;
+using Game.Dino.Shared;
 
 namespace Game.Dino.MiniGame;
 

@@ -1,4 +1,8 @@
-using Engine;
+using Engine.Animation;
+using Engine.Rendering;
+using Engine.UI.Graphics;
+using Game.Dino.Framework;
+using Game.Dino.Localization;
 
 namespace Game.Dino.MiniGame;
 

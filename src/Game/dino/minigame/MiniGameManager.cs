@@ -1,4 +1,5 @@
-using Engine;
+using Game.Dino.Framework;
+using Game.Dino.Shared;
 
 namespace Game.Dino.MiniGame;
 

@@ -1,4 +1,4 @@
-using Engine;
+using Game.Dino.Shared;
 
 namespace Game.Dino.MiniGame;
 

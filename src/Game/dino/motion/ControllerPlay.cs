@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Inputs;
+using Engine.UI.Widgets;
 
 namespace Game.Dino.Motion;
 

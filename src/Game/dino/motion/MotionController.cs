@@ -1,6 +1,16 @@
 using System.Numerics;
-using Engine;
-using Engine.Skeletal;
+using Engine.Audio;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Skeletal.Loading;
+using Engine.Skeletal.Views;
+using Engine.Tweening;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Game.Dino.Background;
+using Game.Dino.Data;
+using Game.Dino.Framework;
+using Game.Dino.Shared;
 
 namespace Game.Dino.Motion;
 

@@ -1,6 +1,7 @@
-using System.Numerics;
-using Engine;
-using Engine.Skeletal;
+using Engine.Rendering;
+using Engine.Skeletal.Data;
+using Engine.Skeletal.Runtime;
+using Engine.Tweening;
 
 namespace Game.Dino.Motion;
 

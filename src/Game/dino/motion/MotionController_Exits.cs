@@ -1,4 +1,8 @@
-using Engine;
+using Engine.Scenes;
+using Engine.Tweening;
+using Game.Core.ModeSound;
+using Game.Dino.Localization;
+using Game.Dino.Shared;
 
 namespace Game.Dino.Motion;
 

@@ -1,5 +1,6 @@
-using System.Numerics;
-using Engine;
+using Engine.Tweening;
+using Engine.UI.Layout;
+using Game.Dino.Shared;
 
 namespace Game.Dino.Motion;
 

@@ -1,5 +1,4 @@
-using System.Numerics;
-using Engine;
+using Engine.Tweening;
 
 namespace Game.Dino.Motion;
 

@@ -1,5 +1,5 @@
-using Engine;
-using Engine.Skeletal;
+using Engine.Skeletal.Views;
+using Engine.UI.Graphics;
 
 namespace Game.Dino.Motion;
 

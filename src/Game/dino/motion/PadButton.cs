@@ -1,4 +1,4 @@
-using Engine;
+using Engine.UI.Events;
 
 namespace Game.Dino.Motion;
 

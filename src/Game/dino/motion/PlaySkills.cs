@@ -1,4 +1,4 @@
-using Engine.Skeletal;
+using Engine.Skeletal.Data;
 
 namespace Game.Dino.Motion;
 

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Tweening;
 
 namespace Game.Dino.Motion;
 

@@ -1,7 +1,14 @@
 using System.Collections;
 using System.Numerics;
-using Engine;
-using Engine.Skeletal;
+using Engine.Rendering;
+using Engine.Skeletal.Data;
+using Engine.Skeletal.Runtime;
+using Engine.Skeletal.Views;
+using Engine.Timing;
+using Engine.Tweening;
+using Game.Core.State;
+using Game.Dino.Framework;
+using Game.Play;
 
 namespace Game.Dino.Puzzle;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Engine;
+using Engine.Tweening;
+using Game.Dino.Shared;
 
 namespace Game.Dino.Puzzle;
 

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Rendering;
+using Engine.Tweening;
 
 namespace Game.Dino.Puzzle;
 

@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Rendering;
+using Engine.Tweening;
+using Game.Menus.Accessibility;
 
 namespace Game.Dino.Puzzle;
 

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Dino.Puzzle;
 
 /// <summary>The puzzle's part of the run report's "dino" section, while the puzzle runs.</summary>

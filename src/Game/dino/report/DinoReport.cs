@@ -1,4 +1,12 @@
-using Engine;
+using Engine.Diagnostics;
+using Game.Dino.Battle;
+using Game.Dino.Framework;
+using Game.Dino.MiniGame;
+using Game.Dino.Motion;
+using Game.Dino.Puzzle;
+using Game.Dino.Resources;
+using Game.Dino.Shared;
+using Game.Services.Save;
 
 namespace Game.Dino.Report;
 

@@ -1,4 +1,7 @@
-using Engine;
+using Engine.App;
+using Engine.Diagnostics;
+using Game.Core.Helpers;
+using Game.Dino.Data;
 
 namespace Game.Dino.Resources;
 

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Assets;
+using Engine.Rendering;
 
 namespace Game.Dino.Scenes;
 

@@ -1,6 +1,9 @@
 using System.Numerics;
-using Engine;
-using static Game.Scenes.Kit.UiKit;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
+using Game.Dino.Localization;
+using static Game.Kit.UiKit;
 
 namespace Game.Dino.Scenes;
 

@@ -1,4 +1,16 @@
-using Engine;
+using Engine.Scenes;
+using Game.Dino.Battle;
+using Game.Dino.Combine;
+using Game.Dino.Loading;
+using Game.Dino.Localization;
+using Game.Dino.MiniGame;
+using Game.Dino.Play;
+using Game.Dino.Puzzle;
+using Game.Dino.Select;
+using Game.Dino.Shared;
+using Game.Dino.Story;
+using Game.Dino.StoryAnimation;
+using Game.Dino.Title;
 using Game.Services.HouseAds;
 
 namespace Game.Dino.Scenes;

@@ -1,6 +1,7 @@
 using System.Numerics;
-using Engine;
-using static Game.Scenes.Kit.SceneKit;
+using Engine.Assets;
+using Engine.Rendering;
+using static Game.Kit.SceneKit;
 
 namespace Game.Dino.Scenes;
 

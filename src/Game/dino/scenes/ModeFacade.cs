@@ -1,4 +1,8 @@
-using Engine;
+using Engine.Audio;
+using Engine.UI.Widgets;
+using Game.Core.Audio;
+using Game.Dino.Framework;
+using Game.Kit;
 
 namespace Game.Dino.Scenes;
 

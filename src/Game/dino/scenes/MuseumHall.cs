@@ -1,5 +1,5 @@
-using Engine;
-using static Game.Scenes.Kit.SceneKit;
+using Game.Kit;
+using static Game.Kit.SceneKit;
 
 namespace Game.Dino.Scenes;
 

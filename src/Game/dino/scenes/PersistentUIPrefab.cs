@@ -1,7 +1,11 @@
-using Engine;
+using Engine.Timing;
+using Engine.UI.Building;
+using Engine.UI.Graphics;
 using Game.Desktop;
+using Game.Dino.Framework;
+using Game.Menus.Credits;
 using static Game.Dino.Scenes.DinoKit;
-using static Game.Scenes.Kit.UiKit;
+using static Game.Kit.UiKit;
 
 namespace Game.Dino.Scenes;
 

@@ -1,6 +1,8 @@
-using Engine;
+using Engine.UI.Layout;
+using Game.Dino.Framework;
+using Game.Dino.Select;
 using static Game.Dino.Scenes.DinoKit;
-using static Game.Scenes.Kit.UiKit;
+using static Game.Kit.UiKit;
 
 namespace Game.Dino.Scenes;
 

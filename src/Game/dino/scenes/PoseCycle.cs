@@ -1,5 +1,6 @@
-using Engine;
-using Engine.Skeletal;
+using Engine.Skeletal.Runtime;
+using Engine.Skeletal.Views;
+using Engine.Timing;
 
 namespace Game.Dino.Scenes;
 

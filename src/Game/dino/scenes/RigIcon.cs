@@ -1,6 +1,10 @@
 using System.Numerics;
-using Engine;
-using Engine.Skeletal;
+using Engine.Skeletal.Loading;
+using Engine.Skeletal.Views;
+using Engine.UI.Graphics;
+using Game.Dino.Select;
+using Game.Dino.Shared;
+using Game.Kit;
 
 namespace Game.Dino.Scenes;
 

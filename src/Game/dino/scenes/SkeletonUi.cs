@@ -1,6 +1,8 @@
-using System.Numerics;
-using Engine;
-using Engine.Skeletal;
+using Engine.Assets;
+using Engine.Skeletal.Loading;
+using Engine.Skeletal.Views;
+using Engine.UI.Graphics;
+using Game.Kit;
 
 namespace Game.Dino.Scenes;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Engine;
-using Engine.Skeletal;
-using static Game.Scenes.Kit.SceneKit;
+using Engine.Skeletal.Loading;
+using Engine.Skeletal.Views;
+using static Game.Kit.SceneKit;
 
 namespace Game.Dino.Scenes;
 

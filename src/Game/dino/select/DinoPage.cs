@@ -1,5 +1,8 @@
-using Engine;
-using Engine.Skeletal;
+using Engine.Rendering;
+using Engine.Skeletal.Data;
+using Engine.Skeletal.Views;
+using Engine.UI.Graphics;
+using Game.Dino.Localization;
 
 namespace Game.Dino.Select;
 

@@ -1,6 +1,15 @@
-using System.Numerics;
-using Engine;
-using Engine.Skeletal;
+using Engine.Skeletal.Data;
+using Engine.Skeletal.Runtime;
+using Engine.Skeletal.Views;
+using Engine.Tweening;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
+using Game.Core.Helpers;
+using Game.Dino.Framework;
+using Game.Dino.Localization;
+using Game.Dino.Resources;
+using Game.Dino.Shared;
 
 namespace Game.Dino.Select;
 

@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Diagnostics;
+using Game.Dino.Data;
+using Game.Dino.Motion;
+using Game.Dino.Resources;
 
 namespace Game.Dino.Shared;
 

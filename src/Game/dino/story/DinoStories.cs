@@ -1,3 +1,5 @@
+using Game.Dino.Shared;
+
 namespace Game.Dino.Story;
 
 /// <summary>The dinosaurs' stories the viewer can show.</summary>

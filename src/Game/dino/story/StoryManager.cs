@@ -1,4 +1,8 @@
-using Engine;
+using Engine.UI.Graphics;
+using Engine.UI.Widgets;
+using Game.Dino.Framework;
+using Game.Dino.Localization;
+using Game.Dino.Shared;
 
 namespace Game.Dino.Story;
 

@@ -1,5 +1,13 @@
 using System.Numerics;
-using Engine;
+using Engine.Animation;
+using Engine.Skeletal.Data;
+using Engine.Skeletal.Runtime;
+using Engine.Skeletal.Views;
+using Engine.Timing;
+using Game.Core.ModeSound;
+using Game.Dino.Framework;
+using Game.Dino.Motion;
+using Game.Dino.Shared;
 
 namespace Game.Dino.StoryAnimation;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.Tweening;
+using Game.Core.ModeSound;
+using Game.Dino.Shared;
 
 namespace Game.Dino.StoryAnimation;
 

@@ -1,4 +1,8 @@
-using Engine;
+using Engine.UI.Graphics;
+using Game.Core.State;
+using Game.Dino.Framework;
+using Game.Dino.Shared;
+using Game.Scenes;
 
 namespace Game.Dino.Title;
 

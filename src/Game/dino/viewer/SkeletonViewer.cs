@@ -1,6 +1,10 @@
 using System.Numerics;
-using Engine;
-using Engine.Skeletal;
+using Engine.Inputs;
+using Engine.Skeletal.Loading;
+using Engine.Skeletal.Views;
+using Engine.UI.Graphics;
+using Game.Core.ModeSound;
+using Game.Dino.Motion;
 
 namespace Game.Dino.Viewer;
 

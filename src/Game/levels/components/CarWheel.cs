@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Levels.Components;
 
 /// <summary>A wheel that spins by a fixed turn every drawn frame (so it spins faster on a faster screen).</summary>

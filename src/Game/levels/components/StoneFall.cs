@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine;
+using Engine.Physics;
 
 namespace Game.Levels.Components;
 

@@ -1,5 +1,5 @@
-using Engine;
-using static Game.Scenes.Kit.UiKit;
+using Game.Core.Strings;
+using static Game.Kit.UiKit;
 
 namespace Game.Menus.Accessibility;
 

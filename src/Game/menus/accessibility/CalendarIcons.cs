@@ -1,5 +1,6 @@
 using System.Numerics;
-using Engine;
+using Engine.Assets;
+using Engine.Rendering;
 
 namespace Game.Menus.Accessibility;
 

@@ -1,6 +1,10 @@
 using System.Numerics;
-using Engine;
-using Engine.Skeletal;
+using Engine.Rendering;
+using Engine.Skeletal.Views;
+using Engine.Timing;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Game.Core.Strings;
 
 namespace Game.Menus.Accessibility;
 

@@ -1,6 +1,10 @@
 using System.Numerics;
-using Engine;
-using static Game.Scenes.Kit.UiKit;
+using Engine.Inputs;
+using Engine.Timing;
+using Engine.UI.Events;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using static Game.Kit.UiKit;
 
 namespace Game.Menus.Credits;
 

@@ -1,5 +1,14 @@
 using System.Collections;
-using Engine;
+using Engine.Diagnostics;
+using Engine.Scenes;
+using Engine.Storage;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI.Graphics;
+using Game.Core.Helpers;
+using Game.Core.State;
+using Game.Core.Strings;
+using Game.Scenes;
 
 namespace Game.Menus.Cutscenes;
 

@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Rendering;
+using Engine.Timing;
+using Engine.UI.Graphics;
 
 namespace Game.Menus.Filters;
 

@@ -1,4 +1,9 @@
-using Engine;
+using Engine.Inputs;
+using Engine.Scenes;
+using Engine.UI.Graphics;
+using Game.Core.State;
+using Game.Core.Strings;
+using Game.Scenes;
 
 namespace Game.Menus.LevelSelect;
 

@@ -1,6 +1,11 @@
 using System.Collections;
 using System.Numerics;
-using Engine;
+using Engine.Rendering;
+using Engine.Timing;
+using Engine.Tweening.Table;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Game.Core.State;
 
 namespace Game.Menus.LevelSelect;
 

@@ -1,5 +1,11 @@
 using System.Numerics;
-using Engine;
+using Engine.Diagnostics;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
+using Game.Core.Feedback;
+using Game.Core.State;
+using Game.Core.Strings;
 
 namespace Game.Menus.LevelSelect;
 

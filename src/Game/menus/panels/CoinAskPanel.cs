@@ -1,4 +1,4 @@
-using Engine;
+using Game.Core.State;
 
 namespace Game.Menus.Panels;
 

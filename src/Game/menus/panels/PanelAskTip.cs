@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Menus.Panels;
 
 /// <summary>Asks whether to pay for the level's hint; once it was shown in this play it opens again for free.</summary>

@@ -1,4 +1,5 @@
-using Engine;
+using Game.Core.Feedback;
+using Game.Core.State;
 
 namespace Game.Menus.Panels;
 

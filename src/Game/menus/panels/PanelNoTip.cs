@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Menus.Panels;
 
 /// <summary>A notice over the hint list that no hint can be given now (an advert that did not play).</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Menus.Panels;
 
 /// <summary>Tells the player the balance is too low and offers the coin shop; going to the shop keeps play locked.</summary>

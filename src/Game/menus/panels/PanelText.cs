@@ -1,4 +1,5 @@
-using Engine;
+using Engine.UI.Graphics;
+using Game.Core.Strings;
 
 namespace Game.Menus.Panels;
 

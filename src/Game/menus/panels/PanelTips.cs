@@ -1,4 +1,12 @@
-using Engine;
+using Engine.Storage;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
+using Game.Core.State;
+using Game.Core.Strings;
+using Game.Kit;
 
 namespace Game.Menus.Panels;
 

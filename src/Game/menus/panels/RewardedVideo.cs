@@ -1,3 +1,5 @@
+using Game.Services.Ads;
+
 namespace Game.Menus.Panels;
 
 /// <summary>

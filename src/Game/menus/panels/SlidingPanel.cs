@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Tweening.Table;
+using Engine.UI.Graphics;
+using Game.Core.State;
 
 namespace Game.Menus.Panels;
 

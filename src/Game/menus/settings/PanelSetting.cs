@@ -1,4 +1,10 @@
-using Engine;
+using Engine.Storage;
+using Engine.Tweening;
+using Engine.UI.Graphics;
+using Engine.UI.Widgets;
+using Game.Core.State;
+using Game.Core.Strings;
+using Game.Menus.Start;
 
 namespace Game.Menus.Settings;
 

@@ -1,5 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.Diagnostics;
+using Engine.Rendering;
+using Engine.Tweening;
+using Engine.UI.Events;
+using Engine.UI.Graphics;
+using Engine.UI.Widgets;
 
 namespace Game.Menus.Settings;
 

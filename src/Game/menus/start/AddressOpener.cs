@@ -1,5 +1,6 @@
 using System.Diagnostics;
-using Engine;
+using Engine.App;
+using Engine.Diagnostics;
 
 namespace Game.Menus.Start;
 

@@ -1,4 +1,11 @@
-using Engine;
+using Engine.Scenes;
+using Engine.Storage;
+using Engine.UI.Graphics;
+using Engine.UI.Widgets;
+using Game.Core.State;
+using Game.Core.Strings;
+using Game.Dino.Shared;
+using Game.Scenes;
 
 namespace Game.Menus.Start;
 

@@ -1,6 +1,10 @@
 using System.Collections;
 using System.Numerics;
-using Engine;
+using Engine.Diagnostics;
+using Engine.Rendering;
+using Engine.Timing;
+using Engine.Tweening;
+using Game.Play;
 
 namespace Game.Menus.Start;
 

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Scenes;
+using Game.Scenes;
 
 namespace Game.Menus.Start;
 

@@ -1,5 +1,9 @@
 using System.Text.Json;
-using Engine;
+using Engine.App;
+using Engine.Diagnostics;
+using Engine.Storage;
+using Game.Core.State;
+using Game.Services;
 
 namespace Game.Menus.Start;
 

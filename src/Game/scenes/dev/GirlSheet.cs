@@ -1,6 +1,11 @@
 using System.Numerics;
-using Engine;
-using Game.Scenes.Kit;
+using Engine.Assets;
+using Engine.Diagnostics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Storage;
+using Game.Core.State;
+using Game.Kit;
 
 namespace Game.Scenes.Dev;
 

@@ -1,5 +1,6 @@
 using System.Collections;
-using Engine;
+using Engine.Timing;
+using Game.Services.HouseAds;
 
 namespace Game.Services.Ads;
 

@@ -1,6 +1,5 @@
 using System.Collections;
-using Engine;
-using Game.Services;
+using Game.Services.HouseAds;
 
 namespace Game.Services.Ads;
 

@@ -1,5 +1,6 @@
-using Engine;
-using Game.Services;
+using Engine.App;
+using Engine.Diagnostics;
+using Game.Services.HouseAds;
 
 namespace Game.Services.Ads;
 

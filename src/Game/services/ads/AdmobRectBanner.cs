@@ -1,4 +1,4 @@
-using Game.Services;
+using Game.Services.HouseAds;
 
 namespace Game.Services.Ads;
 

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
-using Engine;
+using Engine.App;
+using Engine.Diagnostics;
 
 namespace Game.Services.Clock;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.Assets;
+using Engine.UI.Building;
+using Engine.UI.Graphics;
 
 namespace Game.Services.HouseAds;
 

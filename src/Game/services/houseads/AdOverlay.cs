@@ -1,5 +1,6 @@
 using System.Numerics;
-using Engine;
+using Engine.UI.Building;
+using Engine.UI.Layout;
 
 namespace Game.Services.HouseAds;
 

@@ -1,7 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.Assets;
 using Engine.Skeletal.Views;
-using Game.Scenes.Kit;
+using Engine.UI.Building;
+using Engine.UI.Graphics;
+using Engine.UI.Widgets;
+using Game.Kit;
 
 namespace Game.Services.HouseAds;
 

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.App;
+using Engine.Storage;
 
 namespace Game.Services.HouseAds;
 

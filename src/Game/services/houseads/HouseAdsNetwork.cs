@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
-using Engine;
+using Engine.App;
+using Engine.Diagnostics;
+using Engine.Timing;
 
 namespace Game.Services.HouseAds;
 

@@ -1,5 +1,7 @@
-using Engine;
-using Game.Services;
+using Engine.App;
+using Engine.Diagnostics;
+using Game.Services.RemoteClient;
+using Game.Services.Threading;
 
 namespace Game.Services.Remote;
 

@@ -1,6 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Engine;
+using Engine.App;
+using Engine.Diagnostics;
+using Engine.Storage;
 
 namespace Game.Services.RemoteClient;
 

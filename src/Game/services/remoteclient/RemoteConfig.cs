@@ -1,6 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Engine;
+using Engine.App;
 
 namespace Game.Services.RemoteClient;
 

@@ -1,7 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-using Engine;
+using Engine.App;
 
 namespace Game.Services.RemoteClient;
 

@@ -1,5 +1,8 @@
 using System.Collections.Concurrent;
-using Engine;
+using Engine.App;
+using Engine.Diagnostics;
+using Engine.Storage;
+using Engine.Timing;
 
 namespace Game.Services.Save;
 

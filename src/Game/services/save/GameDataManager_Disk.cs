@@ -1,4 +1,7 @@
-using Engine;
+using Engine.App;
+using Engine.Diagnostics;
+using Engine.Storage;
+using Engine.Timing;
 
 namespace Game.Services.Save;
 

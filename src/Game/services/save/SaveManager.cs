@@ -1,5 +1,7 @@
-using Engine;
-using Game.Services;
+using Engine.App;
+using Engine.Diagnostics;
+using Engine.Storage;
+using Game.Services.SaveFiles;
 
 namespace Game.Services.Save;
 

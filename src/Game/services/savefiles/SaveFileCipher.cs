@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
-using Engine;
+using Engine.App;
 
 namespace Game.Services.SaveFiles;
 

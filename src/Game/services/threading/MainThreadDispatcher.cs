@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
-using Engine;
+using Engine.App;
+using Engine.Diagnostics;
 
 namespace Game.Services.Threading;
 

@@ -1,3 +1,5 @@
+using Engine.Rendering.Retained;
+
 namespace Engine.Tests.Rendering.Retained;
 
 /// <summary>A frame's dirty rectangles: merged where they overlap, few in number, the whole screen past a share.</summary>

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Engine.Assets;
+using Engine.Rendering;
+using Engine.Rendering.Retained;
 
 namespace Engine.Tests.Rendering.Retained;
 

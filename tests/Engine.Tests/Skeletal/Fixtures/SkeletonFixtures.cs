@@ -1,4 +1,6 @@
-using Engine.Skeletal;
+using Engine.Skeletal.Data;
+using Engine.Skeletal.Loading;
+using Engine.Skeletal.Runtime;
 
 namespace Engine.Tests.Skeletal;
 

@@ -1,5 +1,6 @@
-using Engine;
-using Game.Services;
+using Engine.UI.Graphics;
+using Game.Dino.Shared;
+using Game.Services.HouseAds;
 
 namespace Game.Tests.Dino.MiniGame;
 

@@ -1,4 +1,4 @@
-using Engine;
+using Game.Dino.MiniGame;
 
 namespace Game.Tests.Dino.MiniGame;
 

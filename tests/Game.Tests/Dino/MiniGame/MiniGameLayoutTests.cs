@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Storage;
+using Game.Dino.Localization;
 using static Game.Tests.Dino.ScreenBoxes;
 
 namespace Game.Tests.Dino.MiniGame;

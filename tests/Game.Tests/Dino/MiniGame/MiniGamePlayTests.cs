@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Audio;
+using Game.Dino.Localization;
+using Game.Dino.MiniGame;
+using Game.Dino.Shared;
 
 namespace Game.Tests.Dino.MiniGame;
 

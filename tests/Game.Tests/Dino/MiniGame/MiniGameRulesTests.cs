@@ -1,5 +1,8 @@
-using Engine;
-using Engine.Skeletal;
+using Engine.Audio;
+using Engine.Diagnostics;
+using Engine.Skeletal.Data;
+using Game.Dino.MiniGame;
+using Game.Dino.Shared;
 
 namespace Game.Tests.Dino.MiniGame;
 

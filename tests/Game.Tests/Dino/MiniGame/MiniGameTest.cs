@@ -1,4 +1,5 @@
-using Engine;
+using Game.Dino.MiniGame;
+using Game.Dino.Shared;
 
 namespace Game.Tests.Dino.MiniGame;
 

@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Scenes;
+using Game.Dino.Puzzle;
+using Game.Dino.Shared;
 
 namespace Game.Tests.Dino.Puzzle;
 

@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Audio;
+using Engine.Scenes;
+using Game.Dino.Puzzle;
+using Game.Dino.Shared;
 
 namespace Game.Tests.Dino.Puzzle;
 

@@ -1,4 +1,9 @@
-using Engine;
+using Engine.Audio;
+using Engine.Diagnostics;
+using Engine.Scenes;
+using Engine.Timing;
+using Game.Dino.Puzzle;
+using Game.Dino.Shared;
 
 namespace Game.Tests.Dino.Puzzle;
 
