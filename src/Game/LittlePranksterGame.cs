@@ -4,7 +4,6 @@ using Game.Core.State;
 using Game.Core.Strings;
 using Game.Desktop;
 using Game.Dino.Report;
-using Game.Menus.Accessibility;
 using Game.Scenes;
 using Game.Services;
 

@@ -1,6 +1,7 @@
 using Engine.Assets;
 using Engine.Rendering;
 using Engine.Tweening;
+using Game.Core.State;
 using Game.Levels;
 using Game.Menus.Accessibility;
 using Game.Tests.Cli;

@@ -4,10 +4,10 @@ using Engine.Automation;
 using Engine.Rendering;
 using Engine.Storage;
 using Engine.UI.Graphics;
+using Game.Core.Feedback;
 using Game.Core.State;
 using Game.Core.Strings;
 using Game.Levels;
-using Game.Menus.Accessibility;
 using Game.Tests.Levels;
 
 namespace Game.Tests.Accessibility;

@@ -2,12 +2,12 @@ using Engine.Automation;
 using Engine.Rendering;
 using Engine.Storage;
 using Engine.UI.Graphics;
+using Game.Core.Feedback;
 using Game.Core.State;
 using Game.Dino.Framework;
 using Game.Dino.Localization;
 using Game.Dino.Resources;
 using Game.Dino.Shared;
-using Game.Menus.Accessibility;
 
 namespace Game.Tests.Dino;
 

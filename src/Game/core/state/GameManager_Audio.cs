@@ -1,6 +1,6 @@
 using Engine.Audio;
 using Game.Core.Audio;
-using Game.Menus.Accessibility;
+using Game.Core.Feedback;
 
 namespace Game.Core.State;
 

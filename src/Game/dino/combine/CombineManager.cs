@@ -3,10 +3,10 @@ using Engine.Skeletal.Runtime;
 using Engine.Skeletal.Views;
 using Engine.Tweening;
 using Engine.UI.Graphics;
+using Game.Core.State;
 using Game.Dino.Framework;
 using Game.Dino.Motion;
 using Game.Dino.Shared;
-using Game.Menus.Accessibility;
 
 namespace Game.Dino.Combine;
 

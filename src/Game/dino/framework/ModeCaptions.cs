@@ -1,7 +1,8 @@
 using Engine.Skeletal.Runtime;
 using Engine.Skeletal.Views;
+using Game.Core.Feedback;
+using Game.Core.State;
 using Game.Dino.Localization;
-using Game.Menus.Accessibility;
 
 namespace Game.Dino.Framework;
 

@@ -1,6 +1,6 @@
 using Engine.Rendering;
 using Engine.Tweening;
-using Game.Menus.Accessibility;
+using Game.Core.State;
 
 namespace Game.Dino.Puzzle;
 

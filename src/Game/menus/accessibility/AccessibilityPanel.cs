@@ -1,3 +1,4 @@
+using Game.Core.State;
 using Game.Core.Strings;
 using static Game.Kit.UiKit;
 

@@ -1,7 +1,7 @@
 using Engine.Storage;
 using Engine.Tweening;
 
-namespace Game.Menus.Accessibility;
+namespace Game.Core.State;
 
 /// <summary>
 /// The accessibility choices, kept with the other preferences and all off until the player turns them on: food

@@ -4,9 +4,10 @@ using Engine.Skeletal.Views;
 using Engine.Timing;
 using Engine.UI.Graphics;
 using Engine.UI.Layout;
+using Game.Core.State;
 using Game.Core.Strings;
 
-namespace Game.Menus.Accessibility;
+namespace Game.Core.Feedback;
 
 /// <summary>
 /// Captions for the voice-like clips of the level game: while the choice is on, a short line in the current
