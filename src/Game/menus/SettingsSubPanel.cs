@@ -10,6 +10,21 @@ namespace Game.Menus;
 public static class SettingsSubPanel
 {
     /// <summary>
+    /// A card's layer named `name` under a veil, its cream card (640 wide, `height` tall) and a header of `header`'s
+    /// colour showing the text of `titleKey`. Returns the layer and the card.
+    /// </summary>
+    public static (GameObject root, Transform card) Card(Transform canvas, string name, string cardName, float height,
+        string header, string titleKey)
+    {
+        var root = Layer(canvas, name);
+        Veil(root.Transform, "veil", 0.55f);
+        var card = Panel(root.Transform, cardName, 0, 0, 640, height, Cream, radius: 40).Transform;
+        var band = Panel(card, "header", 0, height / 2 - 18, 380, 78, header, radius: 39).Transform;
+        TextLocalizer.Attach(Label(band, "title", "", 0, 0, 360, 70, 38).GameObject, titleKey);
+        return (root, card);
+    }
+
+    /// <summary>
     /// The card's close button at (closeX, closeY) of `card`, and a round `icon` button named `opener` on the top
     /// edge of `settings`' card at `openerX` that opens `root`. `what` names the card in the warning when the
     /// settings card is missing.
