@@ -34,7 +34,8 @@ public sealed class InputRecorder(IInputSource inner, string path, int seed, str
         _clock += deltaSeconds;
         inner.Poll(frame, deltaSeconds);
         Scene();
-        foreach (var k in frame.KeysPressed.OrderBy(k => k)) Add(_clock, $"key {k.ToString().ToLowerInvariant()}");
+        // Every press in the order it came, twice if typed twice within the frame: keyboard play takes each one.
+        foreach (var k in frame.KeyPresses) Add(_clock, $"key {k.ToString().ToLowerInvariant()}");
         foreach (var b in frame.PadPressed.OrderBy(b => b))
             if (ScriptParser.Buttons.FirstOrDefault(n => n.Value == b).Key is { } name) Add(_clock, $"pad {name}");
         Spans(frame);
