@@ -134,7 +134,8 @@ def cactus(x, pal):
 def canyon_road(pal, clouds=True):
     body = rect(0, H * 0.3, pal["sky"]) + rect(H * 0.3, GROUND, pal["skyLow"]) + sun(pal)
     if clouds:
-        body += wrapped([W * 0.2, W * 0.66], lambda x: cloud(x, TOP_ROW + 45, pal["cloud"]))
+        # Both in the sky between the mesas' tops (the tall ones reach up to the clouds' height).
+        body += wrapped([W * 0.66, W * 0.98], lambda x: cloud(x, TOP_ROW + 45, pal["cloud"]))
     body += wrapped([W * 0.15, W * 0.48, W * 0.8], lambda x: mesa(x, 240 + (round(x) % 2) * 80, 150 + (round(x) % 3) * 30, pal))
     body += ridge(GROUND - 20, [(4, 10, 0.2)], pal["far"])
     body += wrapped([W * 0.07, W * 0.34, W * 0.61, W * 0.9], lambda x: cactus(x, pal))
@@ -152,9 +153,9 @@ JUNGLE_DUSK = dict(JUNGLE_DAY, sky="#f6b99a", skyLow="#f9dcbc", cloud="#ffe9d6",
                    sun=(0.25, TOP_ROW + 90, 62), sunDisc="#ff9a5c", sunGlow="#f9c7a6")
 CANYON_DAY = dict(sky="#cfe8f5", skyLow="#eaf5fa", cloud="#ffffff", mesa="#e8a46a", mesaDark="#d98b52", far="#efc48f",
                   cactus="#4fa36a", ground="#f0d7a8", groundDark="#e0c08a", pebble="#c9a36a", road="#8f8a86", line="#fff3c4",
-                  sun=(0.86, TOP_ROW + 60, 36), sunDisc="#fff6c9", sunGlow="#e8f4fa")
+                  sun=(0.3, TOP_ROW + 60, 36), sunDisc="#fff6c9", sunGlow="#e8f4fa")
 CANYON_DUSK = dict(CANYON_DAY, sky="#7f86c9", skyLow="#d9a3b8", cloud="#f1d2e0", mesa="#b36f63", mesaDark="#945652", far="#c98f86",
-                   ground="#d9b48e", groundDark="#c49a74", road="#6f6a6f", sun=(0.76, TOP_ROW + 55, 30), sunDisc="#fdf3d8", sunGlow="#9a9fd6")
+                   ground="#d9b48e", groundDark="#c49a74", road="#6f6a6f", sun=(0.3, TOP_ROW + 55, 30), sunDisc="#fdf3d8", sunGlow="#9a9fd6")
 
 
 def tiles():

@@ -3,6 +3,7 @@ using Game.Dino.Shared;
 using Game.Menus.Credits;
 using Game.Scenes;
 using Game.Tests.Dino;
+using static Game.Tests.Dino.ScreenBoxes;
 
 namespace Game.Tests.Credits;
 
@@ -45,5 +46,39 @@ public class CreditsViewTests : DinoTest
         Play("key escape");
         Assert.False(IsActive("panelCredits"));
         Assert.True(IsActive("PanelSetting"));
+    }
+
+    [Theory]
+    [InlineData("menu")]
+    [InlineData("mode")]
+    public void The_page_arrows_read_the_whole_list_down_to_its_last_line_and_back(string view)
+    {
+        if (view == "menu")
+        {
+            Open(SceneNames.MainMenu);
+            Play("tap btnSetting", "wait 0.5", "tap btnCredits", "wait 0.3");
+        }
+        else
+        {
+            Open(DinoScenes.Title);
+            Play("tap settingsBtn", "tap cc", "wait 0.3");
+        }
+        var list = Named("creditsList").GetComponent<CreditsList>()!;
+        Assert.True(list.Overflow > 0, "the credits fit without scrolling; this test needs a longer list");
+        Assert.False(IsActive("creditsUp"));
+        var pages = 0;
+        while (IsActive("creditsDown") && pages++ < 50) Play("tap creditsDown");
+        Assert.Equal(list.Overflow, list.Scrolled, 3);
+        var frame = Box(Named("creditsList"));
+        var rows = Named("creditsContent").GetComponentsInChildren<Text>().Select(t => t.GameObject).ToList();
+        var last = Box(rows[^1]);
+        Assert.True(frame.Contains(last), $"the last line {last} is not in sight in {frame}");
+        // What is in sight keeps clear of the arrow.
+        var up = Box(Named("creditsUp"));
+        foreach (var row in rows.Select(Box).Where(b => b.IntersectsWith(frame))) Apart(row, up, "a line and the up arrow");
+
+        while (IsActive("creditsUp") && pages++ < 100) Play("tap creditsUp");
+        Assert.Equal(0, list.Scrolled, 3);
+        Assert.True(IsActive("creditsDown"));
     }
 }

@@ -6,9 +6,11 @@ using Engine.UI.Graphics;
 using Engine.UI.Layout;
 using Engine.UI.Widgets;
 using Game.Core.Helpers;
+using Engine.Particles;
 using Game.Dino.Battle;
 using Game.Dino.Localization;
 using Game.Dino.Resources;
+using Game.Dino.Play;
 using Game.Dino.Shared;
 using static Game.Tests.Dino.ScreenBoxes;
 
@@ -150,5 +152,56 @@ public class ModeLayoutTests : DinoTest
         foreach (var frame in frames) Apart(pond, Box(frame), frame.Name);
         var bar = frames.Select(Box).Aggregate(System.Drawing.RectangleF.Union);
         Assert.True(pond.Bottom < bar.Top - 4, $"the pond {pond} runs under the item bar {bar}");
+    }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Korean")]
+    public void The_story_animations_dinosaur_waits_whole_on_screen_beside_the_start_card(string language)
+    {
+        OpenIn(DinoScenes.Animation, language);
+        var dino = Rig(Get<SkeletonView>("playerSk"));
+        Assert.True(ScreenArea().Contains(dino), $"the dinosaur {dino} runs off the screen {ScreenArea()}");
+        foreach (var name in new[] { "startBtn", "titleRibbon", "btnQuit", "settingsBtn" })
+            Apart(dino, Box(Named(name)), name, gap: 4);
+    }
+
+    [Fact]
+    public void The_combination_screens_backdrop_peeks_out_under_neither_card()
+    {
+        OpenIn(DinoScenes.CombineSelect, "English");
+        var rock = Box(Named("rock"));
+        var card = Box(Named("robotStage"));
+        Assert.True(card.Contains(rock), $"the rock {rock} pokes out of the robot's card {card}");
+    }
+
+    [Fact]
+    public void The_play_scenes_leaves_start_below_the_top_row_and_only_fall()
+    {
+        OpenIn(DinoScenes.Play, "English", settle: 3f);
+        var row = new[] { "btnStory", "btnAnimation", "btnMiniGame", "btnPuzzle", "trans1", "trans2", "btnAddParts", "btnBattle", "settingsBtn" }
+            .Select(n => Box(Named(n)).Bottom).Max();
+        var leaves = World.Objects.Where(o => o.Name == "leaves").Select(o => o.GetComponent<ParticleEffect>()!).ToList();
+        Assert.NotEmpty(leaves);
+        foreach (var fx in leaves)
+        {
+            var top = fx.Transform.Position.Y + fx.StartSize / 2;
+            var screenTop = Camera.Main!.WorldToScreen(new Vector3(0, top, 0)).Y;
+            Assert.True(screenTop > row, $"leaves start at {screenTop}, above the top row's bottom {row}");
+            Assert.InRange(fx.Direction - fx.SpreadAngle / 2, -180f, 0f);
+            Assert.InRange(fx.Direction + fx.SpreadAngle / 2, -180f, 0f);
+        }
+    }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Korean")]
+    public void The_mini_games_intro_ribbon_leaves_the_dimmed_health_bar_readable(string language)
+    {
+        OpenIn(DinoScenes.MiniGame, language);
+        Assert.True(IsActive("introPanel"));
+        var ribbon = Child(Named("introCard").Transform, "ribbon");
+        foreach (var name in new[] { "healthBack", "healthIcon", "healthTrack", "tresureHealthBar" })
+            Apart(ribbon, Box(Named(name)), name, gap: 4);
     }
 }

@@ -34,6 +34,16 @@ public static class ScreenBoxes
     /// <summary>A child's box, found by name under `parent`.</summary>
     public static RectangleF Child(Transform parent, string child) => Box(parent.Find(child)!.GameObject);
 
+    /// <summary>The screen rectangle round the parts a world rig shows as it is posed now.</summary>
+    public static RectangleF Rig(SkeletonView rig)
+    {
+        var (min, max) = rig.Bounds;
+        return FromWorld(min, max);
+    }
+
+    /// <summary>The whole screen as the camera shows it.</summary>
+    public static RectangleF ScreenArea() => new(0, 0, Screen.Width, Screen.Height);
+
     /// <summary>
     /// Where a standing rig meets the ground: from its back foot to its front foot, a little round each, down to
     /// the ground line under them.

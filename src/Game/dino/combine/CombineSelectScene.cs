@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.UI.Graphics;
 using Engine.UI.Layout;
 using Game.Core.Audio;
@@ -18,7 +19,8 @@ public static class CombineSelectScene
     public static void Build()
     {
         MainCamera(JungleBackdrop.Sky);
-        JungleBackdrop.Build();
+        // The backdrop's rock would peek out under the robot's card like a stray claw: it lies wholly behind the card.
+        JungleBackdrop.Build().Find("rock")!.LocalPosition += new Vector3(0, RockLift, 0);
         var si = ModeFacade.Place(ClipCatalog.ModeMusic.Select);
         var canvas = Canvas("CombineCanvas");
         var t = canvas.Transform;
@@ -48,6 +50,8 @@ public static class CombineSelectScene
         ModeFacade.SettingsButton(t, si);
     }
 
+    /// <summary>How far the backdrop's rock is lifted on this screen.</summary>
+    private const float RockLift = 1f;
     private const float StageY = -40, StageW = 420, StageH = 330;
     /// <summary>How far the robot's art reaches either side of its feet on the card, and a little more.</summary>
     private const float RobotReach = 3.2f * DinoScale;

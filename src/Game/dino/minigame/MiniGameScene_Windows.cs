@@ -22,8 +22,9 @@ public static partial class MiniGameScene
         var start = panel.GameObject.AddComponent<MiniGameStart1>();
         (start.si, start.mgController) = (si, mg);
         panel.OnClick.AddListener(start.OnClickPanel);
-        var card = Panel(panel.Transform, "introCard", 0, 10, 700, 420, Cream, radius: 36).Transform;
-        var ribbon = Panel(card, "ribbon", 0, 202, 380, 70, Jungle, radius: 35).Transform;
+        // The card sits low enough that its title ribbon leaves the dimmed health bar along the top readable.
+        var card = Panel(panel.Transform, "introCard", 0, -20, 700, 420, Cream, radius: 36).Transform;
+        var ribbon = Panel(card, "ribbon", 0, 190, 380, 70, Jungle, radius: 35).Transform;
         Term(ribbon, "introTitle", "MiniGame/IntroTitle", 0, 0, 360, 62, 34);
         Picture(card, "introGuard", "eyes", -230, 60, 110).RaycastTarget = false;
         Picture(card, "introGem", "gem", 0, 60, 110);

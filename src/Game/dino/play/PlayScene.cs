@@ -57,6 +57,9 @@ public static partial class PlayScene
         Controls(mc, si, record == null ? null : SkeletonLibrary.Shared.TryLoad(record.dinoSkeletonData));
     }
 
+    /// <summary>The height the leaves start falling from.</summary>
+    public const float LeavesY = 3.1f;
+
     /// <summary>One background tile: the dinosaur's strip stretched to exactly the tile width, with drifting leaves.</summary>
     private static GameObject Tile(Transform parent, string? art)
     {
@@ -71,7 +74,8 @@ public static partial class PlayScene
         }
         var info = tile.AddComponent<BGInfo>();
         var leaves = new GameObject("leaves", tile.Transform).AddComponent<ParticleEffect>();
-        leaves.Transform.Position = new Vector3(0, 5.5f, 0);
+        // They start just under the top row of buttons (as the strip's clouds and sun sit) and only fall from there.
+        leaves.Transform.Position = new Vector3(0, LeavesY, 0);
         leaves.Sprite = Art.Get("leaf-fallen", 0.3f);
         leaves.EmissionRate = 1.2f;
         leaves.Lifetime = 7f;

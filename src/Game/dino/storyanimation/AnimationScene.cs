@@ -19,6 +19,12 @@ namespace Game.Dino.StoryAnimation;
 public static partial class AnimationScene
 {
     public const float EnemyX = -0.2f, GroundY = -4.67f;
+    /// <summary>
+    /// Where the dinosaur waits for Start, and how large: whole on the garden's ground, right of the Start card
+    /// (the opening puts it back at its full size in front of the house).
+    /// </summary>
+    public static readonly Vector2 WaitingAt = new(5.3f, GroundY);
+    public const float WaitingScale = 1.25f;
 
     public static void Build()
     {
@@ -40,7 +46,7 @@ public static partial class AnimationScene
     private static void Fighters(AnimationManager story)
     {
         var record = ResourcesManager.Instance.currentDinoInfo;
-        story.playerSk = Skeleton("playerSk", record?.dinoSkeletonData ?? MotionController.FallbackDino, new Vector3(6.01f, -7, 0), 2.5f);
+        story.playerSk = Skeleton("playerSk", record?.dinoSkeletonData ?? MotionController.FallbackDino, new Vector3(WaitingAt, 0), WaitingScale);
         story.playerSk.AnimationState.SetAnimation(0, "N_stand", true);
         story.enemySk = Skeleton("enemySk", "dino42", new Vector3(EnemyX, GroundY, 0), 1.5f);
         story.enemySk.FlipX = true;

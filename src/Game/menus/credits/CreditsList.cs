@@ -9,14 +9,18 @@ using static Game.Kit.UiKit;
 namespace Game.Menus.Credits;
 
 /// <summary>
-/// The credits laid out as a column of labels inside a masked viewport, scrolled by dragging, the mouse wheel or
-/// the up and down keys. Both credits views are this list in their own frame.
+/// The credits laid out as a column of labels inside a masked viewport, scrolled by dragging, the mouse wheel,
+/// the up and down keys or the page arrows at its right edge (each shown while there is more that way). Both
+/// credits views are this list in their own frame.
 /// </summary>
 public sealed class CreditsList : Component, IDragHandler
 {
     public const float HeadingSize = 30, TitleSize = 24, DetailSize = 20;
+    /// <summary>The page arrows' size; the rows keep clear of a column this wide on both sides, so they stay centred.</summary>
+    public const float ArrowSize = 52;
 
     private UIRect? _content;
+    private GameObject? _up, _down;
     private float _height, _viewport;
 
     /// <summary>A list of `width` x `height` canvas units at (x, y) of `parent`, in `ink` on a light card.</summary>
@@ -32,18 +36,36 @@ public sealed class CreditsList : Component, IDragHandler
         list._viewport = height;
         var top = height / 2;
         var row = 0;
+        var rowWidth = width - 2 * (ArrowSize + 8);
         foreach (var section in CreditsContent.Load())
         {
             if (row > 0) top -= 14;
-            Row(content.Transform, "heading" + row++, section.Heading, ref top, width, HeadingSize, accent);
+            Row(content.Transform, "heading" + row++, section.Heading, ref top, rowWidth, HeadingSize, accent);
             foreach (var e in section.Entries)
             {
-                Row(content.Transform, "entry" + row++, e.Title, ref top, width, TitleSize, ink);
-                if (e.Detail != null) Row(content.Transform, "detail" + row++, e.Detail, ref top, width, DetailSize, ink, 0.75f);
+                Row(content.Transform, "entry" + row++, e.Title, ref top, rowWidth, TitleSize, ink);
+                if (e.Detail != null) Row(content.Transform, "detail" + row++, e.Detail, ref top, rowWidth, DetailSize, ink, 0.75f);
             }
         }
         list._height = height / 2 - top;
+        var arrowX = width / 2 - ArrowSize / 2 - 4;
+        var arrowY = height / 2 - ArrowSize / 2 - 4;
+        list._up = Arrow(view.Transform, "creditsUp", "arrow-up", arrowX, arrowY, accent, () => list.ScrollBy(-list.Page));
+        list._down = Arrow(view.Transform, "creditsDown", "arrow-down", arrowX, -arrowY, accent, () => list.ScrollBy(list.Page));
+        list.ShowArrows();
         return list;
+    }
+
+    private static GameObject Arrow(Transform view, string name, string icon, float x, float y, string color, Action page) =>
+        Button(view, name, x, y, ArrowSize, ArrowSize, color, icon: icon, onTap: _ => page()).GameObject;
+
+    /// <summary>A page's scroll: the viewport less a row, so the last row seen stays in sight.</summary>
+    private float Page => MathF.Max(_viewport - TitleSize * 1.45f, 1);
+
+    private void ShowArrows()
+    {
+        _up?.SetActive(Scrolled > 0.5f);
+        _down?.SetActive(Scrolled < Overflow - 0.5f);
     }
 
     private static void Row(Transform content, string name, string value, ref float top, float width, float size, string color, float alpha = 1)
@@ -63,6 +85,7 @@ public sealed class CreditsList : Component, IDragHandler
     {
         Scrolled = Math.Clamp(Scrolled + units, 0, Overflow);
         if (_content != null) _content.AnchoredPosition = new Vector2(0, Scrolled);
+        ShowArrows();
     }
 
     public void OnDrag(PointerEventData e) => ScrollBy(e.CanvasDelta.Y);
